@@ -1,0 +1,12 @@
+namespace QuorvaDrift.Engine.Coroutines;
+
+internal enum WaitKind
+{
+    NextFrame,
+    Seconds,
+    RealSeconds,
+    EndOfFrame,
+    FixedStep,
+    Condition,
+    Coroutine,
+}

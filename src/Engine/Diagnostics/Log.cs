@@ -1,0 +1,91 @@
+using System.Text;
+
+namespace QuorvaDrift.Engine.Diagnostics;
+
+/// <summary>
+/// The game's debug, warning and error log. Messages go to the console and to a log file in the
+/// data folder; a test can capture the messages of its own thread to assert on them.
+/// </summary>
+public static class Log
+{
+    private static readonly object FileLock = new();
+    private static StreamWriter? file;
+
+    [ThreadStatic]
+    private static List<LogEntry>? captured;
+
+    /// <summary>When false only warnings and errors are written (release builds switch debug output off).</summary>
+    public static bool Enabled { get; set; } = true;
+
+    /// <summary>Console echo; tests and benchmarks turn it off to keep their output clean.</summary>
+    public static bool ToConsole { get; set; } = true;
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(Exception e) => Write(LogLevel.Error, e.ToString());
+
+    /// <summary>Starts recording this thread's messages; dispose the result to stop.</summary>
+    public static LogCapture Capture()
+    {
+        captured = new List<LogEntry>();
+        return new LogCapture(captured, () => captured = null);
+    }
+
+    /// <summary>Opens (appending) the log file; called once by the host at start-up.</summary>
+    public static void OpenFile(string path)
+    {
+        lock (FileLock)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                file?.Dispose();
+                file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false)) { AutoFlush = true };
+            }
+            catch (IOException)
+            {
+                file = null;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                file = null;
+            }
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (FileLock)
+        {
+            file?.Dispose();
+            file = null;
+        }
+    }
+
+    private static void Write(LogLevel level, string message)
+    {
+        captured?.Add(new LogEntry(level, message));
+        if (level == LogLevel.Debug && !Enabled)
+        {
+            return;
+        }
+
+        if (ToConsole)
+        {
+            var w = level == LogLevel.Debug ? Console.Out : Console.Error;
+            w.WriteLine(level == LogLevel.Debug ? message : $"[{level}] {message}");
+        }
+
+        if (file is not null)
+        {
+            lock (FileLock)
+            {
+                file?.WriteLine($"{DateTime.UtcNow:O} [{level}] {message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace QuorvaDrift.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Debug,
+    Warning,
+    Error,
+}
