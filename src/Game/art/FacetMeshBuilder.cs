@@ -96,6 +96,16 @@ public sealed class FacetMeshBuilder
         }
     }
 
+    /// <summary>A flat triangle turned so its front faces along <paramref name="facing"/>.</summary>
+    public void TriangleFacing(Vector3 a, Vector3 b, Vector3 c, Vector3 facing) =>
+        TriangleOutward(a, b, c, (a + b + c) / 3f - facing);
+
+    public void QuadFacing(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 facing)
+    {
+        TriangleFacing(a, b, c, facing);
+        TriangleFacing(a, c, d, facing);
+    }
+
     /// <summary>A quad a-b-c-d in clockwise order seen from its front.</summary>
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
