@@ -1,6 +1,6 @@
 namespace QuorvaDrift.Game.Common;
 
-/// <summary>The race mode of a level; <see cref="WuJing"/> is the endless mode and never named by a level row.</summary>
+/// <summary>The race mode of a level; the values are fixed because level rows name them.</summary>
 public enum GameLevelModel
 {
     Rank = 0,
