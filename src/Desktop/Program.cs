@@ -39,7 +39,7 @@ public static class Program
     }
 
     /// <summary>Finds the scene catalogs of the engine, the game and the host.</summary>
-    private static void RegisterTestScenes()
+    public static void RegisterTestScenes()
     {
         TestSceneRegistry.Discover(typeof(TestSceneRegistry).Assembly);
         TestSceneRegistry.Discover(Assembly.Load("QuorvaDrift.Game"));
