@@ -1,6 +1,7 @@
 using System.Reflection;
 using QuorvaDrift.Desktop.Commands;
 using QuorvaDrift.Desktop.Hosting;
+using QuorvaDrift.Desktop.Ui;
 using QuorvaDrift.Engine.Scenes;
 
 namespace QuorvaDrift.Desktop;
@@ -33,11 +34,12 @@ public static class Program
             return 2;
         }
 
+        UiHost.Install();
         return new DesktopHost(options).Run();
     }
 
     /// <summary>Finds the scene catalogs of the engine, the game and the host.</summary>
-    private static void RegisterTestScenes()
+    public static void RegisterTestScenes()
     {
         TestSceneRegistry.Discover(typeof(TestSceneRegistry).Assembly);
         TestSceneRegistry.Discover(Assembly.Load("QuorvaDrift.Game"));
