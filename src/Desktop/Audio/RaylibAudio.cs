@@ -1,3 +1,4 @@
+using QuorvaDrift.Desktop.Hosting;
 using QuorvaDrift.Engine.Audio;
 using QuorvaDrift.Game.Audio;
 using Raylib_cs;
@@ -14,6 +15,27 @@ public static class RaylibAudio
 
     /// <summary>True when a real device is playing our sounds.</summary>
     public static bool IsActive => backend is not null;
+
+    /// <summary>
+    /// Starts rendering the sounds now and sets the host's sound hooks: the device opens once the
+    /// window exists and closes at shutdown. Call once before the host runs.
+    /// </summary>
+    public static void Hook()
+    {
+        GameSoundLibrary.Prepare();
+        var previousInit = HostHooks.AudioInit;
+        HostHooks.AudioInit = () =>
+        {
+            previousInit?.Invoke();
+            Install();
+        };
+        var previousShutdown = HostHooks.Shutdown;
+        HostHooks.Shutdown = () =>
+        {
+            Shutdown();
+            previousShutdown?.Invoke();
+        };
+    }
 
     /// <summary>Opens the device, starts rendering every sound in the background and plugs the device into the engine.</summary>
     public static void Install()

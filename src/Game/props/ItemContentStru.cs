@@ -1,0 +1,46 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+
+namespace QuorvaDrift.Game.Props;
+
+/// <summary>One entry of an item group: which template to spawn, where on the road, and its spawn state.</summary>
+public sealed class ItemContentStru
+{
+    public int id;
+    public string editName = "";
+    public EditItemType itemType;
+
+    /// <summary>Template spawned from the item pool.</summary>
+    public string prefabName = "";
+
+    /// <summary>x is the lateral offset, z the distance from the start of the group; y is unused.</summary>
+    public Vector3 pos;
+    public Quaternion rotate = Quaternion.Identity;
+    public Vector3 scale = Vector3.One;
+
+    /// <summary>Per-entry settings written into the spawned object ("&amp;"-separated).</summary>
+    public string otherInfo = "";
+
+    /// <summary>Absolute distance along the road, set when the group is queued.</summary>
+    public float pathZ;
+    public Transform? parent;
+    public Transform? selfTrans;
+    public bool isCar;
+
+    /// <summary>Copies the table fields of <paramref name="source"/> and clears the spawn state.</summary>
+    public void CopyFrom(ItemContentStru source)
+    {
+        id = source.id;
+        editName = source.editName;
+        itemType = source.itemType;
+        prefabName = source.prefabName;
+        pos = source.pos;
+        rotate = source.rotate;
+        scale = source.scale;
+        otherInfo = source.otherInfo;
+        pathZ = 0f;
+        parent = null;
+        selfTrans = null;
+        isCar = false;
+    }
+}
