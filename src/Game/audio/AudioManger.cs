@@ -54,7 +54,7 @@ public sealed class AudioManger : Behaviour
     public static GameObject? AudioPool =>
         EngineContext.Current.TryGetService<AudioManger>(out var m) && m is not null && m.IsAlive ? m.GameObject : null;
 
-    /// <summary>The profile the switches and volumes come from; a default stands in until one is set.</summary>
+    /// <summary>Where the switches, volumes and selected character come from: the player's profile unless a test sets its own.</summary>
     public static IAudioSettings Settings
     {
         get
@@ -65,7 +65,7 @@ public sealed class AudioManger : Behaviour
                 return s;
             }
 
-            var made = new DefaultAudioSettings();
+            var made = new PlayerDataAudioSettings();
             ctx.SetService<IAudioSettings>(made);
             return made;
         }
