@@ -441,7 +441,7 @@ public sealed class EngineLoop
         }
     }
 
-    private void Report(Exception e)
+    internal void Report(Exception e)
     {
         Diagnostics.Log.Exception(e);
         CallbackFailed?.Invoke(e);

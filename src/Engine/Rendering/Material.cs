@@ -1,9 +1,10 @@
 using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.Tweening;
 
 namespace QuorvaDrift.Engine.Rendering;
 
 /// <summary>How a mesh is shaded: a tint, an optional generated texture, transparency and lighting.</summary>
-public sealed class Material
+public sealed class Material : IColorTarget
 {
     public Material(string name, Color color)
     {

@@ -1,0 +1,17 @@
+namespace QuorvaDrift.Engine.Tweening;
+
+/// <summary>What a <see cref="PropertyTween"/> writes.</summary>
+public enum TweenProperty
+{
+    Float,
+    FloatValue,
+    Vector3,
+    Position,
+    LocalPosition,
+    LocalScale,
+    LocalEuler,
+    Euler,
+    Color,
+    Alpha,
+    ColorAccessor,
+}

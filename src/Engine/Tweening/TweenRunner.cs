@@ -1,0 +1,139 @@
+using QuorvaDrift.Engine.Core;
+
+namespace QuorvaDrift.Engine.Tweening;
+
+/// <summary>
+/// Plays the tweens of one engine context after every Update. Tweens created during a step
+/// join the next step; finished, killed and orphaned tweens are dropped after each pass.
+/// </summary>
+public sealed class TweenRunner : IEngineSystem
+{
+    private readonly List<Tween> active = new(128);
+    private readonly List<Tween> added = new(32);
+    private readonly GameClock clock;
+    private bool stepping;
+
+    private TweenRunner(GameClock clock) => this.clock = clock;
+
+    /// <summary>The runner of the current context, hooked into its loop on first use.</summary>
+    public static TweenRunner Current
+    {
+        get
+        {
+            var context = EngineContext.Current;
+            if (context.TryGetService(out TweenRunner? runner) && runner is not null)
+            {
+                return runner;
+            }
+
+            runner = new TweenRunner(context.Clock);
+            context.SetService(runner);
+            context.Loop.AddSystem(runner, LoopPhase.AfterUpdate);
+            return runner;
+        }
+    }
+
+    /// <summary>Tweens alive and not inside a sequence.</summary>
+    public int Count
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < active.Count; i++)
+            {
+                if (active[i].IsActive && active[i].Owner is null)
+                {
+                    n++;
+                }
+            }
+
+            for (int i = 0; i < added.Count; i++)
+            {
+                if (added[i].IsActive && added[i].Owner is null)
+                {
+                    n++;
+                }
+            }
+
+            return n;
+        }
+    }
+
+    internal void Add(Tween tween)
+    {
+        if (stepping)
+        {
+            added.Add(tween);
+        }
+        else
+        {
+            active.Add(tween);
+        }
+    }
+
+    public void Step(float deltaTime)
+    {
+        stepping = true;
+        float unscaled = clock.UnscaledDeltaTime;
+        for (int i = 0; i < active.Count; i++)
+        {
+            var t = active[i];
+            if (!t.IsActive || t.Owner is not null || !t.IsPlaying)
+            {
+                continue;
+            }
+
+            if (!t.TargetAlive())
+            {
+                t.MarkDead();
+                continue;
+            }
+
+            t.Advance(t.Unscaled ? unscaled : deltaTime);
+            if (t.IsActive && t.IsComplete && t.LoopCount >= 0 && t.Elapsed >= t.FullDuration)
+            {
+                t.Kill();
+            }
+        }
+
+        stepping = false;
+        active.RemoveAll(static t => !t.IsActive || t.Owner is not null);
+        if (added.Count > 0)
+        {
+            active.AddRange(added);
+            added.Clear();
+        }
+    }
+
+    /// <summary>Calls <paramref name="action"/> for every live top-level tween matching an id (string) or a target.</summary>
+    internal int ForEach(object? targetOrId, Action<Tween> action)
+    {
+        int hits = 0;
+        hits += Visit(active, targetOrId, action);
+        hits += Visit(added, targetOrId, action);
+        return hits;
+    }
+
+    private static int Visit(List<Tween> list, object? targetOrId, Action<Tween> action)
+    {
+        int hits = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var t = list[i];
+            if (!t.IsActive || t.Owner is not null)
+            {
+                continue;
+            }
+
+            bool match = targetOrId is null
+                || (targetOrId is string id ? t.Id == id : ReferenceEquals(t.Target, targetOrId));
+            if (match)
+            {
+                hits++;
+                action(t);
+            }
+        }
+
+        return hits;
+    }
+}
