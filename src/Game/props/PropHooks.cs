@@ -32,6 +32,9 @@ public sealed class PropHooks
     /// <summary>Chance (0 to 1) that an enabled colour egg shows.</summary>
     public Func<float>? EggProbability { get; set; }
 
+    /// <summary>World position to the HUD's local space (main camera to screen, screen to the HUD camera).</summary>
+    public Func<System.Numerics.Vector3, System.Numerics.Vector3>? WorldToHud { get; set; }
+
     /// <summary>Guide trigger condition: the player's current challenge level.</summary>
     public Func<int>? CurrentChallengeLevel { get; set; }
 }
