@@ -1,11 +1,46 @@
+using System.Reflection;
+using QuorvaDrift.Desktop.Commands;
+using QuorvaDrift.Desktop.Hosting;
+using QuorvaDrift.Engine.Scenes;
+
 namespace QuorvaDrift.Desktop;
 
-/// <summary>Entry point of the desktop host.</summary>
+/// <summary>Entry point of the desktop host: read the command line, then run a mode or open the window.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Quorva Drift desktop host: not wired up yet.");
-        return 0;
+        var options = HostCommands.Parse(args);
+        if (options is null)
+        {
+            return 2;
+        }
+
+        RegisterTestScenes();
+        if (options.RunWithoutWindow is { } run)
+        {
+            return run(options);
+        }
+
+        if (options.Scene is { } scene && !TestSceneRegistry.TryGet(scene, out _))
+        {
+            Console.Error.WriteLine($"No test scene named \"{scene}\". Registered scenes:");
+            foreach (var entry in TestSceneRegistry.All)
+            {
+                Console.Error.WriteLine("  " + entry.Name);
+            }
+
+            return 2;
+        }
+
+        return new DesktopHost(options).Run();
+    }
+
+    /// <summary>Finds the scene catalogs of the engine, the game and the host.</summary>
+    private static void RegisterTestScenes()
+    {
+        TestSceneRegistry.Discover(typeof(TestSceneRegistry).Assembly);
+        TestSceneRegistry.Discover(Assembly.Load("QuorvaDrift.Game"));
+        TestSceneRegistry.Discover(typeof(Program).Assembly);
     }
 }

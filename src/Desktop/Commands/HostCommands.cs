@@ -1,0 +1,114 @@
+using System.Globalization;
+using QuorvaDrift.Engine.Scenes;
+
+namespace QuorvaDrift.Desktop.Commands;
+
+/// <summary>
+/// The command-line table. A new mode is one more line here: its word, the values it takes, a help
+/// text and what it sets on <see cref="HostOptions"/>.
+/// </summary>
+public static class HostCommands
+{
+    public static readonly IReadOnlyList<HostCommand> All = new HostCommand[]
+    {
+        new("--scene", "NAME", "open a registered test scene; 'list' prints their names", (o, a) =>
+        {
+            if (a[0] == "list")
+            {
+                o.RunWithoutWindow = _ => ListScenes();
+            }
+            else
+            {
+                o.Scene = a[0];
+            }
+        }),
+        new("--screenshot", "FILE", "draw the frames, save the last one as PNG and exit", (o, a) => o.ScreenshotPath = a[0]),
+        new("--frames", "N", "frames to draw (screenshot) or measure (bench)", (o, a) => o.Frames = PositiveInt(a[0], "--frames")),
+        new("--bench", "", "measure frame times and allocations with vsync off, then exit", (o, _) => o.Bench = true),
+        new("--seed", "N", "seed for random content", (o, a) => o.Seed = Int(a[0], "--seed")),
+        new("--check-png", "FILE", "exit 0 when FILE is a readable PNG that is not blank", (o, a) => o.RunWithoutWindow = _ => PngCheck.Run(a[0])),
+        new("--verbose", "", "print the graphics library's own messages", (o, _) => o.Verbose = true),
+        new("--help", "", "print this help", (o, _) => o.RunWithoutWindow = _ => PrintHelp()),
+    };
+
+    /// <summary>Reads the arguments; returns null (after printing why) when they make no sense.</summary>
+    public static HostOptions? Parse(string[] args)
+    {
+        var options = new HostOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            var command = Find(args[i]);
+            if (command is null)
+            {
+                Console.Error.WriteLine($"Unknown option \"{args[i]}\". Try --help.");
+                return null;
+            }
+
+            int n = command.Arity;
+            if (i + n >= args.Length)
+            {
+                Console.Error.WriteLine($"{command.Name} needs {command.Arguments}.");
+                return null;
+            }
+
+            try
+            {
+                command.Apply(options, args[(i + 1)..(i + 1 + n)]);
+            }
+            catch (FormatException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return null;
+            }
+
+            i += n;
+        }
+
+        return options;
+    }
+
+    private static HostCommand? Find(string name)
+    {
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (All[i].Name == name)
+            {
+                return All[i];
+            }
+        }
+
+        return null;
+    }
+
+    private static int ListScenes()
+    {
+        foreach (var entry in TestSceneRegistry.All)
+        {
+            Console.WriteLine(entry.Name);
+        }
+
+        return 0;
+    }
+
+    private static int PrintHelp()
+    {
+        Console.WriteLine("Quorva Drift. Without options the game starts.");
+        foreach (var c in All)
+        {
+            Console.WriteLine($"  {(c.Name + " " + c.Arguments).PadRight(22)} {c.Help}");
+        }
+
+        return 0;
+    }
+
+    private static int Int(string text, string option) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)
+            ? v
+            : throw new FormatException($"{option} wants a whole number, not \"{text}\".");
+
+    private static int PositiveInt(string text, string option)
+    {
+        int v = Int(text, option);
+        return v > 0 ? v : throw new FormatException($"{option} wants a number above 0, not \"{text}\".");
+    }
+}

@@ -1,0 +1,36 @@
+namespace QuorvaDrift.Desktop.Commands;
+
+/// <summary>What the command line asked the host to do; filled by the handlers of <see cref="HostCommands"/>.</summary>
+public sealed class HostOptions
+{
+    /// <summary>Test scene to open (<c>--scene NAME</c>).</summary>
+    public string? Scene { get; set; }
+
+    /// <summary>Where to save a PNG of the last frame before exiting.</summary>
+    public string? ScreenshotPath { get; set; }
+
+    /// <summary>Frames to draw before exiting (screenshot), or to measure (bench).</summary>
+    public int? Frames { get; set; }
+
+    public bool Bench { get; set; }
+
+    /// <summary>Seed for anything random a mode starts (races).</summary>
+    public int Seed { get; set; } = 1;
+
+    public bool Verbose { get; set; }
+
+    /// <summary>
+    /// What to open once the window is up, instead of a test scene (a race, the boot scene). Modes that
+    /// start game content set this.
+    /// </summary>
+    public Action<HostOptions>? Open { get; set; }
+
+    /// <summary>Runs instead of opening a window (listing scenes, headless races); returns the exit code.</summary>
+    public Func<HostOptions, int>? RunWithoutWindow { get; set; }
+
+    /// <summary>Named values for modes that need more than the fields above.</summary>
+    public Dictionary<string, string> Values { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Screenshots and benches end by themselves after their frames.</summary>
+    public bool RunsUnattended => ScreenshotPath is not null || Bench;
+}

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace QuorvaDrift.Desktop.Hosting;
+
+/// <summary>
+/// Frame times and managed allocations over the steady-state frames of a bench run. The warm-up
+/// frames (first uploads, JIT) are not counted.
+/// </summary>
+public sealed class BenchRecorder
+{
+    public const int WarmupFrames = 120;
+
+    private readonly double[] frameMs;
+    private readonly long startTicks;
+    private int frame;
+    private int recorded;
+    private long frameStart;
+    private long allocStart;
+    private long allocEnd;
+
+    public BenchRecorder(int frames)
+    {
+        frameMs = new double[frames];
+        startTicks = Stopwatch.GetTimestamp();
+    }
+
+    public int MeasuredFrames => frameMs.Length;
+
+    public bool Done => recorded == frameMs.Length;
+
+    public void BeginFrame()
+    {
+        if (frame == WarmupFrames)
+        {
+            allocStart = GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        frameStart = Stopwatch.GetTimestamp();
+    }
+
+    public void EndFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (frame >= WarmupFrames && recorded < frameMs.Length)
+        {
+            frameMs[recorded++] = (now - frameStart) * 1000.0 / Stopwatch.Frequency;
+            if (recorded == frameMs.Length)
+            {
+                allocEnd = GC.GetAllocatedBytesForCurrentThread();
+            }
+        }
+
+        frame++;
+    }
+
+    /// <summary>The report; its last four lines are the figures scripts read.</summary>
+    public string Report()
+    {
+        var sorted = (double[])frameMs.Clone();
+        Array.Sort(sorted, 0, recorded);
+        var inv = CultureInfo.InvariantCulture;
+        double total = (Stopwatch.GetTimestamp() - startTicks) / (double)Stopwatch.Frequency;
+        return string.Join('\n',
+            $"bench: {recorded} frames after {WarmupFrames} warm-up frames, {total.ToString("0.0", inv)} s in all",
+            $"frame_ms_median={Percentile(sorted, 0.50).ToString("0.000", inv)}",
+            $"frame_ms_p95={Percentile(sorted, 0.95).ToString("0.000", inv)}",
+            $"frame_ms_p99={Percentile(sorted, 0.99).ToString("0.000", inv)}",
+            $"alloc_bytes_per_frame={(recorded == 0 ? 0 : (allocEnd - allocStart) / recorded).ToString(inv)}");
+    }
+
+    private double Percentile(double[] sorted, double p)
+    {
+        if (recorded == 0)
+        {
+            return 0;
+        }
+
+        int i = (int)Math.Ceiling(p * recorded) - 1;
+        return sorted[Math.Clamp(i, 0, recorded - 1)];
+    }
+}

@@ -1,0 +1,174 @@
+using QuorvaDrift.Desktop.Commands;
+using QuorvaDrift.Desktop.Input;
+using QuorvaDrift.Desktop.Rendering;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Hosting;
+using QuorvaDrift.Engine.Input;
+using QuorvaDrift.Engine.Rendering;
+using Raylib_cs;
+
+namespace QuorvaDrift.Desktop.Hosting;
+
+/// <summary>
+/// The window and its frame loop: input in, one engine frame, the 3D world, the interface, out to the
+/// screen. Closing the window (or the game quitting) runs the game's exit hook first.
+/// </summary>
+public sealed class DesktopHost : IGameHost
+{
+    public const string Title = "Quorva Drift";
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    /// <summary>Longest step fed to the engine, so a stall (window drag, debugger) doesn't jump the race.</summary>
+    private const float MaxFrameTime = 0.1f;
+
+    private readonly HostOptions options;
+    private bool quitRequested;
+
+    public DesktopHost(HostOptions options) => this.options = options;
+
+    public int ScreenWidth => Raylib.GetScreenWidth();
+
+    public int ScreenHeight => Raylib.GetScreenHeight();
+
+    public bool IsFullscreen => Raylib.IsWindowFullscreen();
+
+    public void ToggleFullscreen()
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize(DefaultWidth, DefaultHeight);
+        }
+    }
+
+    public void Quit() => quitRequested = true;
+
+    public int Run()
+    {
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 3;
+        }
+
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (!options.RunsUnattended)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("Quorva Drift could not open its window (no OpenGL 3.3 support?).");
+            return 3;
+        }
+
+        // Escape is the game's back key, never "close the window".
+        Raylib.SetExitKey(KeyboardKey.Null);
+        GameHost.Current = this;
+        HostHooks.RunAudioInit();
+        try
+        {
+            return Loop();
+        }
+        finally
+        {
+            GameHost.RunExitHandler();
+            HostHooks.RunShutdown();
+            GameHost.Current = null;
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int Loop()
+    {
+        var context = EngineContext.Current;
+        var input = new RaylibInputBridge();
+        var gather = new RenderGather();
+        using var world = new WorldRenderer();
+        using var browser = new SceneBrowser { OverlayVisible = !options.RunsUnattended };
+        OpenContent(browser);
+
+        int frames = options.Frames ?? (options.Bench ? 600 : 30);
+        var bench = options.Bench ? new BenchRecorder(frames) : null;
+        int frame = 0;
+        int exitCode = 0;
+        while (!quitRequested)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                break;
+            }
+
+            bench?.BeginFrame();
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            {
+                ToggleFullscreen();
+            }
+
+            browser.HandleKeys();
+            input.Poll(InputState.Current);
+
+            // Screenshots step a fixed 1/60 s so the same scene gives the same picture.
+            float dt = options.ScreenshotPath is not null ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
+            context.Loop.BeginFrame(dt);
+            gather.Gather(context);
+
+            int w = Raylib.GetScreenWidth();
+            int h = Raylib.GetScreenHeight();
+            Raylib.BeginDrawing();
+            world.Draw(gather, w, h);
+            HostHooks.RunDrawInterface(w, h);
+            browser.DrawOverlay();
+            frame++;
+            if (options.ScreenshotPath is { } shot && frame >= frames)
+            {
+                if (!ScreenCapture.Save(shot))
+                {
+                    Console.Error.WriteLine($"Could not write the screenshot to {shot}.");
+                    exitCode = 1;
+                }
+
+                quitRequested = true;
+            }
+
+            Raylib.EndDrawing();
+            context.Loop.EndFrame();
+            bench?.EndFrame();
+            if (bench is { Done: true })
+            {
+                quitRequested = true;
+            }
+        }
+
+        if (bench is not null)
+        {
+            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {world.UploadedMeshes} meshes uploaded");
+            Console.WriteLine(bench.Report());
+        }
+
+        return exitCode;
+    }
+
+    private void OpenContent(SceneBrowser browser)
+    {
+        if (options.Open is { } open)
+        {
+            open(options);
+            return;
+        }
+
+        browser.Open(options.Scene ?? HostHooks.DefaultScene);
+    }
+}

@@ -1,0 +1,47 @@
+namespace QuorvaDrift.Desktop.Hosting;
+
+/// <summary>
+/// The places where the host calls into the other desktop parts (sound, interface drawing), and what
+/// opens when the game is started without options. Each part sets its hook once at start-up.
+/// </summary>
+public static class HostHooks
+{
+    /// <summary>The scene opened with no options until the game's boot scene takes over.</summary>
+    public static string DefaultScene { get; set; } = "meshes";
+
+    /// <summary>Opens the sound device (after the window exists).</summary>
+    public static Action? AudioInit { get; set; }
+
+    /// <summary>Draws the 2D interface over the world; gets the screen size.</summary>
+    public static Action<int, int>? DrawInterface { get; set; }
+
+    /// <summary>Releases sound and interface resources before the window closes.</summary>
+    public static Action? Shutdown { get; set; }
+
+    internal static void RunAudioInit()
+    {
+        try
+        {
+            AudioInit?.Invoke();
+        }
+        catch (Exception e)
+        {
+            // No sound is better than no game.
+            Console.Error.WriteLine($"Sound is off: {e.Message}");
+        }
+    }
+
+    internal static void RunDrawInterface(int width, int height) => DrawInterface?.Invoke(width, height);
+
+    internal static void RunShutdown()
+    {
+        try
+        {
+            Shutdown?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"Shutdown: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace QuorvaDrift.Desktop.Rendering;
+
+/// <summary>The loaded world shader with its uniform locations looked up once (name lookups allocate).</summary>
+internal sealed unsafe class LitShader : IDisposable
+{
+    private readonly int lightDir;
+    private readonly int lightColor;
+    private readonly int ambient;
+    private readonly int emission;
+    private readonly int unlit;
+    private readonly int viewPos;
+    private readonly int fogColor;
+    private readonly int fogParams;
+
+    public LitShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        lightDir = Raylib.GetShaderLocation(Shader, "lightDir");
+        lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
+        ambient = Raylib.GetShaderLocation(Shader, "ambient");
+        emission = Raylib.GetShaderLocation(Shader, "emission");
+        unlit = Raylib.GetShaderLocation(Shader, "unlit");
+        viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
+        fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
+        fogParams = Raylib.GetShaderLocation(Shader, "fogParams");
+
+        // DrawMesh fills these when their slots are known.
+        Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(Shader, "matModel");
+        Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(Shader, "matNormal");
+    }
+
+    public Shader Shader { get; }
+
+    public bool IsValid => Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
+
+    public void SetLight(Vector3 direction, Vector3 color, Vector3 ambientColor)
+    {
+        Set(lightDir, direction);
+        Set(lightColor, color);
+        Set(ambient, ambientColor);
+    }
+
+    public void SetView(Vector3 eye) => Set(viewPos, eye);
+
+    public void SetFog(Vector3 color, float start, float end, float density, int mode)
+    {
+        Set(fogColor, color);
+        var p = new Vector4(start, end, density, mode);
+        Raylib.SetShaderValue(Shader, fogParams, &p, ShaderUniformDataType.Vec4);
+    }
+
+    public void SetFogColor(Vector3 color) => Set(fogColor, color);
+
+    public void SetSurface(Vector3 emissionColor, bool isUnlit)
+    {
+        Set(emission, emissionColor);
+        float u = isUnlit ? 1f : 0f;
+        Raylib.SetShaderValue(Shader, unlit, &u, ShaderUniformDataType.Float);
+    }
+
+    private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, &v, ShaderUniformDataType.Vec3);
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
+}

@@ -1,0 +1,224 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Rendering;
+using Raylib_cs;
+using EngineColor = QuorvaDrift.Engine.Mathematics.Color;
+using EngineMaterial = QuorvaDrift.Engine.Rendering.Material;
+using EngineMesh = QuorvaDrift.Engine.Rendering.Mesh;
+using RayMaterial = Raylib_cs.Material;
+
+namespace QuorvaDrift.Desktop.Rendering;
+
+/// <summary>
+/// Draws what <see cref="RenderGather"/> collected: the sky gradient, lit opaque meshes, blob shadows,
+/// then transparent and additive meshes, all through one lit shader and one reused Raylib material.
+/// </summary>
+internal sealed unsafe class WorldRenderer : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private static readonly EngineColor NoCameraColor = new(0.08f, 0.09f, 0.12f);
+
+    private readonly LitShader shader;
+    private readonly GpuMeshCache meshes = new();
+    private readonly GpuTextureCache textures = new();
+    private readonly EngineMesh shadowMesh = BlobShadowMesh.Create();
+    private readonly Texture2D white;
+    private RayMaterial material;
+    private BlendMode blend;
+    private bool depthWriting;
+
+    public WorldRenderer()
+    {
+        shader = new LitShader();
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+        white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    public int UploadedMeshes => meshes.Count;
+
+    public int DrawCalls { get; private set; }
+
+    public void Draw(RenderGather gather, int width, int height)
+    {
+        DrawCalls = 0;
+        var cam = gather.Camera;
+        if (cam is null)
+        {
+            Raylib.ClearBackground(ColorConvert.ToRay(NoCameraColor));
+            meshes.EndFrame();
+            return;
+        }
+
+        Raylib.ClearBackground(ColorConvert.ToRay(cam.ClearColor));
+        if (cam.SkyGradient)
+        {
+            DrawSky(cam, width, height);
+        }
+
+        Begin3D(cam, width / (float)Math.Max(1, height));
+        SetFrameUniforms(gather, cam);
+
+        blend = BlendMode.Alpha;
+        depthWriting = true;
+        var opaque = gather.Opaque;
+        for (int i = 0; i < opaque.Length; i++)
+        {
+            DrawItem(opaque[i].Mesh, opaque[i].Material, Mirror.ModelMatrix(opaque[i].LocalToWorld));
+        }
+
+        Rlgl.DisableDepthMask();
+        depthWriting = false;
+        DrawShadows(gather.Shadows);
+        var transparent = gather.Transparent;
+        for (int i = 0; i < transparent.Length; i++)
+        {
+            var m = transparent[i].Material;
+            SetBlend(m.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            if (m.Additive)
+            {
+                shader.SetFogColor(Vector3.Zero);
+            }
+
+            DrawItem(transparent[i].Mesh, m, Mirror.ModelMatrix(transparent[i].LocalToWorld));
+            if (m.Additive)
+            {
+                shader.SetFogColor(ColorConvert.ToRgb(cam.FogColor));
+            }
+        }
+
+        SetBlend(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(CullBack);
+        Raylib.EndMode3D();
+        meshes.EndFrame();
+    }
+
+    private void SetFrameUniforms(RenderGather gather, Camera cam)
+    {
+        var light = gather.Light;
+        if (light is not null)
+        {
+            var dir = Vector3.Normalize(Mirror.Point(light.Direction));
+            shader.SetLight(dir, ColorConvert.ToRgb(light.Color) * light.Intensity, ColorConvert.ToRgb(light.Ambient));
+        }
+        else
+        {
+            // No sun: flat light so the scene is still readable.
+            shader.SetLight(-Vector3.UnitY, Vector3.Zero, Vector3.One);
+        }
+
+        shader.SetView(Mirror.Point(cam.Transform.Position));
+        shader.SetFog(ColorConvert.ToRgb(cam.FogColor), cam.FogStart, cam.FogEnd, cam.FogDensity, (int)cam.Fog);
+    }
+
+    private void DrawItem(EngineMesh mesh, EngineMaterial m, Matrix4x4 model)
+    {
+        if (!meshes.TryGet(mesh, out var gpu))
+        {
+            return;
+        }
+
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Color = ColorConvert.ToRay(m.Color);
+        map->Texture = m.Texture is { } tex ? textures.Get(tex) : white;
+        shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
+        bool toggleDepth = m.NoDepthWrite && depthWriting;
+        if (toggleDepth)
+        {
+            Rlgl.DisableDepthMask();
+        }
+
+        Raylib.DrawMesh(gpu, material, model);
+        DrawCalls++;
+        if (toggleDepth)
+        {
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    private void DrawShadows(ReadOnlySpan<BlobShadow> shadows)
+    {
+        if (shadows.Length == 0 || !meshes.TryGet(shadowMesh, out var gpu))
+        {
+            return;
+        }
+
+        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+        map->Color = Raylib_cs.Color.White;
+        map->Texture = white;
+        shader.SetSurface(Vector3.Zero, true);
+        for (int i = 0; i < shadows.Length; i++)
+        {
+            var s = shadows[i];
+            var world = Matrix4x4.CreateScale(s.Radius, 1f, s.Radius) * Matrix4x4.CreateTranslation(s.Position + new Vector3(0f, 0.03f, 0f));
+            Raylib.DrawMesh(gpu, material, Mirror.ModelMatrix(world));
+            DrawCalls++;
+        }
+    }
+
+    private void SetBlend(BlendMode mode)
+    {
+        if (mode == blend)
+        {
+            return;
+        }
+
+        Raylib.EndBlendMode();
+        if (mode != BlendMode.Alpha)
+        {
+            Raylib.BeginBlendMode(mode);
+        }
+
+        blend = mode;
+    }
+
+    private static void Begin3D(Camera cam, float aspect)
+    {
+        var t = cam.Transform;
+        var eye = Mirror.Point(t.Position);
+        var target = Mirror.Point(t.Position + t.Forward);
+        var up = Mirror.Point(t.Up);
+        var view = Raymath.MatrixLookAt(eye, target, up);
+        var proj = Raymath.MatrixPerspective(cam.FieldOfView * Raylib.DEG2RAD, aspect, cam.NearClipPlane, cam.FarClipPlane);
+
+        // The same steps as BeginMode3D, with our own clip planes.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.SetMatrixProjection(proj);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(view);
+        Rlgl.EnableDepthTest();
+
+        // Mirroring x and switching to a right-handed camera cancel out on screen, so our clockwise
+        // front faces still arrive clockwise: cull OpenGL's anticlockwise "front" instead of its back.
+        Rlgl.SetCullFace(CullFront);
+    }
+
+    private static void DrawSky(Camera cam, int width, int height)
+    {
+        // Put the horizon where the camera's pitch puts it, so the gradient moves with the view.
+        var f = cam.Transform.Forward;
+        float pitch = MathF.Asin(Math.Clamp(f.Y, -1f, 1f));
+        float tanHalf = MathF.Tan(cam.FieldOfView * 0.5f * MathF.PI / 180f);
+        float horizon = height * 0.5f * (1f + MathF.Tan(pitch) / MathF.Max(tanHalf, 1e-3f));
+        int h = Math.Clamp((int)horizon, 1, height);
+        var top = ColorConvert.ToRay(cam.SkyTopColor);
+        var low = ColorConvert.ToRay(cam.SkyHorizonColor);
+        Raylib.DrawRectangleGradientV(0, 0, width, h, top, low);
+        if (h < height)
+        {
+            Raylib.DrawRectangle(0, h, width, height - h, low);
+        }
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        shader.Dispose();
+    }
+}

@@ -1,0 +1,13 @@
+using QuorvaDrift.Engine.Scenes;
+
+namespace QuorvaDrift.Desktop.TestScenes;
+
+/// <summary>The host's own test scenes: drawing, speed and axis checks.</summary>
+public sealed class EngineTestScenes : ITestSceneCatalog
+{
+    public void RegisterScenes()
+    {
+        TestSceneRegistry.Register(MeshesScene.Name, "About 200 lit meshes from every builder primitive, shadows, fog, glass and glow", MeshesScene.Build);
+        TestSceneRegistry.Register(HandednessScene.Name, "Axes: red +X must point right, blue +Z away, green +Y up; the kart turns right", HandednessScene.Build);
+    }
+}

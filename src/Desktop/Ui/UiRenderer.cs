@@ -1,0 +1,167 @@
+using System.Numerics;
+using QuorvaDrift.Engine.UI;
+using Raylib_cs;
+
+namespace QuorvaDrift.Desktop.Ui;
+
+/// <summary>
+/// Draws the engine's interface draw list with Raylib: atlas quads through the immediate-mode
+/// batcher, text glyph by glyph with the interface fonts, scissor rectangles for clipped panels.
+/// Create it after the window opens, call <see cref="Install"/> once, <see cref="FeedPointer"/>
+/// before stepping the engine and <see cref="Draw"/> last inside BeginDrawing/EndDrawing.
+/// </summary>
+public sealed class UiRenderer : IDisposable
+{
+    private const int Quads = 0x0007;
+    private readonly UiTextures textures = new();
+    private bool scissorOn;
+    private UIRect scissor;
+
+    public UiRenderer()
+    {
+        Fonts = new UiFonts();
+    }
+
+    public UiFonts Fonts { get; }
+
+    /// <summary>Makes labels of the current engine context measure with the real fonts.</summary>
+    public void Install() => UISystem.Current.FontMetrics = Fonts;
+
+    /// <summary>Passes the mouse to the interface as a touch (left button).</summary>
+    public void FeedPointer()
+    {
+        var ui = UISystem.Current;
+        ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        ui.Events.ProcessPointer(Raylib.GetMousePosition(),
+            Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Raylib.IsMouseButtonDown(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left));
+    }
+
+    /// <summary>Builds and draws the interface of the current engine context over whatever is on screen.</summary>
+    public void Draw()
+    {
+        var ui = UISystem.Current;
+        ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Draw(ui.BuildDrawList());
+    }
+
+    /// <summary>Draws an already built list (window pixels).</summary>
+    public void Draw(UIDrawList list)
+    {
+        var cmds = list.Commands;
+        for (int i = 0; i < cmds.Length; i++)
+        {
+            ref readonly var c = ref cmds[i];
+            SetClip(c.HasClip, c.Clip);
+            if (c.Kind == UIDrawCommandKind.Quad)
+            {
+                DrawQuad(in c);
+            }
+            else
+            {
+                DrawText(in c);
+            }
+        }
+
+        SetClip(false, default);
+        Rlgl.SetTexture(0);
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        Fonts.Dispose();
+    }
+
+    private void DrawQuad(in UIDrawCommand c)
+    {
+        if (c.Atlas is null)
+        {
+            return;
+        }
+
+        var tex = textures.Get(c.Atlas.Texture);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(Quads);
+        Rlgl.Color4ub((byte)c.Color, (byte)(c.Color >> 8), (byte)(c.Color >> 16), (byte)(c.Color >> 24));
+        Rlgl.Normal3f(0f, 0f, 1f);
+        Vertex(c.P0, c.Uv0);
+        Vertex(c.P1, c.Uv1);
+        Vertex(c.P2, c.Uv2);
+        Vertex(c.P3, c.Uv3);
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector2 p, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    private void DrawText(in UIDrawCommand c)
+    {
+        if (string.IsNullOrEmpty(c.Text) || c.FontSize < 1f)
+        {
+            return;
+        }
+
+        var font = Fonts.FontFor(c.FontSize, c.Bold);
+        // Glyphs sit a little below the top of the line box, whose height is 1.2 em.
+        var origin = c.P0 + new Vector2(0f, c.FontSize * (UiFonts.LineFactor - 1f) * 0.5f);
+        if (c.ShadowOffset != Vector2.Zero && (c.ShadowColor >> 24) != 0)
+        {
+            Glyphs(font, c.Text, origin + c.ShadowOffset, c.FontSize, c.Bold, ToColor(c.ShadowColor));
+        }
+
+        if (c.OutlineWidth > 0f && (c.OutlineColor >> 24) != 0)
+        {
+            var oc = ToColor(c.OutlineColor);
+            float w = MathF.Max(1f, c.OutlineWidth);
+            for (int k = 0; k < 8; k++)
+            {
+                float a = k * MathF.PI / 4f;
+                Glyphs(font, c.Text, origin + new Vector2(MathF.Cos(a) * w, MathF.Sin(a) * w), c.FontSize, c.Bold, oc);
+            }
+        }
+
+        Glyphs(font, c.Text, origin, c.FontSize, c.Bold, ToColor(c.Color));
+    }
+
+    private void Glyphs(Font font, string text, Vector2 pos, float size, bool bold, Color color)
+    {
+        float x = pos.X;
+        foreach (char ch in text)
+        {
+            if (ch != ' ')
+            {
+                Raylib.DrawTextCodepoint(font, ch, new Vector2(MathF.Round(x), MathF.Round(pos.Y)), size, color);
+            }
+
+            x += Fonts.Advance(ch, bold) * size;
+        }
+    }
+
+    private void SetClip(bool on, UIRect rect)
+    {
+        if (on == scissorOn && (!on || rect == scissor))
+        {
+            return;
+        }
+
+        if (scissorOn)
+        {
+            Raylib.EndScissorMode();
+        }
+
+        scissorOn = on;
+        scissor = rect;
+        if (on)
+        {
+            Raylib.BeginScissorMode((int)MathF.Floor(rect.X), (int)MathF.Floor(rect.Y), (int)MathF.Ceiling(rect.Width), (int)MathF.Ceiling(rect.Height));
+        }
+    }
+
+    private static Color ToColor(uint c) => new((byte)c, (byte)(c >> 8), (byte)(c >> 16), (byte)(c >> 24));
+}

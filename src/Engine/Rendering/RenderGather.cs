@@ -1,0 +1,191 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+
+namespace QuorvaDrift.Engine.Rendering;
+
+/// <summary>
+/// Collects what the host draws this frame from the active and persistent scenes: the camera, the
+/// light, active mesh renderers with their world matrices (opaque near-to-far, then transparent and
+/// additive far-to-near by sorting order) and blob shadows. Buffers are reused, so a steady scene
+/// gathers without allocating.
+/// </summary>
+public sealed class RenderGather
+{
+    private static readonly Material FallbackMaterial = new("Default", Mathematics.Color.White);
+    // Cached delegates: sorting a span with them allocates nothing.
+    private static readonly Comparison<RenderItem> OpaqueOrder = CompareOpaque;
+    private static readonly Comparison<RenderItem> TransparentOrder = CompareTransparent;
+
+    private RenderItem[] opaque = new RenderItem[256];
+    private RenderItem[] transparent = new RenderItem[64];
+    private BlobShadow[] shadows = new BlobShadow[32];
+    private int opaqueCount;
+    private int transparentCount;
+    private int shadowCount;
+    private Vector3 eye;
+
+    public Camera? Camera { get; private set; }
+
+    public DirectionalLight? Light { get; private set; }
+
+    public ReadOnlySpan<RenderItem> Opaque => opaque.AsSpan(0, opaqueCount);
+
+    /// <summary>Transparent and additive items, back to front (higher sorting order later).</summary>
+    public ReadOnlySpan<RenderItem> Transparent => transparent.AsSpan(0, transparentCount);
+
+    public ReadOnlySpan<BlobShadow> Shadows => shadows.AsSpan(0, shadowCount);
+
+    /// <summary>Gathers the context's scenes; call once per frame after the frame's updates.</summary>
+    public void Gather(EngineContext context)
+    {
+        opaqueCount = transparentCount = shadowCount = 0;
+        Camera = null;
+        Light = null;
+
+        // Cameras first, so distances can be measured in the same walk as the renderers.
+        FindLenses(context.Scenes.ActiveScene);
+        FindLenses(context.Scenes.Persistent);
+        eye = Camera?.Transform.Position ?? Vector3.Zero;
+        CollectRoots(context.Scenes.ActiveScene);
+        CollectRoots(context.Scenes.Persistent);
+
+        opaque.AsSpan(0, opaqueCount).Sort(OpaqueOrder);
+        transparent.AsSpan(0, transparentCount).Sort(TransparentOrder);
+    }
+
+    private void FindLenses(Scene scene)
+    {
+        var roots = scene.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            FindLenses(roots[i]);
+        }
+    }
+
+    private void FindLenses(GameObject go)
+    {
+        if (!go.ActiveSelf || go.IsDestroyed)
+        {
+            return;
+        }
+
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Camera cam && cam.Enabled && (Camera is null || cam.Depth > Camera.Depth))
+            {
+                Camera = cam;
+            }
+            else if (components[i] is DirectionalLight light && light.Enabled && Light is null)
+            {
+                Light = light;
+            }
+        }
+
+        var children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            FindLenses(children[i].GameObject);
+        }
+    }
+
+    private void CollectRoots(Scene scene)
+    {
+        var roots = scene.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            Collect(roots[i]);
+        }
+    }
+
+    private void Collect(GameObject go)
+    {
+        if (!go.ActiveSelf || go.IsDestroyed)
+        {
+            return;
+        }
+
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is MeshRenderer r && r.Enabled && r.Mesh is { } mesh && mesh.Indices.Length > 0)
+            {
+                Add(r, mesh);
+            }
+        }
+
+        var children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Collect(children[i].GameObject);
+        }
+    }
+
+    private void Add(MeshRenderer r, Mesh mesh)
+    {
+        var material = r.Material ?? FallbackMaterial;
+        var world = r.Transform.LocalToWorld;
+        var center = Vector3.Transform((mesh.BoundsMin + mesh.BoundsMax) * 0.5f, world);
+        var item = new RenderItem
+        {
+            Renderer = r,
+            Mesh = mesh,
+            Material = material,
+            LocalToWorld = world,
+            DistanceSquared = Vector3.DistanceSquared(center, eye),
+        };
+
+        if (material.Transparent || material.Additive)
+        {
+            Push(ref transparent, ref transparentCount, item);
+        }
+        else
+        {
+            Push(ref opaque, ref opaqueCount, item);
+        }
+
+        if (r.CastsBlobShadow)
+        {
+            AddShadow(mesh, world, center);
+        }
+    }
+
+    private void AddShadow(Mesh mesh, Matrix4x4 world, Vector3 center)
+    {
+        var half = (mesh.BoundsMax - mesh.BoundsMin) * 0.5f;
+        var scale = new Vector3(
+            new Vector3(world.M11, world.M12, world.M13).Length(),
+            new Vector3(world.M21, world.M22, world.M23).Length(),
+            new Vector3(world.M31, world.M32, world.M33).Length());
+        half *= scale;
+        if (shadowCount == shadows.Length)
+        {
+            Array.Resize(ref shadows, shadows.Length * 2);
+        }
+
+        shadows[shadowCount++] = new BlobShadow
+        {
+            Position = new Vector3(center.X, center.Y - half.Y, center.Z),
+            Radius = MathF.Max(half.X, half.Z) * 1.1f,
+        };
+    }
+
+    private static void Push(ref RenderItem[] items, ref int count, in RenderItem item)
+    {
+        if (count == items.Length)
+        {
+            Array.Resize(ref items, items.Length * 2);
+        }
+
+        items[count++] = item;
+    }
+
+    // Near first, so the depth test rejects hidden pixels early.
+    private static int CompareOpaque(RenderItem a, RenderItem b) => a.DistanceSquared.CompareTo(b.DistanceSquared);
+
+    private static int CompareTransparent(RenderItem a, RenderItem b)
+    {
+        int order = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);
+        return order != 0 ? order : b.DistanceSquared.CompareTo(a.DistanceSquared);
+    }
+}

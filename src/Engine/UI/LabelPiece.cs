@@ -1,0 +1,6 @@
+using QuorvaDrift.Engine.Mathematics;
+
+namespace QuorvaDrift.Engine.UI;
+
+/// <summary>One laid-out run of a label: its text, offset from the label's top-left and colour.</summary>
+public readonly record struct LabelPiece(string Text, float X, float Y, float Width, Color Color, bool HasColor, int Line);

@@ -1,0 +1,127 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+
+namespace QuorvaDrift.Engine.UI;
+
+/// <summary>
+/// A clickable item: raises <see cref="Pressed"/> on touch down, <see cref="Released"/> on touch up
+/// and <see cref="Clicked"/> when the touch went down and up on this same button. Scales a little
+/// while held. A disabled button still blocks touches but raises nothing and draws grey.
+/// </summary>
+public sealed class UIButton : UIInteractable
+{
+    private bool isEnabled = true;
+    private Vector3 restScale = Vector3.One;
+    private float pressT;
+    private bool animating;
+
+    public event Action<UIButton>? Pressed;
+
+    public event Action<UIButton>? Released;
+
+    public event Action<UIButton>? Clicked;
+
+    public bool IsEnabled
+    {
+        get => isEnabled;
+        set
+        {
+            isEnabled = value;
+            if (!value && IsPressed)
+            {
+                IsPressed = false;
+            }
+        }
+    }
+
+    public bool IsPressed { get; private set; }
+
+    /// <summary>Scale factor while held; 1 turns the press animation off.</summary>
+    public float PressScale { get; set; } = 0.92f;
+
+    /// <summary>Seconds to reach the pressed scale and back.</summary>
+    public float PressDuration { get; set; } = 0.08f;
+
+    /// <summary>Set by keyboard or remote navigation; the button draws no highlight by itself.</summary>
+    public bool HasKeyboardFocus { get; set; }
+
+    /// <summary>Raises <see cref="Clicked"/> as if touched (keyboard, remote keys, guides).</summary>
+    public void Click()
+    {
+        if (isEnabled && IsActiveAndEnabled)
+        {
+            Clicked?.Invoke(this);
+        }
+    }
+
+    protected internal override void OnPointerDown()
+    {
+        if (!isEnabled)
+        {
+            return;
+        }
+
+        IsPressed = true;
+        if (!animating)
+        {
+            restScale = Transform.LocalScale;
+        }
+
+        animating = PressScale != 1f;
+        Pressed?.Invoke(this);
+    }
+
+    protected internal override void OnPointerUp(bool click)
+    {
+        if (!IsPressed)
+        {
+            return;
+        }
+
+        IsPressed = false;
+        Released?.Invoke(this);
+        if (click && isEnabled)
+        {
+            Clicked?.Invoke(this);
+        }
+    }
+
+    protected internal override void OnPressCancelled()
+    {
+        if (IsPressed)
+        {
+            IsPressed = false;
+            Released?.Invoke(this);
+        }
+    }
+
+    protected internal override void Update()
+    {
+        if (!animating)
+        {
+            return;
+        }
+
+        float step = PressDuration <= 0f ? 1f : Time.UnscaledDeltaTime / PressDuration;
+        pressT = Math.Clamp(pressT + (IsPressed ? step : -step), 0f, 1f);
+        float k = 1f + (PressScale - 1f) * pressT;
+        Transform.LocalScale = restScale * k;
+        if (!IsPressed && pressT <= 0f)
+        {
+            animating = false;
+            Transform.LocalScale = restScale;
+        }
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (animating)
+        {
+            Transform.LocalScale = restScale;
+            animating = false;
+            pressT = 0f;
+        }
+
+        IsPressed = false;
+    }
+}

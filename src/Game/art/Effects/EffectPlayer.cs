@@ -1,0 +1,125 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.Rendering;
+
+namespace QuorvaDrift.Game.Art.Effects;
+
+/// <summary>
+/// Plays an effect's mesh parts (fireballs that swell and fade, bubbles that shimmer, stars that
+/// circle) and carries its particle preset. It restarts whenever the pooled effect is activated, so
+/// pools need only switch the object on; one-shot effects hide their parts when they end.
+/// </summary>
+public sealed class EffectPlayer : Behaviour
+{
+    private readonly List<Part> parts = new();
+    private float elapsed;
+
+    /// <summary>The particle emission of this effect (configures a particle system where one is attached).</summary>
+    public ParticlePreset? Preset { get; set; }
+
+    /// <summary>Seconds one cycle lasts; looping effects start again, others stop.</summary>
+    public float Duration { get; set; } = 1f;
+
+    public bool Looping { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    public float Elapsed => elapsed;
+
+    /// <summary>Adds a moving part; its renderer gets its own material so fading one effect fades no other.</summary>
+    public void AddPart(MeshRenderer renderer, PartMotion motion)
+    {
+        var src = renderer.Material ?? ArtMaterials.Lit;
+        renderer.Material = new Material(src.Name, motion.Tint)
+        {
+            Emission = src.Emission, Additive = src.Additive, Transparent = src.Transparent, Unlit = src.Unlit,
+            NoDepthWrite = src.NoDepthWrite, Texture = src.Texture,
+        };
+        parts.Add(new Part(renderer, motion));
+        Apply(parts.Count - 1);
+    }
+
+    public void Play()
+    {
+        elapsed = 0f;
+        IsPlaying = true;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            Apply(i);
+        }
+    }
+
+    public void Stop()
+    {
+        IsPlaying = false;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            parts[i].Renderer.Enabled = false;
+        }
+    }
+
+    /// <summary>Advances the effect by a time step (the frame update calls this with the frame time).</summary>
+    public void Advance(float dt)
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+
+        elapsed += dt;
+        if (!Looping && elapsed >= Duration)
+        {
+            Stop();
+            return;
+        }
+
+        for (int i = 0; i < parts.Count; i++)
+        {
+            Apply(i);
+        }
+    }
+
+    protected override void OnEnable() => Play();
+
+    protected override void Update() => Advance(Time.DeltaTime);
+
+    private void Apply(int index)
+    {
+        var p = parts[index];
+        var m = p.Motion;
+        float local = Looping ? Wrap(elapsed, Duration) : elapsed;
+        float t = m.Length > 1e-4f ? (local - m.Start) / m.Length : 1f;
+        if (t < 0f || (t > 1f && !Looping))
+        {
+            p.Renderer.Enabled = false;
+            return;
+        }
+
+        if (Looping)
+        {
+            t = Wrap(t, 1f);
+        }
+
+        float eased = 1f - (1f - t) * (1f - t);
+        var scale = Vector3.Lerp(m.ScaleFrom, m.ScaleTo, eased);
+        if (m.Flicker > 0f)
+        {
+            scale *= 1f + m.Flicker * MathF.Sin(elapsed * 37f + index * 1.7f);
+        }
+
+        var tr = p.Renderer.Transform;
+        tr.LocalScale = scale;
+        if (m.SpinDegreesPerSecond != 0f)
+        {
+            tr.LocalRotation = Rotations.Euler(0f, elapsed * m.SpinDegreesPerSecond, 0f);
+        }
+
+        p.Renderer.Enabled = true;
+        p.Renderer.Material!.Color = m.Tint.WithAlpha(Mathf.Lerp(m.AlphaFrom, m.AlphaTo, t));
+    }
+
+    private static float Wrap(float v, float period) => period > 1e-4f ? v - MathF.Floor(v / period) * period : 0f;
+
+    private readonly record struct Part(MeshRenderer Renderer, PartMotion Motion);
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Mathematics;
+
+namespace QuorvaDrift.Game.Art.Models;
+
+/// <summary>The traffic cars of the road; wheels are named like the heroes' ("lun_…") so the same code can spin them.</summary>
+public static class TrafficModels
+{
+    public static readonly TrafficStyle[] Styles =
+    {
+        new("NormalCar01", TrafficKind.Sedan, Color.FromHex("#F6BD60")),
+        new("NormalCar02", TrafficKind.Sedan, Color.FromHex("#84A59D")),
+        new("NormalCar03", TrafficKind.Van, Color.FromHex("#F28482")),
+        new("NormalCar04", TrafficKind.Bus, Color.FromHex("#FFB703")),
+        new("NormalCar05", TrafficKind.Truck, Color.FromHex("#219EBC")),
+        new("NormalCar06", TrafficKind.Van, Color.FromHex("#E9EDF2")),
+    };
+
+    public static GameObject Create(TrafficStyle s)
+    {
+        var root = new GameObject(s.Name);
+        var body = ModelKit.Part(s.Name + HeroRig.CarSuffix, root.Transform, Vector3.Zero, TrafficMeshes.Body(s), ArtMaterials.NewLit(s.Name), blobShadow: true);
+        var (len, wid, r) = TrafficMeshes.Size(s.Kind);
+        float x = wid / 2f - 0.15f, z = len / 2f - r - 0.35f;
+        var wheel = TrafficMeshes.Wheel(s.Kind);
+        var mat = ArtMaterials.Lit;
+        ModelKit.Part(HeroRig.WheelFrontLeft, body.Transform, new Vector3(-x, r, z), wheel, mat);
+        ModelKit.Part(HeroRig.WheelFrontRight, body.Transform, new Vector3(x, r, z), wheel, mat);
+        ModelKit.Part(HeroRig.WheelRearLeft, body.Transform, new Vector3(-x, r, -z), wheel, mat);
+        ModelKit.Part(HeroRig.WheelRearRight, body.Transform, new Vector3(x, r, -z), wheel, mat);
+        return root;
+    }
+}

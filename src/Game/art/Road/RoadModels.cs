@@ -1,0 +1,43 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+
+namespace QuorvaDrift.Game.Art.Road;
+
+/// <summary>
+/// The "Road/…" templates. Every road model is generated from the path in <see cref="RoadPathSource"/>,
+/// so the names only tell the level tables' road models apart; all of them draw the current road.
+/// </summary>
+public static class RoadModels
+{
+    /// <summary>Road model names the level tables may use.</summary>
+    public static readonly string[] Names =
+    {
+        "Road01", "Road02", "Road03", "Road04", "Road05", "Road06", "Road07", "Road08", "Road09", "Road10",
+        "Road1", "Road2", "Road3", "Road4", "Road5", "Road", "City", "Seaside", "Snowfield", "Canyon", "Neon",
+    };
+
+    public const string Prefix = "Road/";
+
+    public static GameObject Create(string name) => Create(name, RoadPathSource.Current.Path);
+
+    /// <summary>Builds the road object for a path: asphalt, markings with kerbs and gantry, start line.</summary>
+    public static GameObject Create(string name, RoadPath path)
+    {
+        var root = new GameObject(name);
+        ModelKit.Part("Asphalt", root.Transform, Vector3.Zero, RoadMeshBuilder.Asphalt(path),
+            ArtMaterials.Textured("Asphalt", RoadTextures.Asphalt));
+        ModelKit.Part("Markings", root.Transform, Vector3.Zero, RoadMeshBuilder.Markings(path), ArtMaterials.Lit);
+        ModelKit.Part("StartLine", root.Transform, Vector3.Zero, RoadMeshBuilder.StartLine(path),
+            ArtMaterials.Textured("Checker", () => RoadTextures.Checker()));
+        return root;
+    }
+
+    internal static void AddAll(Action<string, ArtKind, string, Func<GameObject>> add)
+    {
+        foreach (var n in Names)
+        {
+            string path = Prefix + n;
+            add(path, ArtKind.Road, "road generated along the race path", () => Create(path));
+        }
+    }
+}

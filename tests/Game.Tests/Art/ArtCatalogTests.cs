@@ -1,0 +1,96 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Rendering;
+using QuorvaDrift.Engine.Resources;
+using QuorvaDrift.Game.Art;
+
+namespace QuorvaDrift.Game.Tests.Art;
+
+public sealed class ArtCatalogTests
+{
+    public ArtCatalogTests()
+    {
+        EngineContext.Reset();
+        QuorvaDrift.Engine.Diagnostics.Log.ToConsole = false;
+    }
+
+    public static TheoryData<string> AllNames()
+    {
+        var data = new TheoryData<string>();
+        foreach (var e in ArtCatalog.All)
+        {
+            data.Add(e.Name);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void EveryCatalogueEntryBuildsWellFormedMeshes(string name)
+    {
+        var go = ArtCatalog.Create(name);
+        Assert.NotNull(go);
+        Assert.Equal(name, go!.Name);
+        foreach (var r in MeshChecks.Renderers(go))
+        {
+            Assert.NotNull(r.Material);
+            MeshChecks.AssertWellFormed(r.Mesh!);
+        }
+    }
+
+    [Theory]
+    [InlineData("MissileBehaviour")]
+    [InlineData("MineBehaviour")]
+    [InlineData("GreenTurtleShellBehaviour")]
+    [InlineData("RedTurtleShellBehaviour")]
+    [InlineData("BananaPeelBehaviour")]
+    [InlineData("FireBallBehaviour")]
+    [InlineData("GlovesBehaviour")]
+    [InlineData("FlyBombBehaviour")]
+    [InlineData("MushroomBehaviour")]
+    [InlineData("LightingBehaviour")]
+    [InlineData("CoinProp")]
+    [InlineData("FX_wudijiasu01_vk")]
+    [InlineData("FX_hudun02")]
+    [InlineData("FX_citie01_vk")]
+    [InlineData("FX_shandian01_vk")]
+    [InlineData("FX_xuanyun01_vk")]
+    [InlineData("FX_bianda01_vk")]
+    [InlineData("FX_pellorjiasu01_vk")]
+    [InlineData("FX_chidaoju01_vk")]
+    [InlineData("FX_pellorgongji_vk")]
+    [InlineData("FX_bobibianshen01")]
+    [InlineData("FX_baozha01_vk")]
+    [InlineData("FX_taihen01")]
+    [InlineData("FX_huohua02")]
+    [InlineData("FX_jinbi01_vk")]
+    [InlineData("FX_daodan02_vk")]
+    [InlineData("FX_baozha02_vk")]
+    [InlineData("explosion")]
+    public void EveryNameTheRaceSpawnsIsRegisteredAsATemplate(string name)
+    {
+        ArtCatalog.RegisterAll();
+        Assert.True(Templates.Exists(name), name);
+        var go = Templates.Instantiate(name);
+        Assert.NotNull(go);
+    }
+
+    [Fact]
+    public void InstancesShareOneMeshPerModel()
+    {
+        var a = MeshChecks.Renderers(ArtCatalog.Create("CoinProp")!);
+        var b = MeshChecks.Renderers(ArtCatalog.Create("CoinProp")!);
+        Assert.Same(a[0].Mesh, b[0].Mesh);
+    }
+
+    [Fact]
+    public void CarMaterialsArePerInstanceSoOneCarCanBlinkAlone()
+    {
+        var a = ArtCatalog.Create("Zorvan1")!;
+        var b = ArtCatalog.Create("Zorvan1")!;
+        var bodyA = a.Transform.Find("Zorvan1che")!.GameObject.GetComponent<MeshRenderer>()!;
+        var bodyB = b.Transform.Find("Zorvan1che")!.GameObject.GetComponent<MeshRenderer>()!;
+        Assert.Same(bodyA.Mesh, bodyB.Mesh);
+        Assert.NotSame(bodyA.Material, bodyB.Material);
+    }
+}
