@@ -2,6 +2,7 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Engine.Tweening;
+using QuorvaDrift.Engine.UI;
 
 namespace QuorvaDrift.Game.Props;
 
@@ -12,9 +13,8 @@ public class DropCoinItem : Behaviour
     public static readonly Vector3 BarPoint = new(186f, 213f, 0f);
     private const float LegSeconds = 0.6f;
 
-    /// <summary>Count text (hidden on flying coins).</summary>
-    public string coutText = "";
-    public bool textVisible;
+    /// <summary>Count text, hidden on flying coins.</summary>
+    public UILabel? coutText;
 
     private Vector3 from;
     private Vector3 to;
@@ -23,7 +23,11 @@ public class DropCoinItem : Behaviour
 
     public void ShowOneAndMoveToBar()
     {
-        textVisible = false;
+        coutText ??= GetComponentInChildren<UILabel>(true);
+        if (coutText is not null && coutText.GameObject != GameObject)
+        {
+            coutText.GameObject.SetActive(false);
+        }
         var rng = GameRandom.Shared;
         from = Transform.LocalPosition;
         to = from + new Vector3(40f + 40f * rng.Value, 40f + 40f * rng.Value, 0f);

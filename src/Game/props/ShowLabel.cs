@@ -1,6 +1,7 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Tweening;
+using QuorvaDrift.Engine.UI;
 
 namespace QuorvaDrift.Game.Props;
 
@@ -12,15 +13,23 @@ public class ShowLabel : Behaviour
     private const float MoveSeconds = 0.4f;
     private const float RestSeconds = 0.8f;
 
-    /// <summary>The banner text.</summary>
-    public string coutText = "";
+    /// <summary>The banner's text mesh.</summary>
+    public UILabel? coutText;
+
+    public string Text { get; private set; } = "";
 
     private float elapsed = -1f;
 
     public void Show(string text)
     {
         GameObject.SetActive(true);
-        coutText = text;
+        Text = text;
+        coutText ??= GetComponentInChildren<UILabel>(true);
+        if (coutText is not null)
+        {
+            coutText.Text = text;
+        }
+
         Transform.LocalPosition = Left;
         elapsed = 0f;
     }
