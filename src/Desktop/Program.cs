@@ -1,6 +1,7 @@
 using System.Reflection;
 using QuorvaDrift.Desktop.Commands;
 using QuorvaDrift.Desktop.Hosting;
+using QuorvaDrift.Desktop.Ui;
 using QuorvaDrift.Engine.Scenes;
 
 namespace QuorvaDrift.Desktop;
@@ -33,6 +34,7 @@ public static class Program
             return 2;
         }
 
+        UiHost.Install();
         return new DesktopHost(options).Run();
     }
 

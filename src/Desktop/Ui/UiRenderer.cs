@@ -7,8 +7,8 @@ namespace QuorvaDrift.Desktop.Ui;
 /// <summary>
 /// Draws the engine's interface draw list with Raylib: atlas quads through the immediate-mode
 /// batcher, text glyph by glyph with the interface fonts, scissor rectangles for clipped panels.
-/// Create it after the window opens, call <see cref="Install"/> once, <see cref="FeedPointer"/>
-/// before stepping the engine and <see cref="Draw"/> last inside BeginDrawing/EndDrawing.
+/// Create it after the window opens, call <see cref="Install"/> once and <see cref="Draw(int, int)"/>
+/// last inside BeginDrawing/EndDrawing. Touches come from the engine's input state, not from here.
 /// </summary>
 public sealed class UiRenderer : IDisposable
 {
@@ -27,22 +27,11 @@ public sealed class UiRenderer : IDisposable
     /// <summary>Makes labels of the current engine context measure with the real fonts.</summary>
     public void Install() => UISystem.Current.FontMetrics = Fonts;
 
-    /// <summary>Passes the mouse to the interface as a touch (left button).</summary>
-    public void FeedPointer()
-    {
-        var ui = UISystem.Current;
-        ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        ui.Events.ProcessPointer(Raylib.GetMousePosition(),
-            Raylib.IsMouseButtonPressed(MouseButton.Left),
-            Raylib.IsMouseButtonDown(MouseButton.Left),
-            Raylib.IsMouseButtonReleased(MouseButton.Left));
-    }
-
     /// <summary>Builds and draws the interface of the current engine context over whatever is on screen.</summary>
-    public void Draw()
+    public void Draw(int width, int height)
     {
         var ui = UISystem.Current;
-        ui.SetScreenSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        ui.SetScreenSize(width, height);
         Draw(ui.BuildDrawList());
     }
 

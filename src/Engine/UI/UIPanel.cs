@@ -1,5 +1,7 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.Tweening;
 
 namespace QuorvaDrift.Engine.UI;
 
@@ -7,7 +9,7 @@ namespace QuorvaDrift.Engine.UI;
 /// Groups widgets: multiplies their alpha, offsets their depth and, with clipping on, hides and
 /// blocks touches on whatever lies outside its clip rectangle.
 /// </summary>
-public sealed class UIPanel : Behaviour
+public sealed class UIPanel : Behaviour, IColorTarget
 {
     private float alpha = 1f;
 
@@ -15,6 +17,13 @@ public sealed class UIPanel : Behaviour
     {
         get => alpha;
         set => alpha = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>White with the panel's alpha, so colour tweens can fade a whole panel.</summary>
+    public Color Color
+    {
+        get => Color.White.WithAlpha(alpha);
+        set => Alpha = value.A;
     }
 
     /// <summary>Added to the depth of every widget below this panel.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.UI.Drawing;
 
 namespace QuorvaDrift.Engine.UI;
@@ -8,7 +9,7 @@ namespace QuorvaDrift.Engine.UI;
 /// The interface state of one engine context: window size and canvas scaling, font metrics, the
 /// default sprite atlas, the UI roots and cameras, the pointer event system and the draw list.
 /// </summary>
-public sealed class UISystem
+public sealed class UISystem : IEngineSystem
 {
     private readonly UIGatherer gatherer;
     private IFontMetrics fontMetrics = new ApproximateFontMetrics();
@@ -19,7 +20,17 @@ public sealed class UISystem
         Scaling = CanvasScaling.For(800, 480);
         gatherer = new UIGatherer(this);
         Events = new UIEventSystem(this, gatherer);
+        EngineContext.Current.Loop.AddSystem(this, LoopPhase.AfterUpdate);
     }
+
+    /// <summary>Touches run before the other after-update systems (tweens see this frame's clicks).</summary>
+    public int Order => -1000;
+
+    /// <summary>
+    /// Read the window size and the left mouse button (the touch) from the engine's input each frame.
+    /// Tests that drive <see cref="UIEventSystem.ProcessPointer"/> themselves switch this off.
+    /// </summary>
+    public bool UseEngineInput { get; set; } = true;
 
     public static UISystem Current => EngineContext.Current.Service<UISystem>();
 
@@ -65,6 +76,18 @@ public sealed class UISystem
         {
             Scaling = CanvasScaling.For(width, height);
         }
+    }
+
+    void IEngineSystem.Step(float deltaTime)
+    {
+        if (!UseEngineInput)
+        {
+            return;
+        }
+
+        var input = InputState.Current;
+        SetScreenSize(input.ScreenWidth, input.ScreenHeight);
+        Events.ProcessPointer(input.MousePosition, input.GetMouseButtonDown(0), input.GetMouseButton(0), input.GetMouseButtonUp(0));
     }
 
     public Vector2 ScreenToCanvas(Vector2 windowPos) => Scaling.ScreenToCanvas(windowPos);

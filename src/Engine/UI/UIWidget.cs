@@ -1,6 +1,7 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.Tweening;
 
 namespace QuorvaDrift.Engine.UI;
 
@@ -9,7 +10,7 @@ namespace QuorvaDrift.Engine.UI;
 /// <see cref="Height"/> units around the object's position (placed by <see cref="Pivot"/>), a depth
 /// (higher draws on top and is hit first) and a colour whose alpha is multiplied by the panels above.
 /// </summary>
-public abstract class UIWidget : Behaviour
+public abstract class UIWidget : Behaviour, IColorTarget
 {
     public int Depth { get; set; }
 

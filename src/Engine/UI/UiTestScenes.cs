@@ -10,9 +10,6 @@ public static class UiTestScenes
 {
     public const string PanelSceneName = "ui-panel";
 
-    /// <summary>Registers the scenes with the scene manager.</summary>
-    public static void Register() => SceneManager.Register(PanelSceneName, BuildPanel);
-
     /// <summary>A dialog panel with a title, markup text, three buttons (one disabled), a bar, a radial sweep and a scrolling grid.</summary>
     public static void BuildPanel(Scene scene)
     {

@@ -12,6 +12,7 @@ internal sealed class UiFixture
         Context = EngineContext.Reset();
         Context.Loop.RethrowCallbackExceptions = true;
         Ui = UISystem.Current;
+        Ui.UseEngineInput = false;
         Ui.SetScreenSize(800, 480);
         RootObject = new GameObject("UIRoot");
         RootObject.AddComponent<UIRoot>();

@@ -1,0 +1,99 @@
+using System.Security.Cryptography;
+using System.Text;
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Storage;
+
+namespace QuorvaDrift.Game.Data;
+
+/// <summary>
+/// Keeps saves out of plain sight: DES-CBC (PKCS#7) text cipher in Base64 under a per-install key,
+/// and a store of enciphered preference entries whose numbers are shifted by a per-install offset.
+/// </summary>
+public static partial class DesCode
+{
+    public static string golden_des = "";
+    public static string money_des = "";
+    public static string mine_des = "";
+
+    public static des_type VerifyType { get; set; }
+
+    /// <summary>The fixed initialisation vector of the cipher (a build setting).</summary>
+    public static byte[] Keys => BuildSettings.Instance.CipherVector;
+
+    /// <summary>The device key: "KeyString" in the preferences, created once from the install id.</summary>
+    public static string PassWord
+    {
+        get
+        {
+            var prefs = PreferenceStore.Shared;
+            var key = prefs.GetString("KeyString");
+            if (string.IsNullOrEmpty(key))
+            {
+                Log.Debug("key in null.");
+                key = DeviceId.Get(prefs)[..8];
+                prefs.SetString("KeyString", key);
+                prefs.Save();
+            }
+
+            return key;
+        }
+    }
+
+    public static string? EncryptDES(string encryptString, string password)
+    {
+        try
+        {
+            using var des = Create(password);
+            if (des is null)
+            {
+                return null;
+            }
+
+            var plain = Encoding.UTF8.GetBytes(encryptString);
+            return Convert.ToBase64String(des.EncryptCbc(plain, Keys, PaddingMode.PKCS7));
+        }
+        catch (Exception e) when (e is CryptographicException or ArgumentException or FormatException or PlatformNotSupportedException)
+        {
+            Log.Debug("EncryptDES failed: " + e.Message);
+            return null;
+        }
+    }
+
+    public static string? DecryptDES(string decryptString, string password)
+    {
+        try
+        {
+            using var des = Create(password);
+            if (des is null)
+            {
+                return null;
+            }
+
+            var cipher = Convert.FromBase64String(decryptString);
+            return Encoding.UTF8.GetString(des.DecryptCbc(cipher, Keys, PaddingMode.PKCS7));
+        }
+        catch (Exception e) when (e is CryptographicException or ArgumentException or FormatException or PlatformNotSupportedException)
+        {
+            Log.Debug("DecryptDES failed: " + e.Message);
+            return null;
+        }
+    }
+
+    private static DES? Create(string? password)
+    {
+        if (password is null || password.Length < 8)
+        {
+            return null;
+        }
+
+        var key = Encoding.UTF8.GetBytes(password[..8]);
+        if (key.Length != 8)
+        {
+            return null;
+        }
+
+        var des = DES.Create();
+        des.Key = key;
+        return des;
+    }
+}

@@ -1,0 +1,56 @@
+using QuorvaDrift.Game.Props;
+
+namespace QuorvaDrift.Game.Race;
+
+/// <summary>A traffic car placed as a road item; destroying it pays its coins to the player.</summary>
+public sealed class NormalCarItem : ItemBase
+{
+    public CarMove? carMove;
+    public int addCoin;
+
+    public override void Init()
+    {
+        base.Init();
+        carMove ??= GetComponent<CarMove>();
+        if (id != 0)
+        {
+            addCoin = RaceServices.Current.RequireData().GetAddCoin(id);
+        }
+    }
+
+    /// <summary>Puts the car on the road at a distance and offset and starts it.</summary>
+    public void InitNormalCarPos(float len, float offset)
+    {
+        carMove = GetComponent<CarMove>();
+        if (carMove is null)
+        {
+            return;
+        }
+
+        carMove.startPosLen = len;
+        carMove.xOffset = offset;
+        carMove.StartRun();
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>Pays the car's coins (times the race's multiplier) and sends coin icons flying to the HUD.</summary>
+    public void AddCoinByID()
+    {
+        var gd = GameData.Instance;
+        if (gd is null)
+        {
+            return;
+        }
+
+        gd.curCoin = gd.curCoin + gd.curMulti * addCoin;
+        if (addCoin > 0)
+        {
+            DropItemManage.Instance?.DropCoin(Transform.Position, addCoin);
+        }
+    }
+
+    /// <summary>Touching a traffic car is handled by the car contact rules, not as a pickup.</summary>
+    public override void GetItem(PropControl? propCon)
+    {
+    }
+}

@@ -1,0 +1,100 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Props;
+
+namespace QuorvaDrift.Game.Race;
+
+/// <summary>Wires up the player's car and announces each new lap.</summary>
+public sealed class PlayerCarControl : Behaviour
+{
+    [ThreadStatic]
+    private static PlayerCarControl? instance;
+
+    public static PlayerCarControl? Instance => instance;
+
+    public CarMove? carMove;
+    public PropControl? propCon;
+    public CarParticleControl? carParticleCon;
+    public int preCircleCount = 1;
+
+    protected override void Awake() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    public void Init()
+    {
+        carMove = GetComponent<CarMove>();
+        propCon = GetComponent<PropControl>();
+        carParticleCon = GetComponent<CarParticleControl>();
+        if (propCon is not null)
+        {
+            propCon.isPlayer = true;
+            propCon.Init();
+        }
+
+        carParticleCon?.Init();
+        carMove?.StartRun();
+        preCircleCount = 1;
+    }
+
+    protected override void FixedUpdate()
+    {
+        var car = carMove;
+        var referee = CarManager.Instance;
+        if (car is null || referee is null || car.circleCount <= preCircleCount)
+        {
+            return;
+        }
+
+        preCircleCount = car.circleCount;
+        var labels = DropItemManage.Instance;
+        switch (referee.gameLevelModel)
+        {
+            case GameLevelModel.WuJing:
+                return;
+            case GameLevelModel.Weedout:
+                labels?.ShowCircleCount(preCircleCount);
+                return;
+        }
+
+        if (preCircleCount <= referee.circleCount)
+        {
+            labels?.ShowCircleCount(preCircleCount);
+        }
+
+        if (preCircleCount == referee.circleCount - 1)
+        {
+            RaceServices.Current.Sound.PlaySound("LastLap");
+        }
+    }
+
+    /// <summary>Progress for the HUD bar (not clamped); −1 in elimination mode, which has no finish.</summary>
+    public float GetPathPercent()
+    {
+        var car = carMove;
+        var referee = CarManager.Instance;
+        var road = RoadPathManager.Instance;
+        if (car is null || referee is null || road is null)
+        {
+            return 0f;
+        }
+
+        switch (referee.gameLevelModel)
+        {
+            case GameLevelModel.Weedout:
+                return -1f;
+            case GameLevelModel.WuJing:
+                float lapStart = road.pathLen * (car.circleCount - 1);
+                float span = referee.totalPathLen - lapStart;
+                return span > 0f ? (car.moveLen - lapStart) / span : 0f;
+            default:
+                return referee.totalPathLen > 0f ? car.moveLen / referee.totalPathLen : 0f;
+        }
+    }
+}

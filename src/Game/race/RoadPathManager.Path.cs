@@ -1,0 +1,186 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Diagnostics;
+
+namespace QuorvaDrift.Game.Race;
+
+public sealed partial class RoadPathManager
+{
+    private static readonly Vector3 Up = Vector3.UnitY;
+
+    /// <summary>
+    /// Closes the table's points into a loop, smooths and measures it. A road with fewer than two points
+    /// or no length is refused (logged, <see cref="IsValid"/> false) rather than left to hang the position search.
+    /// </summary>
+    public bool BuildPath(IReadOnlyList<Vector3> tablePoints)
+    {
+        origPointList.Clear();
+        smoothPointList.Clear();
+        for (int i = 0; i < tablePoints.Count; i++)
+        {
+            origPointList.Add(tablePoints[i]);
+        }
+
+        if (tablePoints.Count > 0)
+        {
+            origPointList.Add(tablePoints[0]);
+        }
+
+        origPointArray = origPointList.ToArray();
+        CatmullRom.SmoothClosed(origPointList, smoothPointList);
+        return CalPahtLen();
+    }
+
+    private bool CalPahtLen()
+    {
+        IsValid = false;
+        if (smoothPointList.Count < 2)
+        {
+            Log.Error($"no path: road {pathId} has fewer than two points");
+            return false;
+        }
+
+        float total = 0f;
+        for (int i = 1; i < smoothPointList.Count; i++)
+        {
+            total += Vector3.Distance(smoothPointList[i], smoothPointList[i - 1]);
+        }
+
+        if (!(total > 1e-3f) || float.IsInfinity(total))
+        {
+            Log.Error($"no path: road {pathId} has no length");
+            return false;
+        }
+
+        int n = smoothPointList.Count;
+        points = smoothPointList.ToArray();
+        lengths = new float[n];
+        sides = new Vector3[n];
+        pointLenInPath.Clear();
+        pointLenInPath.Add(0f);
+        pathLen = 0f;
+        for (int i = 1; i < n; i++)
+        {
+            pathLen += Vector3.Distance(points[i], points[i - 1]);
+            lengths[i] = pathLen;
+            pointLenInPath.Add(pathLen);
+        }
+
+        BuildSides();
+        IsValid = true;
+        return true;
+    }
+
+    /// <summary>Side vector of each segment; a segment without a horizontal direction borrows its neighbour's.</summary>
+    private void BuildSides()
+    {
+        int n = points.Length;
+        var last = Vector3.UnitX * -1f;
+        bool any = false;
+        for (int i = 0; i < n - 1; i++)
+        {
+            var s = Vector3.Cross(points[i + 1] - points[i], Up);
+            if (s.LengthSquared() > 1e-12f)
+            {
+                last = Vector3.Normalize(s);
+                if (!any)
+                {
+                    for (int k = 0; k < i; k++)
+                    {
+                        sides[k] = last;
+                    }
+
+                    any = true;
+                }
+            }
+
+            sides[i] = last;
+        }
+
+        sides[n - 1] = sides[n - 2];
+    }
+
+    /// <summary>World position at distance <paramref name="len"/> along the road and lateral offset <paramref name="offset"/>.</summary>
+    public Vector3 GetPointByLen(float len, float offset)
+    {
+        if (!IsValid)
+        {
+            return Vector3.Zero;
+        }
+
+        while (len > pathLen)
+        {
+            len -= pathLen;
+        }
+
+        int i = FindSegment(len);
+        int j = i + 1;
+        var pos = Interpolate(i, j, len);
+        if (offset != 0f)
+        {
+            pos += sides[i] * offset;
+        }
+
+        return pos;
+    }
+
+    /// <summary>Centre-line position at a fraction (at most 1) of the lap.</summary>
+    public Vector3 GetPointByPercent(float percent)
+    {
+        if (!IsValid)
+        {
+            return Vector3.Zero;
+        }
+
+        if (percent > 1f)
+        {
+            percent = 1f;
+        }
+
+        float len = percent * pathLen;
+        int i = FindSegment(len);
+        return Interpolate(i, i + 1, len);
+    }
+
+    /// <summary>Unit side vector (left of travel) at a distance along the road.</summary>
+    public Vector3 GetSideByLen(float len)
+    {
+        if (!IsValid)
+        {
+            return Vector3.Zero;
+        }
+
+        while (len > pathLen)
+        {
+            len -= pathLen;
+        }
+
+        return sides[FindSegment(len)];
+    }
+
+    private int FindSegment(float len)
+    {
+        int lo = 0;
+        int hi = lengths.Length - 1;
+        while (hi - lo >= 2)
+        {
+            int mid = (lo + hi) / 2;
+            if (len < lengths[mid])
+            {
+                hi = mid;
+            }
+            else
+            {
+                lo = mid;
+            }
+        }
+
+        return lo;
+    }
+
+    private Vector3 Interpolate(int i, int j, float len)
+    {
+        float seg = lengths[j] - lengths[i];
+        float t = seg > 1e-6f ? Math.Clamp((len - lengths[i]) / seg, 0f, 1f) : 0f;
+        return points[i] + (points[j] - points[i]) * t;
+    }
+}

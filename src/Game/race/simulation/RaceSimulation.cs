@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Game.Common;
+
+namespace QuorvaDrift.Game.Race.Simulation;
+
+/// <summary>
+/// Runs one race with no window and no sound, through the same components the game runs: builds the race
+/// scene for the profile's level (or the endless mode) on a fresh engine context, starts it without the
+/// intro and countdown, lets a driver hold the buttons and steps it in fixed 0.02 s steps to its end.
+/// </summary>
+public sealed class RaceSimulation
+{
+    public const float StepSeconds = 0.02f;
+
+    private readonly EngineContext context;
+    private bool finished;
+    private bool won;
+    private bool dead;
+
+    /// <param name="trafficCount">Traffic cars spread over the first lap in addition to what the level places.</param>
+    public RaceSimulation(IRaceData data, long seed, int trafficCount = 0, bool rethrowErrors = true)
+    {
+        context = EngineContext.Reset();
+        context.Loop.RethrowCallbackExceptions = rethrowErrors;
+        context.Clock.FixedDeltaTime = StepSeconds;
+        GlobalConst.ResetRaceState();
+        GameRandom.Shared.Reseed(seed);
+        RaceServices.Current.Data = data;
+        Race = RaceSceneBuilder.Build(context.Scenes.ActiveScene);
+        if (!Race.Road.IsValid)
+        {
+            throw new InvalidOperationException($"road {Race.Road.pathId} cannot be driven: it has no length");
+        }
+
+        TrafficPlacer.Place(trafficCount, Race.Road, GameRandom.Shared);
+        Race.Controller.GameFinished += OnFinished;
+        Race.Controller.PlayerDead += OnDead;
+        context.Loop.Step(StepSeconds);
+    }
+
+    public RaceSceneParts Race { get; }
+
+    public EngineContext Context => context;
+
+    public IRaceDriver Driver { get; set; } = new SimpleBotDriver();
+
+    /// <summary>The endless mode ends after this many laps (or at the time-out).</summary>
+    public int EndlessLaps { get; set; } = 3;
+
+    public int Steps { get; private set; }
+
+    public CarMove Player => Race.Cars.playerCarMove ?? throw new InvalidOperationException("the race has no player car");
+
+    public bool IsOver => finished || dead || EndlessDone;
+
+    private bool EndlessDone => Race.Cars.gameLevelModel == GameLevelModel.WuJing && Race.Cars.wujinCircleCount > EndlessLaps;
+
+    /// <summary>Skips the camera intro and the countdown: the race runs from the next step.</summary>
+    public void StartRace()
+    {
+        Race.Controller.StartFromLoading();
+        Race.Controller.StartGo();
+    }
+
+    /// <summary>One physics step with the driver's input.</summary>
+    public void Step()
+    {
+        Driver.Drive(Player, Race);
+        context.Loop.Step(StepSeconds);
+        Steps++;
+    }
+
+    /// <summary>Starts the race and steps it until it ends or <paramref name="maxSteps"/> have run.</summary>
+    public RaceOutcome Run(int maxSteps = 90_000)
+    {
+        var watch = Stopwatch.StartNew();
+        StartRace();
+        while (!IsOver && Steps < maxSteps)
+        {
+            Step();
+        }
+
+        watch.Stop();
+        return Outcome(watch.ElapsedMilliseconds);
+    }
+
+    public RaceOutcome Outcome(long wallMilliseconds)
+    {
+        var cars = Race.Cars;
+        var gd = Race.Data;
+        var result = dead ? RaceResult.Dead : finished ? (won ? RaceResult.Win : RaceResult.Lose) : EndlessDone ? RaceResult.Win : RaceResult.Lose;
+        int rank = finished ? cars.finalRank : cars.GetPlayerRank();
+        float pathLen = Race.Road.pathLen;
+        int laps = pathLen > 0f ? (int)(Player.moveLen / pathLen) : 0;
+        return new RaceOutcome(result, cars.gameLevelModel, rank, cars.playerUseTime, gd.curCoin, gd.crashCount, laps, Steps,
+            wallMilliseconds, TimedOut: !IsOver);
+    }
+
+    private void OnFinished(bool isWin)
+    {
+        finished = true;
+        won = isWin;
+    }
+
+    private void OnDead() => dead = true;
+}

@@ -1,0 +1,147 @@
+"""Generates the campaign: GameLevelData, LevelData and MissionData (40 levels in five chapters of
+eight, each chapter on its own scenery, the first levels gentle and the finals hard).
+Run: python3 tools/datagen/gen_levels.py"""
+from tables import write_table
+from gen_roads import ROADS
+
+# MissionData: id, description, icon, type, item type, short in-race text
+MISSIONS = [
+    (1, 'Reach the finish before the time runs out', 'mission_time', 'LimitTime', 'Coin', 'Beat the clock'),
+    (2, 'Finish in the required place or better', 'mission_rank', 'Ranking', 'Coin', 'Finish place'),
+    (3, 'Collect coins on the road', 'mission_coin', 'Coin', 'Coin', 'Coins'),
+    (4, 'Crash into obstacles fewer times than allowed', 'mission_crash', 'Crash', 'Coin', 'Crashes under'),
+    (5, 'Fire props from the prop button', 'mission_item', 'Item', 'FlyBomb', 'Props used'),
+    (6, 'Get hit by props fewer times than allowed', 'mission_hit', 'BeHitByItem', 'Coin', 'Hits under'),
+    (7, 'Use the speed-up button', 'mission_speedup', 'SpeedUp', 'SpeedUp', 'Speed-ups'),
+    (8, 'Knock traffic cars off the road', 'mission_crashcar', 'CrashCar', 'Coin', 'Cars knocked'),
+]
+MISSION_ID = {m[3]: m[0] for m in MISSIONS}
+
+MODES = ['Rank', 'Rank', 'Rank', 'DualMeet', 'Rank', 'LimitTime', 'Rank', 'Weedout',
+         'Rank', 'DualMeet', 'Rank', 'LimitTime', 'Rank', 'Weedout', 'Rank', 'DualMeet',
+         'Rank', 'LimitTime', 'Rank', 'Weedout', 'Rank', 'DualMeet', 'Rank', 'LimitTime',
+         'Rank', 'Weedout', 'Rank', 'DualMeet', 'Rank', 'LimitTime', 'Rank', 'Weedout',
+         'Rank', 'DualMeet', 'LimitTime', 'Rank', 'Weedout', 'Rank', 'DualMeet', 'Rank']
+
+# roads per chapter (two alternating roads each)
+CHAPTER_ROADS = [(1, 2), (3, 4), (5, 6), (7, 4), (8, 5)]
+ROAD_THEME = {r[0]: r[2] for r in ROADS}
+ROAD_LEN = {r[0]: r[4] for r in ROADS}
+
+# repeating group lists by stage of the campaign (the first entry opens the race once)
+EARLY = [1, 6, 2, 4, 3, 7, 16]
+MIDDLE = [1, 6, 8, 4, 10, 7, 14, 5, 2, 18, 3]
+LATE = [1, 9, 6, 17, 10, 18, 19, 5, 14, 7, 20, 8, 4]
+FRUIT = [10, 11, 12, 13, 14, 15]
+
+
+def laps(n, mode):
+    if n <= 3:
+        return 1
+    if n % 8 == 0 or n >= 36:
+        return 3
+    return 1 if mode == 'LimitTime' and n < 12 else 2
+
+
+def opponents(n, mode):
+    chapter = (n - 1) // 8
+    level = 1 + chapter
+    late_in_chapter = (n - 1) % 8 >= 5
+    if mode == 'DualMeet':
+        rival = 4 + (chapter % 2)
+        return [rival * 100 + min(5, level + (1 if late_in_chapter else 0))]
+    count = {'Weedout': 4, 'LimitTime': 2}.get(mode, 2 if n <= 2 else 3 if n <= 10 else 4)
+    types = [2, 3, 4, 5]
+    start = 0 if n <= 5 else n % 4
+    result = []
+    for i in range(count):
+        t = types[(start + i) % 4]
+        lv = min(5, level + (1 if late_in_chapter and i == 0 else 0))
+        result.append(t * 100 + lv)
+    return result
+
+
+def expected_speed(n):
+    """What a player who upgrades along the way drives at level n."""
+    return 55.0 + 20.0 * (n - 1) / 39.0
+
+
+def missions(n, mode, lap_count):
+    coin = 30 + 12 * n * lap_count // 2
+    extra_cycle = [('Crash', 5 if n < 20 else 3), ('SpeedUp', 1 + n // 15), ('CrashCar', 1 + n // 10),
+                   ('BeHitByItem', 5 if n < 20 else 3), ('Item', 2 + n // 12)]
+    extra = extra_cycle[n % len(extra_cycle)]
+    if mode == 'LimitTime':
+        return [('LimitTime', 0), ('Coin', coin), ('SpeedUp', 1 + n // 15)]
+    if mode == 'Weedout':
+        return [('Coin', coin), ('BeHitByItem', 4 if n < 20 else 3), ('CrashCar', 1 + n // 10)]
+    if mode == 'DualMeet':
+        if extra[0] == 'Crash':
+            extra = ('Item', 2 + n // 12)
+        return [('Ranking', 1), ('Coin', coin), extra]
+    rank = 3 if n <= 5 else 1 if n % 8 == 0 else 2 if n <= 20 else (1 if n % 2 == 1 else 2)
+    return [('Ranking', rank), ('Coin', coin), extra]
+
+
+def main():
+    game_rows, level_rows = [], []
+    for n in range(1, 41):
+        mode = MODES[n - 1]
+        chapter = (n - 1) // 8
+        road = CHAPTER_ROADS[chapter][(n - 1) % 2]
+        theme = ROAD_THEME[road]
+        lap_count = laps(n, mode)
+        if n == 1:
+            groups = [12] + EARLY
+        elif n == 2:
+            groups = [13] + EARLY
+        elif n < 10:
+            groups = [1] + EARLY[1:] + [8]
+        elif n < 22:
+            groups = [1] + MIDDLE[1:]
+        else:
+            groups = [1] + LATE[1:]
+        if n >= 3 and n % 3 == 0:
+            groups.insert(3, 11)
+        lap_time = ROAD_LEN[road] / expected_speed(n)
+        slack = 1.35 - 0.2 * (n - 1) / 39.0
+        if mode == 'LimitTime':
+            use_time = int(round(lap_time * lap_count * slack))
+        elif mode == 'Weedout':
+            use_time = int(round(26 - 10 * (n - 1) / 39.0))
+        else:
+            use_time = int(round(lap_time * lap_count * 1.5))
+        opp = opponents(n, mode)
+        note = 'Chapter %d level %d: %s on %s' % (chapter + 1, (n - 1) % 8 + 1, mode, theme)
+        game_rows.append([n, note, '|'.join(map(str, groups)), use_time, lap_count, '|'.join(map(str, opp)), mode,
+                          theme, 'road_' + theme, road])
+
+        ms = missions(n, mode, lap_count)
+        assert len({m[0] for m in ms}) == 3, (n, ms)
+        fruit_a = FRUIT[(n - 1) % 4]
+        fruit_b = FRUIT[min(5, 2 + chapter)]
+        drops = [1, fruit_a, fruit_b] if fruit_a != fruit_b else [1, fruit_a]
+        counts = [5 + n // 4] + [1] * (len(drops) - 1)
+        t = (n - 1) / 39.0
+        level_rows.append([
+            n, '|'.join(map(str, drops)), '|'.join(map(str, counts)),
+            '|'.join(str(MISSION_ID[m[0]]) for m in ms), '|'.join(str(m[1]) for m in ms),
+            '%.2f|%.2f' % (0.3 + 0.2 * t, 0.7 - 0.2 * t), '%.2f|%.2f' % (0.2 + 0.3 * t, 0.8 - 0.3 * t),
+            '1=%d' % (80 + 10 * n),
+            '1=%d|3=1' % (120 + 15 * n),
+            '2=%d|1=%d|%d=2' % (2 + n // 10, 150 + 20 * n, fruit_a),
+            round(lap_time * lap_count * 1.5, 1), round(0.1 + 0.4 * t, 2), round(100 + 150 * t, 1), round(300 - 180 * t, 1),
+            'level_icon_' + theme,
+        ])
+
+    write_table('GameLevelData', ['Id', 'Note', 'Content', 'UseTime', 'CircleCount', 'OpponentList', 'GameLevelModel',
+                                  'SceneType', 'RoadModelName', 'RoadPointID'], game_rows)
+    write_table('LevelData', ['Id', 'DropItemRewardIdList', 'DropItemRewardIdListCount', 'MissionIdList', 'MissionNumList',
+                              'LittleMonsterPropPercent', 'BigMonsterPropPercent', 'LevelAward1Star', 'LevelAward2Star',
+                              'LevelAward3Star', 'LevelTotalTime', 'MechaCoolTimeReduceValue', 'AheadDis', 'LastDis',
+                              'LevelIcon'], level_rows)
+    write_table('MissionData', ['Id', 'Desc', 'Icon', 'MissionType', 'ItemType', 'GameDes'], [list(m) for m in MISSIONS])
+
+
+if __name__ == '__main__':
+    main()
