@@ -35,7 +35,7 @@ public partial class CreatePropManager
             itemContentList.Add(NewEntry(content[i], container, propGroupTotalLen + content[i].pos.Z));
         }
 
-        propGroupTotalLen += Groups.GetGroupLen(content);
+        propGroupTotalLen += GroupLen(content);
     }
 
     /// <summary>Spawns queued items up to 900 ahead of the player, at most 11 a tick.</summary>
@@ -182,12 +182,15 @@ public partial class CreatePropManager
     {
         if (!groupContent.TryGetValue(id, out var list))
         {
-            list = Groups.GetContentList(id);
+            list = Data.GetContentList(id);
             groupContent[id] = list;
         }
 
         return list;
     }
+
+    /// <summary>A group's length is the distance of its last entry.</summary>
+    private static float GroupLen(List<ItemContentStru> content) => content.Count == 0 ? 0f : content[^1].pos.Z;
 
     private Transform NewContainer(int id)
     {

@@ -56,19 +56,18 @@ public partial class CreatePropManager : Behaviour
     private readonly Dictionary<int, string> groupNames = new();
     private readonly Stack<ItemContentStru> freeEntries = new(256);
     private readonly HashSet<int> reportedEmpty = new();
-    private ItemGroupData? groups;
-
-    /// <summary>The item-group table (tests put a small one here).</summary>
-    public ItemGroupData Groups
-    {
-        get => groups ?? ItemGroupData.Instance;
-        set => groups = value;
-    }
+    private static IPropData Data => PropHooks.Current.Data;
 
     protected override void Awake() => instance = this;
 
     protected override void OnDestroy()
     {
+        var controller = GameController.Instance;
+        if (controller is not null)
+        {
+            controller.GameFinished -= OnGameFinished;
+        }
+
         if (instance == this)
         {
             instance = null;
@@ -77,14 +76,33 @@ public partial class CreatePropManager : Behaviour
 
     protected override void Start()
     {
-        var player = PlayerCarControl.Instance;
-        if (player is not null)
+        FindPlayer();
+        var controller = GameController.Instance;
+        if (controller is not null)
         {
-            playerCarMove ??= player.carMove;
-            playerTrans ??= player.Transform;
+            controller.GameFinished += OnGameFinished;
         }
 
         FillGroupIdList();
+    }
+
+    // The race is over: no more groups or items are made or recycled.
+    private void OnGameFinished(bool isWin)
+    {
+        if (IsAlive)
+        {
+            GameObject.SetActive(false);
+        }
+    }
+
+    private void FindPlayer()
+    {
+        var player = PlayerCarControl.Instance;
+        if (player is not null)
+        {
+            playerCarMove ??= player.carMove ?? player.GetComponent<CarMove>();
+            playerTrans ??= player.Transform;
+        }
     }
 
     /// <summary>Chooses the group list of this race by run state.</summary>
@@ -93,14 +111,14 @@ public partial class CreatePropManager : Behaviour
         switch (runState)
         {
             case State.Run:
-                if (PlayerData.Instance.IsWuJinGameMode())
+                if (Data.IsWuJinGameMode())
                 {
-                    SetGroupList(WuJingConfigData.Instance.GetIDList(), true);
+                    SetGroupList(Data.GetWuJingIDList(), true);
                 }
                 else
                 {
-                    curLevel = PlayerData.Instance.GetSelectedLevel();
-                    SetGroupList(GameLevelData.Instance.GetGroupIDList(curLevel), false);
+                    curLevel = Data.GetSelectedLevel();
+                    SetGroupList(Data.GetGroupIDList(curLevel), false);
                 }
 
                 break;
@@ -108,10 +126,10 @@ public partial class CreatePropManager : Behaviour
                 SetGroupList(new List<string>(itemGroupIDList), isWuJingModel);
                 break;
             case State.TestLevel:
-                SetGroupList(GameLevelData.Instance.GetGroupIDList(curLevel), false);
+                SetGroupList(Data.GetGroupIDList(curLevel), false);
                 break;
             case State.TestWujing:
-                SetGroupList(WuJingConfigData.Instance.GetIDList(), true);
+                SetGroupList(Data.GetWuJingIDList(), true);
                 isWuJingModel = false;
                 break;
         }
@@ -139,6 +157,11 @@ public partial class CreatePropManager : Behaviour
     {
         if (updateCheckCount == 0)
         {
+            if (playerCarMove is null)
+            {
+                FindPlayer();
+            }
+
             CreateGroup();
             CreateItems();
             RecycleItems();

@@ -2,7 +2,6 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Randomness;
-using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Props;
 
@@ -62,7 +61,7 @@ public class DropItemManage : Behaviour
         }
     }
 
-    public void ShowWeedOut(int playerID) => ShowText("Passed " + ModelData.Instance.GetName(playerID));
+    public void ShowWeedOut(int playerID) => ShowText("Passed " + PropHooks.Current.Data.GetCharacterName(playerID));
 
     public void ShowCircleCount(int count) => ShowText(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
 

@@ -1,5 +1,4 @@
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
@@ -18,7 +17,7 @@ public class GuideItem : ItemBase
             return;
         }
 
-        var player = PlayerData.Instance;
+        var player = PropHooks.Current.Data;
         if (player.IsWuJinGameMode())
         {
             return;
@@ -39,7 +38,7 @@ public class GuideItem : ItemBase
     }
 
     /// <summary>The guide box to show for a step, or 0 when its condition does not hold.</summary>
-    public static int GuideTypeFor(GameGuideStep step, int challengeLevel, PlayerData player) => step switch
+    public static int GuideTypeFor(GameGuideStep step, int challengeLevel, IPropData player) => step switch
     {
         GameGuideStep.Left when challengeLevel == 1 => 8,
         GameGuideStep.Right when challengeLevel == 1 => 9,

@@ -7,8 +7,6 @@ public interface IPropCamera
 
     void SetChangeBig(bool on);
 
-    void ActiveShake(float time, float strength);
-
     void SetLightingEffect(bool on);
 
     void StartEffect();

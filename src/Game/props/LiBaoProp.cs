@@ -1,5 +1,4 @@
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
@@ -26,16 +25,15 @@ public class LiBaoProp : PropsBase
     {
         base.Init();
         spinning = false;
-        var player = PlayerData.Instance;
-        if (player.IsWuJinGameMode())
+        var data = PropHooks.Current.Data;
+        if (data.IsWuJinGameMode())
         {
             GameObject.SetActive(false);
             return;
         }
 
-        int level = player.GetSelectedLevel();
-        var levels = LevelData.Instance;
-        if (!levels.GetYizeGiftState(level) && !levels.GetFreeYizeGiftState(level))
+        int level = data.GetSelectedLevel();
+        if (!data.GetYizeGiftState(level) && !data.GetFreeYizeGiftState(level))
         {
             GameObject.SetActive(false);
             return;
@@ -61,9 +59,9 @@ public class LiBaoProp : PropsBase
 
         base.GetItem(propCon);
         GameController.Instance?.PauseGame();
-        int level = PlayerData.Instance.GetSelectedLevel();
-        bool free = LevelData.Instance.GetFreeYizeGiftState(level);
         var hooks = PropHooks.Current;
+        int level = hooks.Data.GetSelectedLevel();
+        bool free = hooks.Data.GetFreeYizeGiftState(level);
         hooks.Hud?.ShowLevelGift(free, this);
         if (!free)
         {

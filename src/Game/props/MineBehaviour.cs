@@ -107,7 +107,7 @@ public class MineBehaviour : BehaviourBase
         float ahead = player.moveLen - owner.moveLen;
         if (ahead >= 0f && ahead < 45f && Vector3.Distance(pos, owner.Transform.Position) < 50f)
         {
-            PropHooks.Current.Camera?.ActiveShake(0.5f, 1.0f);
+            RaceServices.Current.Camera.ActiveShake(0.5f, 1.0f);
         }
     }
 

@@ -1,4 +1,3 @@
-using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
@@ -66,7 +65,7 @@ public partial class PropControl
         int modelId = GameData.Instance?.selectedModelId ?? 0;
         if (modelId != 0)
         {
-            string changeSound = ModelData.Instance.GetChangeSound(modelId);
+            string changeSound = hooks.Data.GetChangeSound(modelId);
             if (changeSound.Length > 0)
             {
                 PropSound.PlayByName(changeSound);
@@ -74,7 +73,7 @@ public partial class PropControl
         }
 
         hooks.Hud?.SetPropLock(true);
-        PropSound.Stop("Drifting");
+        PropSound.StopDrift();
         CreatePropManager.Instance?.InsertGruop();
     }
 
@@ -97,7 +96,7 @@ public partial class PropControl
                 {
                     PropSound.Play("ShapeShift");
                     PropHooks.Current.Camera?.SetChangeBig(true);
-                    PropHooks.Current.Camera?.ActiveShake(0.5f, 1.0f);
+                    RaceServices.Current.Camera.ActiveShake(0.5f, 1.0f);
                 }
             }
         }
@@ -153,7 +152,7 @@ public partial class PropControl
             PropSound.Play("ShapeShift");
             hooks.Hud?.SetPropLock(false);
             hooks.Camera?.SetChangeBig(false);
-            hooks.Camera?.ActiveShake(0.5f, 1.0f);
+            RaceServices.Current.Camera.ActiveShake(0.5f, 1.0f);
         }
 
         isShapeShift = false;

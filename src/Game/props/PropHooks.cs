@@ -10,15 +10,27 @@ public sealed class PropHooks
 {
     public static PropHooks Current => EngineContext.Current.Service<PropHooks>();
 
+    private IPropData? data;
+
+    /// <summary>True once a race or a test chose the data source.</summary>
+    public bool HasData => data is not null;
+
+    /// <summary>Profile and tables; the packaged tables unless a race or a test sets its own.</summary>
+    public IPropData Data
+    {
+        get => data ??= new TablePropData();
+        set
+        {
+            data = value;
+            PropTable.Current.Clear();
+        }
+    }
+
     public IPropHud? Hud { get; set; }
 
     public IPropCamera? Camera { get; set; }
 
     public IPropAnimation? Animation { get; set; }
-
-    public Action<string>? PlaySound { get; set; }
-
-    public Action<string>? StopSound { get; set; }
 
     /// <summary>Analytics event with its key/value pairs.</summary>
     public Action<string, KeyValuePair<string, string>[]>? SendEvent { get; set; }
@@ -35,6 +47,4 @@ public sealed class PropHooks
     /// <summary>World position to the HUD's local space (main camera to screen, screen to the HUD camera).</summary>
     public Func<System.Numerics.Vector3, System.Numerics.Vector3>? WorldToHud { get; set; }
 
-    /// <summary>Guide trigger condition: the player's current challenge level.</summary>
-    public Func<int>? CurrentChallengeLevel { get; set; }
 }

@@ -1,5 +1,4 @@
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Props;
 
@@ -17,16 +16,13 @@ public sealed class PropTable
 
     public static PropTable Current => EngineContext.Current.Service<PropTable>();
 
-    /// <summary>Replaces the table source (tests); null reads the packaged prop table.</summary>
-    public PropConfigData? Source { get; set; }
-
-    private PropConfigData Data => Source ?? PropConfigData.Instance;
+    private static IPropData Data => PropHooks.Current.Data;
 
     public int GetAddCoin(int id)
     {
         if (!addCoin.TryGetValue(id, out int value))
         {
-            value = Data.HasProperty("AddCoin", id) ? Data.GetAddCoin(id) : 0;
+            value = Data.GetAddCoin(id);
             addCoin[id] = value;
         }
 
@@ -37,7 +33,7 @@ public sealed class PropTable
     {
         if (!iconName.TryGetValue(id, out var value))
         {
-            value = Data.HasProperty("IconName", id) ? Data.GetIconName(id) : "";
+            value = Data.GetIconName(id);
             iconName[id] = value;
         }
 
@@ -49,11 +45,12 @@ public sealed class PropTable
     {
         if (!ratesLoaded)
         {
+            var data = Data;
             for (int i = 0; i < PropDraw.Count; i++)
             {
                 int id = PropDraw.FirstId + i;
-                playerRates[i] = Data.HasProperty("PropRate", id) ? Data.GetPropRate(id) : 0f;
-                npcRates[i] = Data.HasProperty("NPCPropRate", id) ? Data.GetNPCPropRate(id) : 0f;
+                playerRates[i] = data.GetPropRate(id);
+                npcRates[i] = data.GetNPCPropRate(id);
             }
 
             ratesLoaded = true;
@@ -62,6 +59,7 @@ public sealed class PropTable
         return isPlayer ? playerRates : npcRates;
     }
 
+    /// <summary>Forgets the cached values (a new race, or the data source changed).</summary>
     public void Clear()
     {
         addCoin.Clear();

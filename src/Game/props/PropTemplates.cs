@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Physics;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
 
@@ -15,10 +16,32 @@ public static class PropTemplates
 {
     public const string ItemTag = "Item";
 
+    /// <summary>Traffic templates "TrafficCar1" to "TrafficCar6" that item groups park on the road.</summary>
+    public const int TrafficTemplates = 6;
+
+    /// <summary>Prop table row of the coins a thrown traffic car pays.</summary>
+    public const int TrafficCoinId = 3;
+
+    private static bool registered;
+
+    /// <summary>Registers the templates once per process.</summary>
+    public static void EnsureRegistered()
+    {
+        lock (typeof(PropTemplates))
+        {
+            if (registered)
+            {
+                return;
+            }
+
+            RegisterAll();
+            registered = true;
+        }
+    }
+
     /// <summary>Registers every template over the plain models (safe to call again).</summary>
     public static void RegisterAll()
     {
-        ArtCatalog.RegisterAll();
         Pickup<CoinProp>("CoinSmall", new Vector3(2.4f, 3.2f, 2.4f), p => { p.id = 1; p.coinType = CoinProp.CoinType.Small; });
         Pickup<CoinProp>("CoinBig", new Vector3(3f, 3.6f, 3f), p => { p.id = 2; p.coinType = CoinProp.CoinType.Big; });
         Pickup<RandomProp>("RandomBox", new Vector3(3.5f, 3.5f, 3.5f), null);
@@ -41,8 +64,25 @@ public static class PropTemplates
         Weapon<MushroomBehaviour>("MushroomBehaviour", 4.6f, null);
         Weapon<LightingBehaviour>("LightingBehaviour", 0f, null);
 
+        for (int i = 1; i <= TrafficTemplates; i++)
+        {
+            Traffic("TrafficCar" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
         Templates.Register("DropCoinItem", () => WithLabel("DropCoinItem").AddComponent<DropCoinItem>().GameObject);
         Templates.Register("ShowLabel", () => WithLabel("ShowLabel").AddComponent<ShowLabel>().GameObject);
+    }
+
+    // A parked traffic car: the race's traffic body with the generated model on it.
+    private static void Traffic(string name)
+    {
+        Templates.Register(name, () =>
+        {
+            var go = CarBodyFactory.CreateTraffic(name, 22f, 0.1f, TrafficCoinId);
+            var model = ArtCatalog.Create(name);
+            model?.Transform.SetParent(go.Transform, false);
+            return go;
+        });
     }
 
     private static GameObject Model(string name)
