@@ -1,4 +1,5 @@
 using System.Reflection;
+using QuorvaDrift.Desktop.Audio;
 using QuorvaDrift.Desktop.Commands;
 using QuorvaDrift.Desktop.Hosting;
 using QuorvaDrift.Desktop.Ui;
@@ -35,11 +36,12 @@ public static class Program
         }
 
         UiHost.Install();
+        RaylibAudio.Hook();
         return new DesktopHost(options).Run();
     }
 
     /// <summary>Finds the scene catalogs of the engine, the game and the host.</summary>
-    private static void RegisterTestScenes()
+    public static void RegisterTestScenes()
     {
         TestSceneRegistry.Discover(typeof(TestSceneRegistry).Assembly);
         TestSceneRegistry.Discover(Assembly.Load("QuorvaDrift.Game"));

@@ -19,6 +19,9 @@ public sealed class HostOptions
 
     public bool Verbose { get; set; }
 
+    /// <summary>Smooth edges; costly on software renderers.</summary>
+    public bool Msaa { get; set; } = true;
+
     /// <summary>
     /// What to open once the window is up, instead of a test scene (a race, the boot scene). Modes that
     /// start game content set this.

@@ -60,7 +60,7 @@ public sealed class DesktopHost : IGameHost
         }
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow | (options.Msaa ? ConfigFlags.Msaa4xHint : 0);
         if (!options.RunsUnattended)
         {
             flags |= ConfigFlags.VSyncHint;

@@ -7,15 +7,15 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// <summary>A unit disc, dark in the middle and clear at the rim, laid flat facing up: the soft blob shadow.</summary>
 internal static class BlobShadowMesh
 {
-    public static Mesh Create(int segments = 24)
+    public static Mesh Create(int segments = 16)
     {
-        int rings = 3;
+        int rings = 2;
         var positions = new List<Vector3> { Vector3.Zero };
-        var colors = new List<EngineColor> { new(0f, 0f, 0f, 0.5f) };
+        var colors = new List<EngineColor> { new(0f, 0f, 0f, 0.7f) };
         for (int r = 1; r <= rings; r++)
         {
             float radius = r / (float)rings;
-            float alpha = 0.5f * (1f - radius * radius);
+            float alpha = 0.7f * (1f - radius * radius);
             for (int s = 0; s < segments; s++)
             {
                 float a = MathF.Tau * s / segments;

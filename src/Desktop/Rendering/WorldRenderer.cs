@@ -23,6 +23,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly GpuMeshCache meshes = new();
     private readonly GpuTextureCache textures = new();
     private readonly EngineMesh shadowMesh = BlobShadowMesh.Create();
+    private readonly uint[] shadowColors;
+    private readonly DynamicMeshBatch shadowBatch = new(16384);
     private readonly Texture2D white;
     private RayMaterial material;
     private BlendMode blend;
@@ -33,6 +35,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         shader = new LitShader();
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
+        shadowColors = new uint[shadowMesh.VertexCount];
+        for (int i = 0; i < shadowColors.Length; i++)
+        {
+            shadowColors[i] = shadowMesh.Colors[i].ToRgba32();
+        }
+
         white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
@@ -140,7 +148,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void DrawShadows(ReadOnlySpan<BlobShadow> shadows)
     {
-        if (shadows.Length == 0 || !meshes.TryGet(shadowMesh, out var gpu))
+        if (shadows.Length == 0)
         {
             return;
         }
@@ -149,13 +157,31 @@ internal sealed unsafe class WorldRenderer : IDisposable
         map->Color = Raylib_cs.Color.White;
         map->Texture = white;
         shader.SetSurface(Vector3.Zero, true);
+
+        // All shadows go into one batch: one draw instead of one per shadow.
+        var disc = shadowMesh;
+        var idx = disc.Indices;
+        shadowBatch.Clear();
         for (int i = 0; i < shadows.Length; i++)
         {
+            if (shadowBatch.IsFull(idx.Length))
+            {
+                shadowBatch.Draw(material);
+                DrawCalls++;
+                shadowBatch.Clear();
+            }
+
             var s = shadows[i];
-            var world = Matrix4x4.CreateScale(s.Radius, 1f, s.Radius) * Matrix4x4.CreateTranslation(s.Position + new Vector3(0f, 0.03f, 0f));
-            Raylib.DrawMesh(gpu, material, Mirror.ModelMatrix(world));
-            DrawCalls++;
+            var lift = s.Position + new Vector3(0f, 0.03f, 0f);
+            for (int k = 0; k < idx.Length; k++)
+            {
+                int v = idx[k];
+                shadowBatch.Add(lift + disc.Positions[v] * s.Radius, Vector3.UnitY, Vector2.Zero, shadowColors[v]);
+            }
         }
+
+        shadowBatch.Draw(material);
+        DrawCalls++;
     }
 
     private void SetBlend(BlendMode mode)
@@ -219,6 +245,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
+        shadowBatch.Dispose();
         shader.Dispose();
     }
 }

@@ -68,6 +68,7 @@ public static class MeshesScene
         }
 
         TestSceneKit.AddMesh(scene, "RoadLoop", RoadLoop(), new Material("Road", Color.White), Vector3.Zero);
+        MeshesScenePanel.Build(scene, side * side);
     }
 
     private static Mesh[] Shapes()

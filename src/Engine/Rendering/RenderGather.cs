@@ -166,7 +166,7 @@ public sealed class RenderGather
         shadows[shadowCount++] = new BlobShadow
         {
             Position = new Vector3(center.X, center.Y - half.Y, center.Z),
-            Radius = MathF.Max(half.X, half.Z) * 1.1f,
+            Radius = MathF.Max(half.X, half.Z) * 1.35f,
         };
     }
 

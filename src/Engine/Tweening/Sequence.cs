@@ -121,7 +121,7 @@ public sealed class Sequence : Tween
     {
         var child = children[i];
         float local = time - childStarts[i];
-        if ((local < 0f && !child.IsStarted) || !child.TargetAlive())
+        if ((local < 0f && !child.IsStarted) || !child.IsActive || !child.TargetAlive())
         {
             return;
         }

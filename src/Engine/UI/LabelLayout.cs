@@ -22,6 +22,9 @@ internal sealed class LabelLayout
 
     public int LineCount => lines.Count;
 
+    /// <summary>The last wrap had to cut a word that is wider than the box.</summary>
+    public bool BrokeWord { get; private set; }
+
     public float LineHeight { get; private set; }
 
     public string PlainText { get; private set; } = "";
@@ -53,7 +56,8 @@ internal sealed class LabelLayout
         Wrap(metrics, size, bold, wrap ? wrapWidth : 0f);
         if (overflow == UILabelOverflow.ShrinkContent)
         {
-            while (size > 4f && (Height(metrics, size, bold, lineSpacing) > boxHeight + 0.01f || (wrapWidth > 0f && MaxWidth() > wrapWidth + 0.01f)))
+            // Shrinking also avoids cutting words in the middle.
+            while (size > 4f && (BrokeWord || Height(metrics, size, bold, lineSpacing) > boxHeight + 0.01f || (wrapWidth > 0f && MaxWidth() > wrapWidth + 0.01f)))
             {
                 size = MathF.Max(4f, size - MathF.Max(1f, size * 0.06f));
                 Wrap(metrics, size, bold, wrap ? wrapWidth : 0f);
@@ -93,6 +97,7 @@ internal sealed class LabelLayout
     private void Wrap(IFontMetrics metrics, float size, bool bold, float maxWidth)
     {
         lines.Clear();
+        BrokeWord = false;
         var text = PlainText.AsSpan();
         int paragraph = 0;
         while (paragraph <= text.Length)
@@ -139,8 +144,22 @@ internal sealed class LabelLayout
                 return;
             }
 
-            // Break at the last space, else inside the word (at least one character per line).
-            int cut = lastBreak > lineStart ? lastBreak : Math.Max(i, lineStart + 1);
+            // Break at the space that did not fit, else the last space, else inside the word.
+            int cut;
+            if (text[i] == ' ')
+            {
+                cut = i;
+            }
+            else if (lastBreak > lineStart)
+            {
+                cut = lastBreak;
+            }
+            else
+            {
+                cut = Math.Max(i, lineStart + 1);
+                BrokeWord = true;
+            }
+
             AddLine(metrics, size, bold, lineStart, cut);
             lineStart = cut;
             while (lineStart < end && text[lineStart] == ' ')

@@ -104,7 +104,7 @@ public sealed class UIScrollView : UIInteractable
 
         if (Movement != UIScrollMovement.Horizontal)
         {
-            y = b.Height <= v.Height ? v.YMax - b.YMax : Math.Clamp(y, v.YMin - b.YMin, v.YMax - b.YMax);
+            y = b.Height <= v.Height ? v.YMax - b.YMax : Math.Clamp(y, v.YMax - b.YMax, v.YMin - b.YMin);
         }
 
         return new Vector2(x, y);

@@ -40,7 +40,7 @@ public static partial class DataValidator
                 Row(Load(DailyMissionData.ResourcePath, t => new DailyMissionData(t), "missionName missionDes missionType missionReward missionIcon missonTarget"), (t, id) => t.GetMissionTarget(id)),
                 Row(Load(GamePlayingActivityData.ResourcePath, t => new GamePlayingActivityData(t), "Score AwardType AwardCount"), (t, id) => { t.GetScore(id); t.GetAwardType(id); t.GetAwardCount(id); }),
                 Row(Load(GuideTextData.ResourcePath, t => new GuideTextData(t), "IsShow Text Position XScale"), (t, id) => { t.GetIsShow(id); t.GetPosition(id); t.GetXScale(id); }),
-                Row(Load(ItemData.ResourcePath, t => new ItemData(t), "EditName PrefableName ItemType"), (t, id) => NotEmpty(t, "ItemType", id)),
+                Row(Load(ItemData.ResourcePath, t => new ItemData(t), "EditName PrefableName ItemType"), (t, id) => t.GetPrefableItemType(id)),
                 Row(Load(LuckyNumbersData.ResourcePath, t => new LuckyNumbersData(t), "AwardType AwardCount Desc LuckyNumbersType"), (t, id) => { t.GetAwardType(id); t.GetAwardCount(id); }),
                 Row(Load(ModelAnimationData.ResourcePath, t => new ModelAnimationData(t), "ModelName AnimationName CallBack FirstFrame LastFrame WrapMode Loop LockRotation LockY LockXZ"),
                     (t, id) => { t.GetFirstFrame(id); t.GetLastFrame(id); t.GetLoop(id); t.GetLockRotation(id); t.GetLockY(id); t.GetLockXZ(id); }),

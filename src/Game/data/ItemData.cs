@@ -1,3 +1,5 @@
+using QuorvaDrift.Game.Props;
+
 namespace QuorvaDrift.Game.Data;
 
 /// <summary>Road item templates known to the level editor.</summary>
@@ -21,6 +23,6 @@ public sealed class ItemData : IData
 
     public void RefreshData() => InitData(ResourcePath);
 
-    /// <summary>The editor kind of the template, as the caller's item kind enumeration.</summary>
-    public TEnum GetPrefableItemType<TEnum>(int id) where TEnum : struct, System.Enum => Enum<TEnum>("ItemType", id);
+    /// <summary>The editor kind of the template.</summary>
+    public EditItemType GetPrefableItemType(int id) => Enum<EditItemType>("ItemType", id);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Data;
 

@@ -9,8 +9,15 @@ namespace QuorvaDrift.Game.Data;
 /// </summary>
 public sealed class LevelSetup
 {
-    /// <summary>Test switch of the race manager: laps and time from the writable local level table.</summary>
-    public static bool UseSelfLocalLevels { get; set; }
+    [ThreadStatic]
+    private static bool useSelfLocalLevels;
+
+    /// <summary>Test switch of the race manager (off by default): laps and time from the writable local level table.</summary>
+    public static bool UseSelfLocalLevels
+    {
+        get => useSelfLocalLevels;
+        set => useSelfLocalLevels = value;
+    }
 
     public GameLevelModel Mode { get; init; }
 

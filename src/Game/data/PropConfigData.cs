@@ -1,3 +1,5 @@
+using QuorvaDrift.Game.Props;
+
 namespace QuorvaDrift.Game.Data;
 
 /// <summary>Props by prop id: durations, stun times, box draw rates and icons; coin values by coin id.</summary>
@@ -24,6 +26,16 @@ public sealed class PropConfigData : IData
     public float GetNPCPropRate(int id) => Float("NPCPropRate", id);
 
     public string GetIconName(int id) => Text("IconName", id);
+
+    public float GetSkillTime(PropType type) => GetSkillTime((int)type);
+
+    public float GetVertigoTime(PropType type) => GetVertigoTime((int)type);
+
+    public float GetPropRate(PropType type) => GetPropRate((int)type);
+
+    public float GetNPCPropRate(PropType type) => GetNPCPropRate((int)type);
+
+    public string GetIconName(PropType type) => GetIconName((int)type);
 
     public void RefreshData() => InitData(ResourcePath);
 }

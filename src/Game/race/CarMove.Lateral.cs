@@ -88,5 +88,8 @@ public sealed partial class CarMove
             isLefting = true;
             isRighting = false;
         }
+
+        // Near a limit the target and the stop point coincide and braking would carry the car past the edge.
+        xOffset = Math.Clamp(xOffset, minXOffset, maxXOffset);
     }
 }

@@ -27,6 +27,7 @@ public sealed class SampleRaceData : IRaceData
     public float WuJingMinTime { get; set; } = 40f;
     public int ForeverDoubleCoin { get; set; }
     public int SkillLevel { get; set; } = 99;
+    public List<int> WuJingRowIds { get; set; } = new() { 1 };
     public List<Vector3> RoadPoints { get; set; } = Oval(30, 300f, 200f);
 
     /// <summary>Control points on an ellipse, with a slow rise and fall.</summary>
@@ -56,7 +57,7 @@ public sealed class SampleRaceData : IRaceData
     public string GetSceneType(int level) => "SampleScene";
     public float GetAheadDis(int level) => AheadDis;
     public float GetLastDis(int level) => LastDis;
-    public IReadOnlyList<int> GetWuJingPathRowIds() => new[] { 1 };
+    public IReadOnlyList<int> GetWuJingPathRowIds() => WuJingRowIds;
     public string GetWuJingPathModelName(int id) => "SampleRoad";
     public int GetWuJingPathID(int id) => 1;
     public string GetWuJingSceneName(int id) => "SampleScene";

@@ -1,0 +1,59 @@
+using QuorvaDrift.Desktop.Commands;
+
+namespace QuorvaDrift.Desktop.Tests;
+
+public class HostCommandsTests
+{
+    [Fact]
+    public void ScreenshotRunReadsSceneFileAndFrames()
+    {
+        var o = HostCommands.Parse(new[] { "--scene", "meshes", "--screenshot", "/tmp/m.png", "--frames", "30" });
+
+        Assert.NotNull(o);
+        Assert.Equal("meshes", o!.Scene);
+        Assert.Equal("/tmp/m.png", o.ScreenshotPath);
+        Assert.Equal(30, o.Frames);
+        Assert.True(o.RunsUnattended);
+        Assert.Null(o.RunWithoutWindow);
+    }
+
+    [Fact]
+    public void SceneListRunsWithoutAWindow()
+    {
+        var o = HostCommands.Parse(new[] { "--scene", "list" });
+
+        Assert.NotNull(o!.RunWithoutWindow);
+        Assert.Null(o.Scene);
+    }
+
+    [Fact]
+    public void NoArgumentsStartsTheGameInAWindow()
+    {
+        var o = HostCommands.Parse(Array.Empty<string>());
+
+        Assert.NotNull(o);
+        Assert.Null(o!.RunWithoutWindow);
+        Assert.False(o.RunsUnattended);
+    }
+
+    [Theory]
+    [InlineData("--frames")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "many")]
+    [InlineData("--scene")]
+    [InlineData("--no-such-thing")]
+    [InlineData("--bench", "--seed", "x")]
+    public void BadCommandLinesAreRefused(params string[] args) => Assert.Null(HostCommands.Parse(args));
+
+    [Fact]
+    public void EveryCommandHasAHelpLineAndAUniqueName()
+    {
+        var names = new HashSet<string>();
+        foreach (var c in HostCommands.All)
+        {
+            Assert.StartsWith("--", c.Name);
+            Assert.False(string.IsNullOrWhiteSpace(c.Help));
+            Assert.True(names.Add(c.Name), c.Name);
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.Rendering;
+using QuorvaDrift.Engine.Rendering.Builders;
+
+namespace QuorvaDrift.Engine.Tests.Rendering;
+
+public class RenderGatherTests
+{
+    private static readonly Mesh Cube = new MeshBuilder().Box(new Vector3(0f, 0.5f, 0f), Vector3.One, Color.White).ToMesh("cube");
+    private readonly RenderGather gather = new();
+
+    public RenderGatherTests() => EngineContext.Reset();
+
+    private static MeshRenderer Place(string name, Vector3 at, Material? material = null, Transform? parent = null)
+    {
+        var go = parent is null ? new GameObject(name) : GameObject.Create(name, parent);
+        go.Transform.Position = at;
+        var r = go.AddComponent<MeshRenderer>();
+        r.Mesh = Cube;
+        r.Material = material;
+        return r;
+    }
+
+    private static Camera CameraAt(Vector3 at, float depth = 0f)
+    {
+        var go = new GameObject("cam");
+        go.Transform.Position = at;
+        var cam = go.AddComponent<Camera>();
+        cam.Depth = depth;
+        return cam;
+    }
+
+    [Fact]
+    public void SkipsWhatIsHiddenEmptyOrUnderAnInactiveParent()
+    {
+        Place("shown", Vector3.Zero);
+        Place("disabled", Vector3.Zero).Enabled = false;
+        Place("no mesh", Vector3.Zero).Mesh = null;
+        var parent = new GameObject("parent");
+        Place("child of inactive", Vector3.Zero, parent: parent.Transform);
+        parent.SetActive(false);
+        var dead = Place("destroyed", Vector3.Zero);
+        GameObject.DestroyImmediate(dead.GameObject);
+
+        gather.Gather(EngineContext.Current);
+
+        var item = Assert.Single(gather.Opaque.ToArray());
+        Assert.Equal("shown", item.Renderer.Name);
+        Assert.Equal("Default", item.Material.Name);
+    }
+
+    [Fact]
+    public void OpaqueRunsNearToFarAndTransparentFarToNearWithSortingOrderFirst()
+    {
+        CameraAt(Vector3.Zero);
+        Place("far", new Vector3(0f, 0f, 30f));
+        Place("near", new Vector3(0f, 0f, 5f));
+        var glass = new Material("glass", Color.White) { Transparent = true };
+        var glow = new Material("glow", Color.White) { Additive = true };
+        Place("glass near", new Vector3(0f, 0f, 4f), glass);
+        Place("glass far", new Vector3(0f, 0f, 40f), glass);
+        Place("glow on top", new Vector3(0f, 0f, 50f), glow).SortingOrder = 5;
+
+        gather.Gather(EngineContext.Current);
+
+        Assert.Equal(new[] { "near", "far" }, Names(gather.Opaque));
+        Assert.Equal(new[] { "glass far", "glass near", "glow on top" }, Names(gather.Transparent));
+    }
+
+    [Fact]
+    public void PicksTheEnabledCameraWithTheHighestDepthAndTheFirstLight()
+    {
+        CameraAt(Vector3.Zero, depth: 1f);
+        var best = CameraAt(Vector3.One, depth: 3f);
+        CameraAt(Vector3.One, depth: 9f).Enabled = false;
+        var sun = new GameObject("sun").AddComponent<DirectionalLight>();
+
+        gather.Gather(EngineContext.Current);
+
+        Assert.Same(best, gather.Camera);
+        Assert.Same(sun, gather.Light);
+    }
+
+    [Fact]
+    public void WorldMatrixFollowsTheParentAndShadowSitsUnderTheBounds()
+    {
+        var parent = new GameObject("kart");
+        parent.Transform.Position = new Vector3(10f, 2f, 0f);
+        parent.Transform.LocalScale = new Vector3(2f, 2f, 2f);
+        var body = Place("body", Vector3.Zero, parent: parent.Transform);
+        body.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        body.CastsBlobShadow = true;
+
+        gather.Gather(EngineContext.Current);
+
+        var world = gather.Opaque[0].LocalToWorld;
+        Assert.Equal(new Vector3(12f, 2f, 0f), Vector3.Transform(Vector3.Zero, world));
+        var shadow = Assert.Single(gather.Shadows.ToArray());
+        Assert.Equal(12f, shadow.Position.X, 3);
+        Assert.Equal(2f, shadow.Position.Y, 3);
+        Assert.True(shadow.Radius > 1f);
+    }
+
+    [Fact]
+    public void GatheringAgainReplacesLastFramesItems()
+    {
+        var r = Place("a", Vector3.Zero);
+        gather.Gather(EngineContext.Current);
+        r.Enabled = false;
+        gather.Gather(EngineContext.Current);
+
+        Assert.Equal(0, gather.Opaque.Length);
+    }
+
+    private static string[] Names(ReadOnlySpan<RenderItem> items)
+    {
+        var names = new string[items.Length];
+        for (int i = 0; i < items.Length; i++)
+        {
+            names[i] = items[i].Renderer.Name;
+        }
+
+        return names;
+    }
+}

@@ -1,0 +1,150 @@
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.UI.Drawing;
+
+namespace QuorvaDrift.Engine.Tests.UI;
+
+public class SpriteRasterTests
+{
+    [Fact]
+    public void CircleFillsItsCentreAndLeavesTheCornerEmptyWithSoftEdges()
+    {
+        var c = new SpriteCanvas(32, 32, 1f);
+        c.FillCircle(16, 16, 12.5f, Color.Red);
+        Assert.Equal(1f, c.GetPixel(16, 16).A, 3);
+        Assert.Equal(1f, c.GetPixel(16, 16).R, 3);
+        Assert.Equal(0f, c.GetPixel(0, 0).A, 3);
+        // A pixel straddling the edge is partly covered.
+        float edge = c.GetPixel(28, 16).A;
+        Assert.InRange(edge, 0.2f, 0.8f);
+    }
+
+    [Fact]
+    public void RoundedRectangleCutsItsCornersButFillsItsEdges()
+    {
+        var c = new SpriteCanvas(40, 40, 1f);
+        c.FillRoundedRect(0, 0, 40, 40, 12, Color.White);
+        Assert.Equal(0f, c.GetPixel(0, 0).A, 3);
+        Assert.Equal(1f, c.GetPixel(20, 0).A, 3);
+        Assert.Equal(1f, c.GetPixel(0, 20).A, 3);
+    }
+
+    [Fact]
+    public void RimLeavesTheMiddleEmpty()
+    {
+        var c = new SpriteCanvas(40, 40, 1f);
+        c.StrokeRoundedRect(0, 0, 40, 40, 10, 3, Color.White);
+        Assert.Equal(1f, c.GetPixel(20, 1).A, 2);
+        Assert.Equal(0f, c.GetPixel(20, 20).A, 3);
+    }
+
+    [Fact]
+    public void VerticalGradientRunsFromTopToBottomColour()
+    {
+        var c = new SpriteCanvas(10, 100, 1f);
+        c.FillRect(0, 0, 10, 100, Paint.Vertical(Color.White, Color.Black));
+        Assert.True(c.GetPixel(5, 2).R > 0.9f);
+        Assert.True(c.GetPixel(5, 97).R < 0.1f);
+        Assert.InRange(c.GetPixel(5, 50).R, 0.4f, 0.6f);
+    }
+
+    [Fact]
+    public void StarAndLineCoverWhatTheyShouldAtTwoPixelsPerUnit()
+    {
+        var c = new SpriteCanvas(80, 80, 2f);
+        c.FillStar(20, 20, 18, 8, 5, Color.White);
+        Assert.Equal(1f, c.GetPixel(40, 40).A, 3);   // the middle of the star
+        Assert.Equal(0f, c.GetPixel(2, 78).A, 3);    // between the lower tips
+        var l = new SpriteCanvas(20, 20, 1f);
+        l.Line(2, 10, 18, 10, 4, Color.White);
+        Assert.Equal(1f, l.GetPixel(10, 10).A, 3);
+        Assert.Equal(0f, l.GetPixel(10, 15).A, 3);
+    }
+
+    [Fact]
+    public void SoftShadowFadesOutwards()
+    {
+        var c = new SpriteCanvas(60, 60, 1f);
+        c.DropShadow(15, 15, 30, 30, 5, 0, 10, Color.Black);
+        float inner = c.GetPixel(30, 30).A, rim = c.GetPixel(15, 30).A, outer = c.GetPixel(12, 30).A;
+        Assert.True(inner > rim && rim > outer && outer > 0f);
+    }
+
+    [Fact]
+    public void BlurSpreadsCoverageButKeepsItsTotal()
+    {
+        var c = new SpriteCanvas(40, 40, 1f);
+        c.FillRect(15, 15, 10, 10, Color.White);
+        float before = Total(c);
+        c.Blur(6);
+        Assert.Equal(before, Total(c), 0);
+        Assert.True(c.GetPixel(12, 20).A > 0f);
+        Assert.True(c.GetPixel(20, 20).A < 1f);
+    }
+
+    [Fact]
+    public void AtlasPacksNamedSpritesWithBordersAndAGreyCopy()
+    {
+        var atlas = new SpriteAtlasBuilder("test", 2f)
+            .Add("red", 10, 10, c => c.Clear(Color.Red), SpriteBorder.All(3))
+            .Add("big", 300, 20, c => c.Clear(Color.Blue))
+            .Build();
+        var red = atlas.GetSprite("red")!;
+        Assert.Equal(SpriteBorder.All(3), red.Border);
+        Assert.Equal(10f, red.Width);
+        Assert.Null(atlas.GetSprite("missing"));
+
+        var img = atlas.Texture;
+        int x = (int)(red.U0 * img.Width) + 5, y = (int)(red.V0 * img.Height) + 5;
+        uint color = img.Pixels[y * img.Width + x];
+        Assert.Equal(0xFF0000FFu, color);
+        int gy = (int)((red.V0 + red.GreyOffsetV) * img.Height) + 5;
+        uint grey = img.Pixels[gy * img.Width + x];
+        Assert.Equal(grey & 0xFF, (grey >> 8) & 0xFF);
+        Assert.Equal(grey & 0xFF, (grey >> 16) & 0xFF);
+        Assert.Equal(0xFFu, grey >> 24);
+    }
+
+    [Fact]
+    public void PackedSpritesDoNotOverlap()
+    {
+        var atlas = StarterSprites.AddTo(new SpriteAtlasBuilder()).Build();
+        var rects = atlas.SpriteNames.Select(n => atlas.GetSprite(n)!).ToList();
+        Assert.Equal(18, rects.Count);
+        for (int i = 0; i < rects.Count; i++)
+        {
+            Assert.InRange(rects[i].U1, 0f, 1f);
+            Assert.InRange(rects[i].V1, 0f, 0.5f);
+            for (int j = i + 1; j < rects.Count; j++)
+            {
+                var a = rects[i];
+                var b = rects[j];
+                bool apart = a.U1 <= b.U0 || b.U1 <= a.U0 || a.V1 <= b.V0 || b.V1 <= a.V0;
+                Assert.True(apart, $"{a.Name} overlaps {b.Name}");
+            }
+        }
+    }
+
+    [Fact]
+    public void ASpriteThatThrowsIsLoggedAndLeftEmpty()
+    {
+        QuorvaDrift.Engine.Core.EngineContext.Reset();
+        using var log = QuorvaDrift.Engine.Diagnostics.Log.Capture();
+        var atlas = new SpriteAtlasBuilder().Add("broken", 4, 4, _ => throw new InvalidOperationException("boom")).Build();
+        Assert.NotNull(atlas.GetSprite("broken"));
+        Assert.True(log.Contains("broken"));
+    }
+
+    private static float Total(SpriteCanvas c)
+    {
+        float sum = 0f;
+        for (int y = 0; y < c.PixelHeight; y++)
+        {
+            for (int x = 0; x < c.PixelWidth; x++)
+            {
+                sum += c.GetPixel(x, y).A;
+            }
+        }
+
+        return sum;
+    }
+}
