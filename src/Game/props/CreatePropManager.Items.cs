@@ -1,6 +1,5 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
-using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
