@@ -88,6 +88,10 @@ public sealed class UISystem : IEngineSystem
         var input = InputState.Current;
         SetScreenSize(input.ScreenWidth, input.ScreenHeight);
         Events.ProcessPointer(input.MousePosition, input.GetMouseButtonDown(0), input.GetMouseButton(0), input.GetMouseButtonUp(0));
+        if (input.ScrollDelta != 0f)
+        {
+            Events.ProcessWheel(input.MousePosition, input.ScrollDelta);
+        }
     }
 
     public Vector2 ScreenToCanvas(Vector2 windowPos) => Scaling.ScreenToCanvas(windowPos);
