@@ -65,7 +65,16 @@ public sealed class Animator : Behaviour
         return unchecked((int)h);
     }
 
-    public void SetTrigger(string name) => Write(name, AnimatorParameterType.Trigger, 1f);
+    /// <summary>Raised with the name of every trigger set (for tests and debug views of which triggers fired).</summary>
+    public event Action<string>? TriggerSet;
+
+    public void SetTrigger(string name)
+    {
+        if (Write(name, AnimatorParameterType.Trigger, 1f))
+        {
+            TriggerSet?.Invoke(name);
+        }
+    }
 
     public void ResetTrigger(string name) => Write(name, AnimatorParameterType.Trigger, 0f);
 
@@ -398,22 +407,23 @@ public sealed class Animator : Behaviour
         return state;
     }
 
-    private void Write(string name, AnimatorParameterType type, float value)
+    private bool Write(string name, AnimatorParameterType type, float value)
     {
         if (controller is null || !IsActiveAndEnabled)
         {
-            return;
+            return false;
         }
 
         int index = controller.IndexOfParameter(name);
         if (index < 0 || controller.Parameters[index].Type != type)
         {
             Log.Warning($"Animator on \"{Name}\": no {type} parameter \"{name}\".");
-            return;
+            return false;
         }
 
         EnsureValues();
         values[index] = value;
+        return true;
     }
 
     private float Read(string name, AnimatorParameterType type)
