@@ -61,6 +61,17 @@ public sealed class UIEventSystem
         }
     }
 
+    /// <summary>Scrolls the scroll view under the pointer by wheel notches (desktop convenience).</summary>
+    public void ProcessWheel(Vector2 windowPos, float notches)
+    {
+        var hit = HitTest(windowPos);
+        var view = hit as UIScrollView ?? hit?.GetComponentInParent<UIScrollView>();
+        if (view is not null && view.IsActiveAndEnabled && !view.IsDragging)
+        {
+            view.ScrollByWheel(notches);
+        }
+    }
+
     /// <summary>The item a touch at this window position would hit, or null.</summary>
     public UIInteractable? HitTest(Vector2 windowPos) => HitCanvas(system.ScreenToCanvas(windowPos));
 

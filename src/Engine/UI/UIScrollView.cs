@@ -155,6 +155,17 @@ public sealed class UIScrollView : UIInteractable
         ScrollTo(wanted, instant);
     }
 
+    /// <summary>Canvas units one wheel notch scrolls.</summary>
+    public float WheelStep { get; set; } = 40f;
+
+    internal void ScrollByWheel(float notches)
+    {
+        // Wheel away from the user shows what lies above (vertical) or to the left (horizontal).
+        var pos = target ?? ScrollPosition;
+        var step = Movement == UIScrollMovement.Horizontal ? new Vector2(notches * WheelStep, 0f) : new Vector2(0f, -notches * WheelStep);
+        ScrollTo(pos + step);
+    }
+
     internal override bool TryGetHitRect(UIWidget? widget, out UIRect rect)
     {
         rect = HitBox ?? Viewport;
