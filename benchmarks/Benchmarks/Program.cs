@@ -5,5 +5,14 @@ namespace QuorvaDrift.Benchmarks;
 /// <summary>Runs the benchmarks chosen on the command line.</summary>
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static void Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "--race-check")
+        {
+            RaceSpeedCheck.Run();
+            return;
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    }
 }
