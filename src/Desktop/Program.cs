@@ -1,4 +1,5 @@
 using System.Reflection;
+using QuorvaDrift.Desktop.Audio;
 using QuorvaDrift.Desktop.Commands;
 using QuorvaDrift.Desktop.Hosting;
 using QuorvaDrift.Desktop.Ui;
@@ -35,6 +36,7 @@ public static class Program
         }
 
         UiHost.Install();
+        RaylibAudio.Hook();
         return new DesktopHost(options).Run();
     }
 

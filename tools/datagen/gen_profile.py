@@ -32,7 +32,7 @@ def profile():
         'MusicState': 'True',
         'SoundVolume': 1.0,
         'MusicVolume': 0.7,
-        'ManJiPercent': {str(t * 100 + 1): 0 for t in range(1, 6)},
+        'ManJiPercent': {str(t * 100 + lv): 0 for t in range(1, 6) for lv in range(1, 6)},
         'SelectedModel': 101,
         'ModelState': '101',
         'SelectedLevel': 1,

@@ -11,8 +11,9 @@ public static class Log
     private static readonly object FileLock = new();
     private static StreamWriter? file;
 
+    // Open captures of this thread; nested captures each see every message while open.
     [ThreadStatic]
-    private static List<LogEntry>? captured;
+    private static List<List<LogEntry>>? captures;
 
     /// <summary>When false only warnings and errors are written (release builds switch debug output off).</summary>
     public static bool Enabled { get; set; } = true;
@@ -31,8 +32,10 @@ public static class Log
     /// <summary>Starts recording this thread's messages; dispose the result to stop.</summary>
     public static LogCapture Capture()
     {
-        captured = new List<LogEntry>();
-        return new LogCapture(captured, () => captured = null);
+        var entries = new List<LogEntry>();
+        var open = captures ??= new List<List<LogEntry>>();
+        open.Add(entries);
+        return new LogCapture(entries, () => open.Remove(entries));
     }
 
     /// <summary>Opens (appending) the log file; called once by the host at start-up.</summary>
@@ -68,7 +71,14 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
-        captured?.Add(new LogEntry(level, message));
+        if (captures is { Count: > 0 } open)
+        {
+            var entry = new LogEntry(level, message);
+            for (int i = 0; i < open.Count; i++)
+            {
+                open[i].Add(entry);
+            }
+        }
         if (level == LogLevel.Debug && !Enabled)
         {
             return;

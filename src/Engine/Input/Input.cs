@@ -34,6 +34,9 @@ public static class Input
 
     public static bool GetButtonUp(GamepadButton button) => State.GetButtonUp(button);
 
+    /// <summary>A pad button by its number ("button 0" is <see cref="GamepadButton.South"/>).</summary>
+    public static bool GetButtonDown(int index) => State.GetButtonDown((GamepadButton)index);
+
     public static float GetAxis(GamepadAxis axis) => State.GetAxis(axis);
 
     public static bool BackPressed => State.BackPressed;

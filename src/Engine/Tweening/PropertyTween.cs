@@ -155,6 +155,9 @@ public sealed class PropertyTween : Tween
             case TweenProperty.Vector3: return new Vector4(vectorGetter!(), 0f);
             case TweenProperty.Position: return new Vector4(transform!.Position, 0f);
             case TweenProperty.LocalPosition: return new Vector4(transform!.LocalPosition, 0f);
+            case TweenProperty.LocalX: return new Vector4(transform!.LocalPosition.X, 0f, 0f, 0f);
+            case TweenProperty.LocalY: return new Vector4(transform!.LocalPosition.Y, 0f, 0f, 0f);
+            case TweenProperty.LocalZ: return new Vector4(transform!.LocalPosition.Z, 0f, 0f, 0f);
             case TweenProperty.LocalScale: return new Vector4(transform!.LocalScale, 0f);
             case TweenProperty.LocalEuler: return new Vector4(transform!.LocalEulerAngles, 0f);
             case TweenProperty.Euler: return new Vector4(transform!.EulerAngles, 0f);
@@ -181,6 +184,15 @@ public sealed class PropertyTween : Tween
                 break;
             case TweenProperty.LocalPosition:
                 transform!.LocalPosition = new Vector3(v.X, v.Y, v.Z);
+                break;
+            case TweenProperty.LocalX:
+                transform!.LocalPosition = transform.LocalPosition with { X = v.X };
+                break;
+            case TweenProperty.LocalY:
+                transform!.LocalPosition = transform.LocalPosition with { Y = v.X };
+                break;
+            case TweenProperty.LocalZ:
+                transform!.LocalPosition = transform.LocalPosition with { Z = v.X };
                 break;
             case TweenProperty.LocalScale:
                 transform!.LocalScale = new Vector3(v.X, v.Y, v.Z);

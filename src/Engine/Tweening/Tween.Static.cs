@@ -20,6 +20,13 @@ public abstract partial class Tween
     public static PropertyTween MoveLocal(Transform transform, Vector3 to, float duration) =>
         Register(new PropertyTween(TweenProperty.LocalPosition, transform, to, duration));
 
+    /// <summary>Moves one local axis only (0 = x, 1 = y, 2 = z), leaving the others to whatever else moves them.</summary>
+    public static PropertyTween MoveLocalAxis(Transform transform, int axis, float to, float duration)
+    {
+        var property = axis switch { 0 => TweenProperty.LocalX, 1 => TweenProperty.LocalY, _ => TweenProperty.LocalZ };
+        return Register(new PropertyTween(property, transform, new Vector3(to, 0f, 0f), duration));
+    }
+
     public static PropertyTween Scale(Transform transform, Vector3 to, float duration) =>
         Register(new PropertyTween(TweenProperty.LocalScale, transform, to, duration));
 

@@ -27,8 +27,12 @@ public abstract partial class Tween
     internal Action? KillCallback;
     private int lastLoop = -1;
 
-    /// <summary>The curve new tweens use unless told otherwise.</summary>
-    public static Ease DefaultEase { get; set; } = Ease.OutQuad;
+    /// <summary>The curve new tweens of the current context use unless told otherwise.</summary>
+    public static Ease DefaultEase
+    {
+        get => TweenRunner.Current.DefaultEase;
+        set => TweenRunner.Current.DefaultEase = value;
+    }
 
     protected Tween(float duration)
     {

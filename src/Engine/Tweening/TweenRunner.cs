@@ -33,6 +33,9 @@ public sealed class TweenRunner : IEngineSystem
         }
     }
 
+    /// <summary>The curve new tweens use unless told otherwise.</summary>
+    public Ease DefaultEase { get; set; } = Ease.OutQuad;
+
     /// <summary>Tweens alive and not inside a sequence.</summary>
     public int Count
     {

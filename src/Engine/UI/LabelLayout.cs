@@ -31,21 +31,22 @@ internal sealed class LabelLayout
 
     public void SetText(string text, bool richText)
     {
-        if (richText)
+        if (richText && text.Contains('<'))
         {
             RichTextMarkup.Parse(text, plain, spans);
-        }
-        else
-        {
-            plain.Clear().Append(text);
-            spans.Clear();
-            if (text.Length > 0)
-            {
-                spans.Add(new RichTextSpan(0, text.Length, default, false));
-            }
+            PlainText = plain.ToString();
+            return;
         }
 
-        PlainText = plain.ToString();
+        // Text without tags is used as it stands, so a counter label that changes every frame
+        // costs only the string the game made.
+        spans.Clear();
+        if (text.Length > 0)
+        {
+            spans.Add(new RichTextSpan(0, text.Length, default, false));
+        }
+
+        PlainText = text;
     }
 
     /// <summary>Lays the text out in a box; a width of 0 or less means no wrapping.</summary>
@@ -199,7 +200,8 @@ internal sealed class LabelLayout
                 }
 
                 float w = metrics.MeasureWidth(text[s..e], size, bold);
-                Pieces.Add(new LabelPiece(PlainText.Substring(s, e - s), x, li * LineHeight, w, span.Color, span.HasColor, li));
+                string piece = s == 0 && e == PlainText.Length ? PlainText : PlainText.Substring(s, e - s);
+                Pieces.Add(new LabelPiece(piece, x, li * LineHeight, w, span.Color, span.HasColor, li));
                 x += w;
             }
         }

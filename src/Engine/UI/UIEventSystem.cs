@@ -61,6 +61,17 @@ public sealed class UIEventSystem
         }
     }
 
+    /// <summary>Scrolls the scroll view under the pointer by wheel notches (desktop convenience).</summary>
+    public void ProcessWheel(Vector2 windowPos, float notches)
+    {
+        var hit = HitTest(windowPos);
+        var view = hit as UIScrollView ?? hit?.GetComponentInParent<UIScrollView>();
+        if (view is not null && view.IsActiveAndEnabled && !view.IsDragging)
+        {
+            view.ScrollByWheel(notches);
+        }
+    }
+
     /// <summary>The item a touch at this window position would hit, or null.</summary>
     public UIInteractable? HitTest(Vector2 windowPos) => HitCanvas(system.ScreenToCanvas(windowPos));
 
@@ -205,12 +216,12 @@ public sealed class UIEventSystem
 
         dragTarget = null;
         dragging = false;
-        if (target is null || (wasDragging && target is not UIScrollView))
+        if (target is null || !target.IsAlive || (wasDragging && target is not UIScrollView))
         {
             return;
         }
 
-        bool over = !wasDragging && target.IsAlive && HitCanvas(p) == target;
+        bool over = !wasDragging && HitCanvas(p) == target;
         target.OnPointerUp(over);
     }
 }

@@ -59,10 +59,10 @@ public sealed class UISystem : IEngineSystem
         }
     }
 
-    /// <summary>The atlas sprites use when they name none (the starter sprites unless replaced).</summary>
+    /// <summary>The atlas sprites use when they name none: <see cref="SharedSprites.Atlas"/> unless replaced.</summary>
     public SpriteAtlas DefaultAtlas
     {
-        get => defaultAtlas ??= StarterSprites.SharedAtlas;
+        get => defaultAtlas ?? SharedSprites.Atlas;
         set => defaultAtlas = value;
     }
 
@@ -88,6 +88,10 @@ public sealed class UISystem : IEngineSystem
         var input = InputState.Current;
         SetScreenSize(input.ScreenWidth, input.ScreenHeight);
         Events.ProcessPointer(input.MousePosition, input.GetMouseButtonDown(0), input.GetMouseButton(0), input.GetMouseButtonUp(0));
+        if (input.ScrollDelta != 0f)
+        {
+            Events.ProcessWheel(input.MousePosition, input.ScrollDelta);
+        }
     }
 
     public Vector2 ScreenToCanvas(Vector2 windowPos) => Scaling.ScreenToCanvas(windowPos);

@@ -48,9 +48,10 @@ public static class UiTestScenes
 
         BuildScrollGrid(pt);
 
-        Button(pt, "PlayButton", StarterSprites.ButtonOrange, "Play", -170, -145, true);
-        Button(pt, "ShopButton", StarterSprites.ButtonBlue, "Shop", 0, -145, true);
-        Button(pt, "LockedButton", StarterSprites.ButtonGreen, "Locked", 170, -145, false);
+        var status = Label(root, "Status", "Touch a button or drag the list", 0, -215, 600, 24, 16, 5);
+        Button(pt, "PlayButton", StarterSprites.ButtonOrange, "Play", -170, -145, true, status);
+        Button(pt, "ShopButton", StarterSprites.ButtonBlue, "Shop", 0, -145, true, status);
+        Button(pt, "LockedButton", StarterSprites.ButtonGreen, "Locked", 170, -145, false, status);
 
         var close = Sprite(pt, "Close", StarterSprites.Close, 255, 175, 40, 40, 6);
         close.GameObject.AddComponent<UIButton>();
@@ -91,12 +92,13 @@ public static class UiTestScenes
         grid.Reposition();
     }
 
-    private static void Button(Transform parent, string name, string sprite, string text, float x, float y, bool enabled)
+    private static void Button(Transform parent, string name, string sprite, string text, float x, float y, bool enabled, UILabel status)
     {
         var bg = Sprite(parent, name, sprite, x, y, 150, 46, 3);
         bg.Type = UISpriteType.Sliced;
         var button = bg.GameObject.AddComponent<UIButton>();
         button.IsEnabled = enabled;
+        button.Clicked += b => status.Text = "Clicked <color=#FCA311>" + b.Name + "</color>";
         var label = Label(bg.Transform, "Label", text, 0, 1, 130, 36, 20, 4);
         label.Bold = true;
         label.OutlineWidth = 1.5f;

@@ -17,9 +17,9 @@ public static class ArtMaterials
     /// <summary>A fresh lit material for one car or hero instance.</summary>
     public static Material NewLit(string name) => new(name, Color.White);
 
-    /// <summary>Glowing parts (eyes, chest lights, lamp bulbs): unaffected by shade and fog-bright.</summary>
+    /// <summary>Glowing parts (eyes, chest lights, lamp bulbs): drawn unlit in their vertex colour, with a hint of emission.</summary>
     public static Material Glow(string name, Color color) => Get("Glow/" + name, () =>
-        new Material("Glow/" + name, Color.White) { Emission = color, Unlit = true });
+        new Material("Glow/" + name, Color.White) { Emission = color * 0.1f, Unlit = true });
 
     /// <summary>Additive light for effects (flames, sparks, lightning).</summary>
     public static Material Additive(string name, Color color) => Get("Add/" + name, () =>

@@ -6,14 +6,16 @@ namespace QuorvaDrift.Game.Art;
 /// <summary>Template names of the pickups (pool "ItemPool") and the weapons (named after their behaviours).</summary>
 public static class ArtNames
 {
-    public const string CoinBig = "CoinProp";
-    public const string CoinSmall = "CoinSmallProp";
-    public const string PropBox = "CommonProp";
-    public const string RandomBox = "RandomProp";
-    public const string SpeedPad = "SpeedUpProp";
-    public const string ColorEgg = "ColorEggProp";
-    public const string GiftBox = "LiBaoProp";
+    public const string CoinBig = "CoinBig";
+    public const string CoinSmall = "CoinSmall";
+    public const string RandomBox = "RandomBox";
+    public const string SpeedPad = "SpeedPad";
+    public const string ColorEgg = "ColorEgg";
+    public const string GiftBox = "GiftBox";
     public const string GuideTrigger = "GuideItem";
+    public const string PropFlyBomb = "PropFlyBomb";
+    public const string PropShield = "PropShield";
+    public const string PropSpeedUp = "PropSpeedUp";
 
     public const string Missile = "MissileBehaviour";
     public const string Mine = "MineBehaviour";
@@ -30,14 +32,16 @@ public static class ArtNames
     internal static void AddPickupsAndWeapons(Action<string, ArtKind, string, Func<GameObject>> add)
     {
         add(CoinBig, ArtKind.Pickup, "big gold coin", () => PickupModels.Coin(CoinBig, true));
-        add("CoinBigProp", ArtKind.Pickup, "big gold coin", () => PickupModels.Coin("CoinBigProp", true));
+        add("CoinProp", ArtKind.Pickup, "big gold coin", () => PickupModels.Coin("CoinProp", true));
         add(CoinSmall, ArtKind.Pickup, "small gold coin", () => PickupModels.Coin(CoinSmall, false));
-        add(PropBox, ArtKind.Pickup, "prop box", () => PickupModels.PropBox(PropBox));
         add(RandomBox, ArtKind.Pickup, "random box with a question mark", () => PickupModels.RandomBox(RandomBox));
         add(SpeedPad, ArtKind.Pickup, "speed pad on the asphalt", () => PickupModels.SpeedPad(SpeedPad));
         add(ColorEgg, ArtKind.Pickup, "striped colour egg", () => PickupModels.ColorEgg(ColorEgg));
         add(GiftBox, ArtKind.Pickup, "gift box with a bow", () => PickupModels.GiftBox(GiftBox));
         add(GuideTrigger, ArtKind.Pickup, "tutorial trigger (invisible)", () => PickupModels.Invisible(GuideTrigger));
+        add(PropFlyBomb, ArtKind.Pickup, "prop box: fly-bombs", () => PickupModels.PropBox(PropFlyBomb, PropBoxKind.FlyBomb));
+        add(PropShield, ArtKind.Pickup, "prop box: shield", () => PickupModels.PropBox(PropShield, PropBoxKind.Shield));
+        add(PropSpeedUp, ArtKind.Pickup, "prop box: speed-up", () => PickupModels.PropBox(PropSpeedUp, PropBoxKind.SpeedUp));
 
         add(Missile, ArtKind.Weapon, "missile", () => WeaponModels.Missile(Missile));
         add(Mine, ArtKind.Weapon, "mine", () => WeaponModels.Mine(Mine));

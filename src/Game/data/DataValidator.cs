@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Resources;
 
 namespace QuorvaDrift.Game.Data;
@@ -73,7 +72,6 @@ public static partial class DataValidator
 
     private static void Guard(List<string> problems, Action action)
     {
-        using var quiet = Log.Capture();
         try
         {
             action();

@@ -92,6 +92,7 @@ public static partial class DesCode
             return null;
         }
 
+        // .NET DES works on this Linux with OpenSSL 3 as is (no legacy provider set-up needed).
         var des = DES.Create();
         des.Key = key;
         return des;

@@ -11,6 +11,10 @@ public sealed partial class PlayerData
 
     public void SetAchievementIds(int[]? ids) => PutList("Achievement", "Ids", ids);
 
+    public int GetAchievementIds(int index) => GetAt("Achievement", "Ids", index);
+
+    public void SetAchievementIds(int index, int value) => SetAt("Achievement", "Ids", index, value);
+
     public float[] GetAchievementCurrentNum() => FloatList("Achievement", "CurrentNum");
 
     public void SetAchievementCurrentNum(float[]? values) => PutList("Achievement", "CurrentNum", values);
@@ -77,9 +81,13 @@ public sealed partial class PlayerData
 
     public int GetDailMissionCurMissionId(int index) => GetAt("DailyMission", "CurMissionId", index);
 
+    public void SetDailyMissionCurMissionId(int index, int value) => SetAt("DailyMission", "CurMissionId", index, value);
+
     public int[] GetClearanceRedIds() => IntList("ClearanceRedPaper", "Ids");
 
     public void SetClearanceRedIds(int[]? ids) => PutList("ClearanceRedPaper", "Ids", ids);
+
+    public int GetClearanceRedIds(int index) => ClearanceGet("Ids", index, "GetClearanceRedIds index is error");
 
     public int[] GetClearanceRedState() => IntList("ClearanceRedPaper", "State");
 

@@ -1,37 +1,92 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Randomness;
 
 namespace QuorvaDrift.Game.Props;
 
 /// <summary>Coins flying to the HUD counter, the sliding labels (laps, knock-outs, eggs) and the random box draw.</summary>
 public class DropItemManage : Behaviour
 {
+    private static readonly string[] DrawLogs = BuildDrawLogs();
+
     [ThreadStatic]
     private static DropItemManage? instance;
 
     public static DropItemManage? Instance => instance;
 
+    public string dropItemPool = PropPools.DropItemPool;
+
+    /// <summary>The HUD root the coins and labels fly on.</summary>
+    public Transform? uiCanva;
+
     protected override void Awake() => instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    protected override void Start()
+    {
+        uiCanva ??= GameObject.Scene.Find("UICanvas")?.Transform;
+    }
+
+    /// <summary>Draws a prop for a random box: "PropRate" for the player's car, "NPCPropRate" for opponents.</summary>
+    public static int GetRandomPropId(bool isPlayer)
+    {
+        int roll = GameRandom.Shared.Range(1, 101);
+        int id = PropDraw.Pick(roll, PropTable.Current.Rates(isPlayer));
+        Log.Debug(DrawLogs[id - PropDraw.FirstId]);
+        return id;
+    }
+
+    /// <summary>Coin icons that pop out at the HUD position of <paramref name="worldPos"/> and fly to the coin counter.</summary>
     public void DropCoin(Vector3 worldPos, int Count)
     {
+        var at = GetUIPos(worldPos);
+        for (int i = 0; i < Count; i++)
+        {
+            var coin = PropPools.Spawn(dropItemPool, "DropCoinItem", uiCanva);
+            if (coin is null)
+            {
+                return;
+            }
+
+            coin.Transform.LocalPosition = at;
+            coin.GetComponent<DropCoinItem>()?.ShowOneAndMoveToBar();
+        }
     }
 
-    public void ShowWeedOut(int playerID)
+    public void ShowWeedOut(int playerID) => ShowText("Passed " + PropHooks.Current.Data.GetCharacterName(playerID));
+
+    public void ShowCircleCount(int count) => ShowText(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public void ShowGetColorEgg() => ShowText("Egg treasure");
+
+    /// <summary>Puts a coin or label back into the drop pool.</summary>
+    public void Recycle(Transform item) => PropPools.Despawn(dropItemPool, item);
+
+    /// <summary>The HUD point over a world position.</summary>
+    public Vector3 GetUIPos(Vector3 worldPos) => PropHooks.Current.WorldToHud?.Invoke(worldPos) ?? Vector3.Zero;
+
+    private void ShowText(string text)
     {
+        var label = PropPools.Spawn(dropItemPool, "ShowLabel", uiCanva);
+        label?.GetComponent<ShowLabel>()?.Show(text);
     }
 
-    public void ShowCircleCount(int count)
+    private static string[] BuildDrawLogs()
     {
-    }
+        var logs = new string[PropDraw.Count];
+        for (int i = 0; i < logs.Length; i++)
+        {
+            logs[i] = "Prop " + (PropDraw.FirstId + i).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
 
-    public void ShowGetColorEgg()
-    {
+        return logs;
     }
-
-    public void Recycle(Transform item)
-    {
-    }
-
-    public Vector3 GetUIPos(Vector3 worldPos) => worldPos;
 }

@@ -26,21 +26,4 @@ public sealed class ItemContentStru
     public Transform? parent;
     public Transform? selfTrans;
     public bool isCar;
-
-    /// <summary>Copies the table fields of <paramref name="source"/> and clears the spawn state.</summary>
-    public void CopyFrom(ItemContentStru source)
-    {
-        id = source.id;
-        editName = source.editName;
-        itemType = source.itemType;
-        prefabName = source.prefabName;
-        pos = source.pos;
-        rotate = source.rotate;
-        scale = source.scale;
-        otherInfo = source.otherInfo;
-        pathZ = 0f;
-        parent = null;
-        selfTrans = null;
-        isCar = false;
-    }
 }

@@ -39,6 +39,8 @@ public static class RaceSceneBuilder
             cars.opponentCarTrans.Add(body.Transform);
         }
 
+        Props.PropSceneBuilder.Build(scene, player.Transform);
+
         return new RaceSceneParts(road, gameData, clock, controller, cars, carRoot);
     }
 }

@@ -99,6 +99,25 @@ public class CoroutineTests
     }
 
     [Fact]
+    public void OneWaitInstanceCanBeYieldedAgainWithANewLength()
+    {
+        var wait = new WaitForSeconds(0.2f);
+        IEnumerator Repeat()
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                yield return wait;
+                host.Log.Add(Time.TimeSinceStart.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture));
+                wait.Seconds = 0.4f;
+            }
+        }
+
+        host.StartCoroutine(Repeat());
+        Frames(7);
+        Assert.Equal(new[] { "0.2", "0.6" }, host.Log);
+    }
+
+    [Fact]
     public void NullWaitsOneFrame()
     {
         host.StartCoroutine(host.Frames());

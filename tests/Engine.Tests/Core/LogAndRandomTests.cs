@@ -27,6 +27,23 @@ public class LogAndRandomTests
     }
 
     [Fact]
+    public void InnerCaptureDoesNotEndTheOuterOne()
+    {
+        using var outer = Log.Capture();
+        Log.Warning("before");
+        using (var inner = Log.Capture())
+        {
+            Log.Warning("inside");
+            Assert.True(inner.Contains("inside"));
+        }
+
+        Log.Warning("after");
+        Assert.True(outer.Contains("before"));
+        Assert.True(outer.Contains("inside"));
+        Assert.True(outer.Contains("after"));
+    }
+
+    [Fact]
     public void CaptureStillRecordsDebugWhenDebugOutputIsOff()
     {
         bool was = Log.Enabled;

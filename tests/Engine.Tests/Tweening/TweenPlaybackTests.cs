@@ -92,6 +92,17 @@ public class TweenPlaybackTests : TweenFixture
     }
 
     [Fact]
+    public void SingleAxisMoveLeavesTheOtherAxesToOthers()
+    {
+        var row = new GameObject("row");
+        row.Transform.LocalPosition = new Vector3(600, -40, 0);
+        Tween.MoveLocalAxis(row.Transform, 0, 0f, 0.3f).SetEase(Ease.OutBack).SetDelay(0.15f);
+        Tween.MoveLocalAxis(row.Transform, 1, -20f, 0.3f);
+        Run(0.5f);
+        Assert.Equal(new Vector3(0, -20, 0), row.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void FadeChangesOnlyAlphaAndColourTweensAllChannels()
     {
         var a = new Swatch { Color = new Color(1f, 0.5f, 0.25f, 1f) };

@@ -52,4 +52,23 @@ public class CanvasScalingTests
         Assert.Equal(-426.667f, root.Left, 2);
         Assert.Equal(240f, root.Top, 3);
     }
+
+    [Fact]
+    public void AnchorPinsToTheEdgesOfWiderAndTallerWindows()
+    {
+        var ui = new UiFixture();
+        var go = QuorvaDrift.Engine.Core.GameObject.Create("Pause", ui.Root);
+        var anchor = go.AddComponent<UIAnchor>();
+        anchor.Align = new Vector2(1, 1);
+        anchor.Offset = new Vector2(-40, -30);
+        ui.Context.Loop.Step(0.02f);
+        Assert.Equal(new Vector2(360, 210), new Vector2(go.Transform.LocalPosition.X, go.Transform.LocalPosition.Y));
+
+        ui.Ui.SetScreenSize(1024, 768);
+        ui.Context.Loop.Step(0.02f);
+        Assert.Equal(270f, go.Transform.LocalPosition.Y, 3);
+        ui.Ui.SetScreenSize(1920, 1080);
+        ui.Context.Loop.Step(0.02f);
+        Assert.Equal(386.667f, go.Transform.LocalPosition.X, 2);
+    }
 }

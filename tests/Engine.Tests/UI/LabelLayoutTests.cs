@@ -135,4 +135,14 @@ public class LabelLayoutTests
         ui.Ui.FontMetrics = new ApproximateFontMetrics { AdvanceFactor = 1f };
         Assert.Equal(40f, l.TextSize.X, 3);
     }
+
+    [Fact]
+    public void TextWithoutTagsIsDrawnFromTheSameStringInstance()
+    {
+        var l = Label("x", 500, 40, UILabelOverflow.ClampContent);
+        string speed = string.Concat("1", "23");
+        l.Text = speed;
+        var piece = Assert.Single(l.Pieces);
+        Assert.Same(speed, piece.Text);
+    }
 }

@@ -157,4 +157,19 @@ public class ScrollViewTests
         Build(5);
         Assert.Null(ui.Ui.Events.HitTest(UiFixture.ToWindow(new Vector2(0, -75))));
     }
+
+    [Fact]
+    public void WheelScrollsTheViewUnderThePointerWithinBounds()
+    {
+        var view = Build(5);
+        ui.Ui.Events.ProcessWheel(UiFixture.ToWindow(new Vector2(0, 10)), -2f);
+        Settle();
+        Assert.Equal(80f, view.ScrollPosition.Y, 2);
+        ui.Ui.Events.ProcessWheel(UiFixture.ToWindow(new Vector2(0, 10)), -5f);
+        Settle();
+        Assert.Equal(150f, view.ScrollPosition.Y, 2);
+        ui.Ui.Events.ProcessWheel(UiFixture.ToWindow(new Vector2(300, 10)), 5f);
+        Settle();
+        Assert.Equal(150f, view.ScrollPosition.Y, 2);
+    }
 }

@@ -30,7 +30,7 @@ public sealed class ArtCatalogTests
     {
         var go = ArtCatalog.Create(name);
         Assert.NotNull(go);
-        Assert.Equal(name, go!.Name);
+        Assert.Equal(name[(name.LastIndexOf('/') + 1)..], go!.Name);
         foreach (var r in MeshChecks.Renderers(go))
         {
             Assert.NotNull(r.Material);
@@ -50,6 +50,33 @@ public sealed class ArtCatalogTests
     [InlineData("MushroomBehaviour")]
     [InlineData("LightingBehaviour")]
     [InlineData("CoinProp")]
+    [InlineData("CoinBig")]
+    [InlineData("CoinSmall")]
+    [InlineData("RandomBox")]
+    [InlineData("SpeedPad")]
+    [InlineData("ColorEgg")]
+    [InlineData("GiftBox")]
+    [InlineData("GuideItem")]
+    [InlineData("PropFlyBomb")]
+    [InlineData("PropShield")]
+    [InlineData("PropSpeedUp")]
+    [InlineData("TrafficCar1")]
+    [InlineData("TrafficCar2")]
+    [InlineData("TrafficCar3")]
+    [InlineData("Zorvan1")]
+    [InlineData("Zorvan5")]
+    [InlineData("Mecha1")]
+    [InlineData("Mecha5")]
+    [InlineData("Road/road_city")]
+    [InlineData("Road/road_seaside")]
+    [InlineData("Road/road_snowfield")]
+    [InlineData("Road/road_canyon")]
+    [InlineData("Road/road_neon")]
+    [InlineData("Environment/city")]
+    [InlineData("Environment/seaside")]
+    [InlineData("Environment/snowfield")]
+    [InlineData("Environment/canyon")]
+    [InlineData("Environment/neon")]
     [InlineData("FX_wudijiasu01_vk")]
     [InlineData("FX_hudun02")]
     [InlineData("FX_citie01_vk")]

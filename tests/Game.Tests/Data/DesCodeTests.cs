@@ -27,6 +27,13 @@ public class DesCodeTests
         Assert.Equal(text, DesCode.DecryptDES(cipher!, Key));
     }
 
+    // Reference cipher texts made with the OpenSSL command line (des-cbc, legacy provider) under the shipped
+    // vector: they pin the cipher, and changing the vector would make every existing save unreadable.
+    [Theory]
+    [InlineData("Quorva Drift", "pz34KQJ6l7l1ivSQHSTcDw==")]
+    [InlineData("", "zIsijtVdUXA=")]
+    public void CipherMatchesAnIndependentDesCbc(string text, string expected) => Assert.Equal(expected, DesCode.EncryptDES(text, Key));
+
     [Fact]
     public void EmptyTextIsOnePaddingBlock()
     {

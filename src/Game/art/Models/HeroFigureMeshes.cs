@@ -37,22 +37,24 @@ public static class HeroFigureMeshes
         b.Color = s.Dark;
         b.Cylinder(new Vector3(0f, -0.05f, 0f), 0.2f, 0.2f, 6);
         b.Color = s.Main;
-        b.Sphere(new Vector3(0f, 0.52f, 0f), new Vector3(0.58f, 0.55f, 0.56f), 10, 6);
+        b.Sphere(new Vector3(0f, 0.6f, 0f), new Vector3(0.7f, 0.66f, 0.68f), 12, 7);
         b.Color = s.Dark;
-        b.Taper(new Vector3(0f, 0.5f, 0.4f), new Vector3(0.86f, 0.3f, 0.3f), 1.05f, 0.8f);
+        b.Taper(new Vector3(0f, 0.58f, 0.5f), new Vector3(0.98f, 0.26f, 0.3f), 1.05f, 0.7f);
         b.Color = s.Trim;
-        b.Box(new Vector3(0f, 0.18f, 0.45f), new Vector3(0.5f, 0.16f, 0.18f));
+        b.Taper(new Vector3(0f, 0.2f, 0.5f), new Vector3(0.62f, 0.2f, 0.26f), 0.8f, 0.8f);
+        b.Sphere(new Vector3(-0.66f, 0.55f, 0f), new Vector3(0.1f, 0.24f, 0.24f), 6, 4);
+        b.Sphere(new Vector3(0.66f, 0.55f, 0f), new Vector3(0.1f, 0.24f, 0.24f), 6, 4);
         switch (s.Type)
         {
             case 1:
-                b.Taper(new Vector3(0f, 1.05f, -0.05f), new Vector3(0.14f, 0.4f, 0.9f), 1f, 0.5f, -0.15f);
+                b.Taper(new Vector3(0f, 1.3f, -0.05f), new Vector3(0.16f, 0.45f, 1.0f), 1f, 0.5f, -0.15f);
                 break;
             case 2:
                 for (int side = -1; side <= 1; side += 2)
                 {
-                    b.Cylinder(new Vector3(side * 0.38f, 0.9f, -0.1f), 0.04f, 0.55f, 4);
+                    b.Cylinder(new Vector3(side * 0.4f, 1.1f, -0.1f), 0.04f, 0.55f, 4);
                     b.Color = s.ChestLight;
-                    b.Sphere(new Vector3(side * 0.38f, 1.47f, -0.1f), 0.09f, 5, 3);
+                    b.Sphere(new Vector3(side * 0.4f, 1.67f, -0.1f), 0.1f, 5, 3);
                     b.Color = s.Trim;
                 }
 
@@ -60,7 +62,7 @@ public static class HeroFigureMeshes
             case 3:
                 for (int side = -1; side <= 1; side += 2)
                 {
-                    b.Push(new Vector3(side * 0.52f, 0.75f, 0f), new Vector3(0f, 0f, -side * 35f));
+                    b.Push(new Vector3(side * 0.6f, 0.9f, 0f), new Vector3(0f, 0f, -side * 35f));
                     b.Cone(Vector3.Zero, 0.14f, 0.6f, 5);
                     b.Pop();
                 }
@@ -69,18 +71,18 @@ public static class HeroFigureMeshes
             case 4:
                 for (int i = -1; i <= 1; i++)
                 {
-                    b.Push(new Vector3(i * 0.28f, 0.95f, -0.05f), new Vector3(-15f, 0f, -i * 20f));
+                    b.Push(new Vector3(i * 0.3f, 1.15f, -0.05f), new Vector3(-15f, 0f, -i * 20f));
                     b.Cone(Vector3.Zero, 0.12f, 0.5f - MathF.Abs(i) * 0.12f, 4);
                     b.Pop();
                 }
 
                 break;
             default:
-                b.Taper(new Vector3(0f, 1.03f, 0.15f), new Vector3(0.5f, 0.14f, 0.1f), 0.4f, 1f);
+                b.Taper(new Vector3(0f, 1.25f, 0.2f), new Vector3(0.55f, 0.16f, 0.12f), 0.4f, 1f);
                 b.Color = s.ChestLight;
-                b.Sphere(new Vector3(0f, 1.12f, 0.2f), 0.09f, 5, 3);
+                b.Sphere(new Vector3(0f, 1.36f, 0.24f), 0.1f, 5, 3);
                 b.Color = s.Trim;
-                b.Push(new Vector3(0f, 0.75f, -0.5f), new Vector3(-130f, 0f, 0f));
+                b.Push(new Vector3(0f, 0.85f, -0.6f), new Vector3(-130f, 0f, 0f));
                 b.Frustum(Vector3.Zero, 0.18f, 0.06f, 0.8f, 6);
                 b.Pop();
                 break;
@@ -90,8 +92,8 @@ public static class HeroFigureMeshes
     public static Mesh Eyes(HeroStyle s) => MeshCache.Get("Hero/Eyes" + s.Type, b =>
     {
         b.Color = s.Eyes;
-        b.Box(new Vector3(-0.2f, 0.53f, 0.56f), new Vector3(0.22f, 0.1f, 0.05f));
-        b.Box(new Vector3(0.2f, 0.53f, 0.56f), new Vector3(0.22f, 0.1f, 0.05f));
+        b.Taper(new Vector3(-0.22f, 0.6f, 0.66f), new Vector3(0.26f, 0.15f, 0.06f), 1.2f, 1f);
+        b.Taper(new Vector3(0.22f, 0.6f, 0.66f), new Vector3(0.26f, 0.15f, 0.06f), 1.2f, 1f);
     });
 
     public static Mesh ChestLight(HeroStyle s) => MeshCache.Get("Hero/Chest" + s.Type, b =>

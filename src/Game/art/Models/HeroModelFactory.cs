@@ -36,6 +36,9 @@ public static class HeroModelFactory
         return root;
     }
 
-    private static void AddWheel(Transform car, string name, Vector3 at, HeroStyle s) =>
-        ModelKit.Part(name, car, at, CarBodyMeshes.Wheel(s), ArtMaterials.NewLit(name));
+    private static void AddWheel(Transform car, string name, Vector3 at, HeroStyle s)
+    {
+        var wheel = ModelKit.Part(name, car, at, CarBodyMeshes.Wheel(s), ArtMaterials.NewLit(name));
+        wheel.AddComponent<WheelFollower>().SourceName = HeroRig.BodyPivotOf(name);
+    }
 }

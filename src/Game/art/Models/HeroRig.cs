@@ -23,6 +23,9 @@ public static class HeroRig
     public const string WheelRearLeft = "lun_RL";
     public const string WheelRearRight = "lun_RR";
 
+    /// <summary>The race's invisible wheel pivot on the car body that a visible wheel copies ("lun_FL" → "Wheel_FL").</summary>
+    public static string BodyPivotOf(string wheelName) => "Wheel_" + wheelName[(wheelName.IndexOf('_') + 1)..];
+
     /// <summary>The car's centre in template space: the roster puts the template 1.8 behind the body's origin.</summary>
     public const float CarCentreZ = 1.8f;
 }

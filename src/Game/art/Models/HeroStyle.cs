@@ -16,5 +16,5 @@ public sealed record HeroStyle(
     public string PrefabName => "Zorvan" + Type;
 
     /// <summary>Template name of the robot form.</summary>
-    public string MechaPrefabName => "ZorvanMecha" + Type;
+    public string MechaPrefabName => "Mecha" + Type;
 }

@@ -23,19 +23,45 @@ public static class PickupMeshes
         }
     });
 
-    public static Mesh PropBox() => MeshCache.Get("Pickup/PropBox", b =>
+    public static Mesh PropBox(PropBoxKind kind) => MeshCache.Get("Pickup/PropBox" + kind, b =>
     {
-        b.Color = ArtPalette.Cyan;
+        b.Color = kind switch { PropBoxKind.FlyBomb => ArtPalette.Orange, PropBoxKind.Shield => ArtPalette.Cyan, _ => ArtPalette.Green };
         b.Box(new Vector3(0f, 0f, 0f), new Vector3(2f, 2f, 2f));
         b.Color = ArtPalette.White;
         Edges(b, 2.06f, 0.2f);
-        b.Color = ArtPalette.Orange;
+        b.Color = kind == PropBoxKind.FlyBomb ? ArtPalette.Navy : ArtPalette.Orange;
         // A bold arrow on the four sides: props push you forward.
         for (int i = 0; i < 4; i++)
         {
             b.Push(Vector3.Zero, new Vector3(0f, i * 90f, 0f));
             b.TriangleFacing(new Vector3(-0.55f, -0.2f, 1.04f), new Vector3(0f, 0.6f, 1.04f), new Vector3(0.55f, -0.2f, 1.04f), Vector3.UnitZ);
             b.QuadFacing(new Vector3(-0.25f, -0.6f, 1.04f), new Vector3(-0.25f, -0.2f, 1.04f), new Vector3(0.25f, -0.2f, 1.04f), new Vector3(0.25f, -0.6f, 1.04f), Vector3.UnitZ);
+            b.Pop();
+        }
+    });
+
+    /// <summary>A little shield crest (the icon over a shield prop box).</summary>
+    public static Mesh ShieldIcon() => MeshCache.Get("Pickup/ShieldIcon", b =>
+    {
+        b.Color = ArtPalette.Cyan;
+        b.Taper(new Vector3(0f, 0.1f, 0f), new Vector3(1.2f, 0.9f, 0.25f), 1.15f, 1f);
+        b.Push(new Vector3(0f, -0.35f, 0f), new Vector3(180f, 0f, 0f));
+        b.Cone(Vector3.Zero, 0.62f, 0.6f, 4);
+        b.Pop();
+        b.Color = ArtPalette.White;
+        b.Box(new Vector3(0f, 0.05f, 0.14f), new Vector3(0.18f, 0.9f, 0.06f));
+        b.Box(new Vector3(0f, 0.2f, 0.14f), new Vector3(0.8f, 0.18f, 0.06f));
+    });
+
+    /// <summary>A fat double chevron (the icon over a speed-up prop box).</summary>
+    public static Mesh SpeedIcon() => MeshCache.Get("Pickup/SpeedIcon", b =>
+    {
+        b.Color = ArtPalette.Gold;
+        for (int i = 0; i < 2; i++)
+        {
+            b.Push(new Vector3(0f, -0.1f + i * 0.55f, 0f), new Vector3(0f, 0f, 225f));
+            b.Box(new Vector3(0.25f, 0f, 0f), new Vector3(0.6f, 0.22f, 0.3f));
+            b.Box(new Vector3(0f, 0.25f, 0f), new Vector3(0.22f, 0.6f, 0.3f));
             b.Pop();
         }
     });

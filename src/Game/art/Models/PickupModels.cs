@@ -19,11 +19,19 @@ public static class PickupModels
         return root;
     }
 
-    public static GameObject PropBox(string name)
+    /// <summary>A prop box in the prop's colour with a small model of what it gives floating above it.</summary>
+    public static GameObject PropBox(string name, PropBoxKind kind)
     {
         var root = new GameObject(name);
-        var m = ModelKit.Part(ModelChild, root.Transform, new Vector3(0f, 1.6f, 0f), PickupMeshes.PropBox(), ArtMaterials.Lit, blobShadow: true);
+        var m = ModelKit.Part(ModelChild, root.Transform, new Vector3(0f, 1.6f, 0f), PickupMeshes.PropBox(kind), ArtMaterials.Lit, blobShadow: true);
         ModelKit.SetEuler(m, 0f, 45f, 0f);
+        var icon = kind switch
+        {
+            PropBoxKind.FlyBomb => WeaponMeshes.FlyBomb(),
+            PropBoxKind.Shield => PickupMeshes.ShieldIcon(),
+            _ => PickupMeshes.SpeedIcon(),
+        };
+        ModelKit.Part("Icon", root.Transform, new Vector3(0f, 3.6f, 0f), icon, ArtMaterials.Lit).Transform.LocalScale = new Vector3(1.1f);
         return root;
     }
 

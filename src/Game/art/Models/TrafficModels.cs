@@ -9,12 +9,12 @@ public static class TrafficModels
 {
     public static readonly TrafficStyle[] Styles =
     {
-        new("NormalCar01", TrafficKind.Sedan, Color.FromHex("#F6BD60")),
-        new("NormalCar02", TrafficKind.Sedan, Color.FromHex("#84A59D")),
-        new("NormalCar03", TrafficKind.Van, Color.FromHex("#F28482")),
-        new("NormalCar04", TrafficKind.Bus, Color.FromHex("#FFB703")),
-        new("NormalCar05", TrafficKind.Truck, Color.FromHex("#219EBC")),
-        new("NormalCar06", TrafficKind.Van, Color.FromHex("#E9EDF2")),
+        new("TrafficCar1", TrafficKind.Sedan, Color.FromHex("#F6BD60")),
+        new("TrafficCar5", TrafficKind.Sedan, Color.FromHex("#84A59D")),
+        new("TrafficCar2", TrafficKind.Van, Color.FromHex("#F28482")),
+        new("TrafficCar3", TrafficKind.Bus, Color.FromHex("#FFB703")),
+        new("TrafficCar4", TrafficKind.Truck, Color.FromHex("#219EBC")),
+        new("TrafficCar6", TrafficKind.Van, Color.FromHex("#E9EDF2")),
     };
 
     public static GameObject Create(TrafficStyle s)

@@ -12,8 +12,7 @@ public static class RoadModels
     /// <summary>Road model names the level tables may use.</summary>
     public static readonly string[] Names =
     {
-        "Road01", "Road02", "Road03", "Road04", "Road05", "Road06", "Road07", "Road08", "Road09", "Road10",
-        "Road1", "Road2", "Road3", "Road4", "Road5", "Road", "City", "Seaside", "Snowfield", "Canyon", "Neon",
+        "road_city", "road_seaside", "road_snowfield", "road_canyon", "road_neon",
     };
 
     public const string Prefix = "Road/";
@@ -37,7 +36,7 @@ public static class RoadModels
         foreach (var n in Names)
         {
             string path = Prefix + n;
-            add(path, ArtKind.Road, "road generated along the race path", () => Create(path));
+            add(path, ArtKind.Road, "road generated along the race path", () => Create(n));
         }
     }
 }

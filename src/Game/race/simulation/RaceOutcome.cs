@@ -16,9 +16,18 @@ public sealed record RaceOutcome(
     long WallMilliseconds,
     bool TimedOut)
 {
+    /// <summary>Props the player fired.</summary>
+    public int PropsUsed { get; init; }
+
+    /// <summary>Weapon hits that landed on the player.</summary>
+    public int HitsTaken { get; init; }
+
+    /// <summary>Weapon hits of the player that landed on rivals.</summary>
+    public int HitsGiven { get; init; }
+
     /// <summary>The one-line report of the headless race command.</summary>
     public string ToLine() => string.Format(
         CultureInfo.InvariantCulture,
-        "result={0} mode={1} rank={2} time_s={3:0.00} coins={4} laps={5} steps={6} wall_ms={7}",
-        Result.ToString().ToLowerInvariant(), Mode, Rank, TimeSeconds, Coins, Laps, Steps, WallMilliseconds);
+        "result={0} mode={1} rank={2} time_s={3:0.00} coins={4} laps={5} steps={6} wall_ms={7} props_used={8} hits_taken={9} hits_given={10}",
+        Result.ToString().ToLowerInvariant(), Mode, Rank, TimeSeconds, Coins, Laps, Steps, WallMilliseconds, PropsUsed, HitsTaken, HitsGiven);
 }

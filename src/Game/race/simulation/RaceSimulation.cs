@@ -44,7 +44,7 @@ public sealed class RaceSimulation
 
     public EngineContext Context => context;
 
-    public IRaceDriver Driver { get; set; } = new SimpleBotDriver();
+    public IRaceDriver Driver { get; set; } = new Props.Simulation.PropBotDriver();
 
     /// <summary>The endless mode ends after this many laps (or at the time-out).</summary>
     public int EndlessLaps { get; set; } = 3;
@@ -94,8 +94,14 @@ public sealed class RaceSimulation
         int rank = finished ? cars.finalRank : cars.GetPlayerRank();
         float pathLen = Race.Road.pathLen;
         int laps = pathLen > 0f ? (int)(Player.moveLen / pathLen) : 0;
+        var props = Props.PropStats.Current;
         return new RaceOutcome(result, cars.gameLevelModel, rank, cars.playerUseTime, gd.curCoin, gd.crashCount, laps, Steps,
-            wallMilliseconds, TimedOut: !IsOver);
+            wallMilliseconds, TimedOut: !IsOver)
+        {
+            PropsUsed = props.PlayerPropsUsed,
+            HitsTaken = props.PlayerHitsTaken,
+            HitsGiven = props.PlayerHitsGiven,
+        };
     }
 
     private void OnFinished(bool isWin)

@@ -1,0 +1,66 @@
+using QuorvaDrift.Engine.Scenes;
+using QuorvaDrift.Game.Art.Scenery;
+
+namespace QuorvaDrift.Game.Art;
+
+/// <summary>
+/// Test scenes for every generated model and effect ("art-" + its template name in lower case with
+/// dashes, for example art-zorvan1, art-fx-hudun02, art-environment-city), line-ups per kind and a
+/// race start per scenery theme (art-track-city…).
+/// </summary>
+public sealed class ArtTestScenes : ITestSceneCatalog
+{
+    public void RegisterScenes()
+    {
+        ArtCatalog.RegisterAll();
+        foreach (var entry in ArtCatalog.All)
+        {
+            var e = entry;
+            TestSceneRegistry.Register(SceneName(e.Name), e.Description, scene => ArtStage.Single(scene, e));
+        }
+
+        Group("art-heroes", "the five heroes in their cars", ArtKind.Hero, 4.2f);
+        Group("art-robots", "the five robot forms", ArtKind.Robot, 6f);
+        Group("art-traffic", "the traffic cars", ArtKind.Traffic, 6f);
+        Group("art-pickups", "every pickup on the road", ArtKind.Pickup, 4f);
+        Group("art-weapons", "every weapon", ArtKind.Weapon, 5f);
+        Group("art-effects", "every effect, looping", ArtKind.Effect, 11f);
+        foreach (var theme in SceneryThemes.All)
+        {
+            var t = theme;
+            TestSceneRegistry.Register("art-track-" + t.Name, $"race start in the {t.Name} scenery", scene => TrackStage.Build(scene, t));
+        }
+    }
+
+    /// <summary>The test scene name of a template: lower case, words joined by dashes.</summary>
+    public static string SceneName(string templateName)
+    {
+        var chars = templateName.ToLowerInvariant().ToCharArray();
+        for (int i = 0; i < chars.Length; i++)
+        {
+            if (!char.IsLetterOrDigit(chars[i]))
+            {
+                chars[i] = '-';
+            }
+        }
+
+        return "art-" + new string(chars);
+    }
+
+    private static void Group(string name, string description, ArtKind kind, float spacing)
+    {
+        TestSceneRegistry.Register(name, description, scene =>
+        {
+            var list = new List<ArtEntry>();
+            foreach (var e in ArtCatalog.All)
+            {
+                if (e.Kind == kind)
+                {
+                    list.Add(e);
+                }
+            }
+
+            ArtStage.Lineup(scene, list, spacing);
+        });
+    }
+}

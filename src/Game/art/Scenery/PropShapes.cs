@@ -1,0 +1,131 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Mathematics;
+
+namespace QuorvaDrift.Game.Art.Scenery;
+
+/// <summary>
+/// Draws scenery props into merged builders: solid parts into the lit one, lamps, windows and neon
+/// into the glow one. Each prop stands on its origin and faces +z (towards the road where it matters).
+/// </summary>
+public static partial class PropShapes
+{
+    private static readonly Color[] TowerColors =
+    {
+        Color.FromHex("#A8DADC"), Color.FromHex("#F1FAEE"), Color.FromHex("#E9C46A"), Color.FromHex("#F4A261"),
+        Color.FromHex("#90BEDE"), Color.FromHex("#CDB4DB"),
+    };
+
+    private static readonly Color[] BillboardColors = { ArtPalette.Orange, ArtPalette.Red, ArtPalette.Green, ArtPalette.Cyan, ArtPalette.Gold };
+
+    public static void Draw(FacetMeshBuilder lit, FacetMeshBuilder glow, in PropPlacement p)
+    {
+        var rot = Rotations.Euler(0f, p.Yaw, 0f);
+        lit.Push(p.Position, rot, new Vector3(p.Scale));
+        glow.Push(p.Position, rot, new Vector3(p.Scale));
+        switch (p.Kind)
+        {
+            case PropKind.Tower: Tower(lit, glow, p.Variant, false); break;
+            case PropKind.NeonTower: Tower(lit, glow, p.Variant, true); break;
+            case PropKind.LowBuilding: LowBuilding(lit, p.Variant); break;
+            case PropKind.StreetLamp: Lamp(lit, glow, Color.FromHex("#FFF3C4")); break;
+            case PropKind.NeonLamp: Lamp(lit, glow, p.Variant % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0")); break;
+            case PropKind.Billboard: Billboard(lit, glow, p.Variant, false); break;
+            case PropKind.NeonSign: Billboard(lit, glow, p.Variant, true); break;
+            case PropKind.Palm: Palm(lit, p.Variant); break;
+            case PropKind.Umbrella: Umbrella(lit, p.Variant); break;
+            case PropKind.Rock: Rock(lit, p.Variant, Color.FromHex("#9A8C7A")); break;
+            case PropKind.Lighthouse: Lighthouse(lit, glow); break;
+            case PropKind.Pine: Pine(lit, p.Variant); break;
+            case PropKind.SnowBank: SnowBank(lit); break;
+            case PropKind.IceCrystal: IceCrystal(lit); break;
+            case PropKind.Mesa: Mesa(lit, p.Variant); break;
+            case PropKind.Cactus: Cactus(lit); break;
+        }
+
+        lit.Pop();
+        glow.Pop();
+    }
+
+    private static void Tower(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)
+    {
+        float w = 10f + (v % 3) * 3f, d = 10f + (v % 2) * 4f, h = 30f + (v % 5) * 14f;
+        b.Color = neon ? Color.FromHex("#221F3D") : TowerColors[v % TowerColors.Length];
+        b.Box(new Vector3(0f, h / 2f, 0f), new Vector3(w, h, d));
+        b.Color = ModelKit.Shade(b.Color, 0.8f);
+        b.Box(new Vector3(0f, h + 1.5f, 0f), new Vector3(w * 0.6f, 3f, d * 0.6f));
+        // Window bands on the faces, lit by day as glass, glowing at night.
+        var band = neon ? (v % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0")) : ArtPalette.Glass;
+        var target = neon ? g : b;
+        target.Color = band;
+        for (float y = 5f; y < h - 2f; y += 5f)
+        {
+            target.Box(new Vector3(0f, y, d / 2f + 0.05f), new Vector3(w * 0.8f, 1.6f, 0.1f));
+            target.Box(new Vector3(0f, y, -d / 2f - 0.05f), new Vector3(w * 0.8f, 1.6f, 0.1f));
+            target.Box(new Vector3(w / 2f + 0.05f, y, 0f), new Vector3(0.1f, 1.6f, d * 0.8f));
+            target.Box(new Vector3(-w / 2f - 0.05f, y, 0f), new Vector3(0.1f, 1.6f, d * 0.8f));
+        }
+
+        if (neon)
+        {
+            g.Color = v % 3 == 0 ? ArtPalette.Gold : Color.FromHex("#7CF7FF");
+            g.Box(new Vector3(0f, h + 3.1f, 0f), new Vector3(w * 0.62f, 0.3f, d * 0.62f));
+        }
+    }
+
+    private static void LowBuilding(FacetMeshBuilder b, int v)
+    {
+        float w = 12f + (v % 3) * 4f, h = 7f + (v % 4) * 3f;
+        b.Color = TowerColors[(v + 2) % TowerColors.Length];
+        b.Box(new Vector3(0f, h / 2f, 0f), new Vector3(w, h, 9f));
+        b.Color = BillboardColors[v % BillboardColors.Length];
+        b.Box(new Vector3(0f, 3.2f, 4.9f), new Vector3(w * 0.9f, 0.6f, 1.6f));
+        b.Color = ArtPalette.Glass;
+        b.Box(new Vector3(0f, 1.4f, 4.55f), new Vector3(w * 0.7f, 2.2f, 0.1f));
+        b.Color = ModelKit.Shade(TowerColors[(v + 2) % TowerColors.Length], 0.75f);
+        b.Box(new Vector3(0f, h + 0.3f, 0f), new Vector3(w + 0.4f, 0.6f, 9.4f));
+    }
+
+    private static void Lamp(FacetMeshBuilder b, FacetMeshBuilder g, Color light)
+    {
+        b.Color = ArtPalette.Charcoal;
+        b.Cylinder(Vector3.Zero, 0.35f, 0.5f, 6);
+        b.Color = ArtPalette.Steel;
+        b.Cylinder(new Vector3(0f, 0.5f, 0f), 0.15f, 8.5f, 6);
+        b.Box(new Vector3(0f, 8.9f, 1.3f), new Vector3(0.22f, 0.22f, 2.8f));
+        b.Color = ArtPalette.Charcoal;
+        b.Box(new Vector3(0f, 8.85f, 2.6f), new Vector3(0.9f, 0.3f, 1.1f));
+        g.Color = light;
+        g.Box(new Vector3(0f, 8.62f, 2.6f), new Vector3(0.7f, 0.16f, 0.9f));
+    }
+
+    private static void Billboard(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)
+    {
+        b.Color = ArtPalette.Steel;
+        b.Box(new Vector3(-4.5f, 4f, 0f), new Vector3(0.5f, 8f, 0.5f));
+        b.Box(new Vector3(4.5f, 4f, 0f), new Vector3(0.5f, 8f, 0.5f));
+        b.Color = ArtPalette.Navy;
+        b.Box(new Vector3(0f, 10f, 0f), new Vector3(13f, 6f, 0.6f));
+        var face = neon ? g : b;
+        var c = BillboardColors[v % BillboardColors.Length];
+        face.Color = c;
+        face.Box(new Vector3(0f, 10f, 0.35f), new Vector3(12f, 5f, 0.1f));
+        face.Color = v % 2 == 0 ? ArtPalette.White : ArtPalette.Navy;
+        // A big bold logo shape: a chevron or a ring on the panel.
+        if (v % 2 == 0)
+        {
+            face.Box(new Vector3(-2.2f, 10f, 0.45f), new Vector3(5f, 1.2f, 0.1f));
+            face.Box(new Vector3(2.4f, 10.8f, 0.45f), new Vector3(3f, 1.2f, 0.1f));
+            face.Box(new Vector3(2.4f, 9.2f, 0.45f), new Vector3(3f, 1.2f, 0.1f));
+        }
+        else
+        {
+            face.Push(new Vector3(0f, 10f, 0.4f), new Vector3(90f, 0f, 0f));
+            face.Frustum(Vector3.Zero, 1.9f, 1.9f, 0.1f, 10);
+            face.Pop();
+            face.Color = c;
+            face.Push(new Vector3(0f, 10f, 0.42f), new Vector3(90f, 0f, 0f));
+            face.Frustum(Vector3.Zero, 1.1f, 1.1f, 0.12f, 10);
+            face.Pop();
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.Rendering;
+using QuorvaDrift.Game.Art.Road;
+
+namespace QuorvaDrift.Game.Art.Scenery;
+
+/// <summary>
+/// Builds a theme's world around a road as a few merged meshes: the flat ground (water at the
+/// seaside), the verges and embankments that carry the road's height down to the ground, the solid
+/// props and the glowing parts (lamps, windows, neon).
+/// </summary>
+public static class SceneryMeshBuilder
+{
+    private static readonly Color Water = Color.FromHex("#2EB8E6");
+    private static readonly Color Foam = Color.FromHex("#CFF5FF");
+
+    public static Mesh Ground(RoadPath path, SceneryTheme theme) => MeshCache.Get(RoadMeshBuilder.Key("Ground/" + theme.Name, path), b =>
+    {
+        float baseY = SceneryLayout.BaseHeight(path);
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var p in path.Points)
+        {
+            min = Vector3.Min(min, p);
+            max = Vector3.Max(max, p);
+        }
+
+        const float margin = 900f;
+        b.Color = theme.Name == "seaside" ? Water : theme.Ground;
+        var y = baseY - 0.05f;
+        b.QuadFacing(new Vector3(min.X - margin, y, min.Z - margin), new Vector3(min.X - margin, y, max.Z + margin),
+            new Vector3(max.X + margin, y, max.Z + margin), new Vector3(max.X + margin, y, min.Z - margin), Vector3.UnitY);
+        Shoulders(b, path, theme, baseY);
+    });
+
+    /// <summary>The merged props and their glowing parts.</summary>
+    public static (Mesh Solid, Mesh Glow) Props(RoadPath path, SceneryTheme theme)
+    {
+        string key = RoadMeshBuilder.Key("Props/" + theme.Name, path);
+        if (!MeshCache.Contains(key))
+        {
+            var lit = new FacetMeshBuilder();
+            var glowing = new FacetMeshBuilder();
+            foreach (var p in SceneryLayout.Place(path, theme))
+            {
+                PropShapes.Draw(lit, glowing, p);
+            }
+
+            if (theme.Name == "neon")
+            {
+                EdgeLights(glowing, path);
+            }
+
+            var glowMesh = glowing.ToMesh(key + "/Glow");
+            MeshCache.Get(key + "/Glow", () => glowMesh);
+            MeshCache.Get(key, () => lit.ToMesh(key));
+        }
+
+        return (MeshCache.Get(key, () => new FacetMeshBuilder().ToMesh(key)), MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")));
+    }
+
+    private static void Shoulders(FacetMeshBuilder b, RoadPath path, SceneryTheme theme, float baseY)
+    {
+        bool beach = theme.Name == "seaside";
+        RoadMeshBuilder.ForEachRing(path, (d0, d1) =>
+        {
+            for (int side = -1; side <= 1; side += 2)
+            {
+                b.Color = theme.Verge;
+                Band(b, path, d0, d1, side, RoadMeshBuilder.KerbOuter, SceneryLayout.VergeOuter, baseY, -0.02f);
+                b.Color = theme.Ground;
+                Band(b, path, d0, d1, side, SceneryLayout.VergeOuter, SceneryLayout.SlopeOuter, baseY, -0.02f);
+                if (beach)
+                {
+                    Band(b, path, d0, d1, side, SceneryLayout.SlopeOuter, 85f, baseY, 0f);
+                    b.Color = Foam;
+                    Band(b, path, d0, d1, side, 85f, 90f, baseY, -0.03f);
+                }
+            }
+        }, 6f);
+    }
+
+    private static void Band(FacetMeshBuilder b, RoadPath path, float d0, float d1, int side, float inner, float outer, float baseY, float lift)
+    {
+        var c0 = path.PointAt(d0, 0f);
+        var c1 = path.PointAt(d1, 0f);
+        var s0 = path.LeftAt(d0) * side;
+        var s1 = path.LeftAt(d1) * side;
+        Vector3 At(Vector3 c, Vector3 s, float lateral)
+        {
+            var p = c + s * lateral;
+            p.Y = SceneryLayout.GroundHeight(c.Y, baseY, lateral) + lift;
+            return p;
+        }
+
+        b.QuadFacing(At(c0, s0, inner), At(c1, s1, inner), At(c1, s1, outer), At(c0, s0, outer), Vector3.UnitY);
+    }
+
+    /// <summary>Night roads get glowing strips along the verges.</summary>
+    private static void EdgeLights(FacetMeshBuilder g, RoadPath path)
+    {
+        int i = 0;
+        RoadMeshBuilder.ForEachRing(path, (d0, d1) =>
+        {
+            g.Color = (i++ / 6) % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0");
+            RoadMeshBuilder.Strip(g, path, d0, d1, RoadMeshBuilder.KerbOuter + 0.6f, RoadMeshBuilder.KerbOuter + 1.1f, 0.05f);
+            RoadMeshBuilder.Strip(g, path, d0, d1, -RoadMeshBuilder.KerbOuter - 1.1f, -RoadMeshBuilder.KerbOuter - 0.6f, 0.05f);
+        });
+    }
+}

@@ -1,0 +1,239 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Race;
+
+namespace QuorvaDrift.Game.Props;
+
+/// <summary>Queueing groups, spawning and recycling their items, and the bonus group of boosts.</summary>
+public partial class CreatePropManager
+{
+    /// <summary>Queues the bonus group just ahead of the player; not again within 200 of the last insertion.</summary>
+    public void InsertGruop()
+    {
+        float d = PlayerLen;
+        if (preInsertGroupLen > 0f && d - preInsertGroupLen < InsertGuard)
+        {
+            return;
+        }
+
+        preInsertGroupLen = d;
+        var container = NewContainer(insertId);
+        var content = ContentOf(insertId);
+        for (int i = 0; i < content.Count; i++)
+        {
+            var entry = NewEntry(content[i], container, d + InsertAhead + content[i].pos.Z);
+            itemContentList.Insert(itemContentListIndex, entry);
+        }
+    }
+
+    private void QueueGroup(int id, List<ItemContentStru> content)
+    {
+        var container = NewContainer(id);
+        for (int i = 0; i < content.Count; i++)
+        {
+            itemContentList.Add(NewEntry(content[i], container, propGroupTotalLen + content[i].pos.Z));
+        }
+
+        propGroupTotalLen += GroupLen(content);
+    }
+
+    /// <summary>Spawns queued items up to 900 ahead of the player, at most 11 a tick.</summary>
+    public void CreateItems()
+    {
+        var road = RoadPathManager.Instance;
+        float limit = PlayerLen + SpawnAhead;
+        int spawned = 0;
+        while (itemContentListIndex < itemContentList.Count && spawned < SpawnPerTick)
+        {
+            var entry = itemContentList[itemContentListIndex];
+
+            // An entry whose group container is gone can never spawn: step past it so the cursor keeps counting spawned entries.
+            if (entry.parent is null || entry.parent.GameObject.IsDestroyed)
+            {
+                itemContentListIndex++;
+                continue;
+            }
+
+            if (entry.pathZ > limit)
+            {
+                break;
+            }
+
+            itemContentListIndex++;
+            var go = PropPools.Spawn(PropPools.ItemPool, entry.prefabName, entry.parent);
+            if (go is null)
+            {
+                Log.Error("CreatePropManager: no template " + entry.prefabName);
+                continue;
+            }
+
+            var t = go.Transform;
+            if (road is not null)
+            {
+                var p = road.GetPointByLen(entry.pathZ, entry.pos.X);
+                var ahead = road.GetPointByLen(entry.pathZ + 1f, entry.pos.X);
+                t.Position = p;
+                if ((ahead - p).LengthSquared() > 1e-8f)
+                {
+                    t.LookAt(ahead);
+                }
+            }
+
+            ItemOtherInfo.Instance.Apply(go, entry.otherInfo);
+            go.GetComponent<ItemBase>()?.Init();
+            var car = go.GetComponent<NormalCarItem>();
+            if (car is not null)
+            {
+                car.InitNormalCarPos(entry.pathZ, entry.pos.X);
+                entry.isCar = true;
+            }
+            else
+            {
+                entry.isCar = false;
+            }
+
+            entry.selfTrans = t;
+            usingItemContentList.Add(entry);
+            spawned++;
+        }
+    }
+
+    /// <summary>Returns items (and parked traffic) 200 behind the player to the pool.</summary>
+    public void RecycleItems()
+    {
+        float limit = PlayerLen - RecycleBehind;
+        var pool = PropPools.PoolTransform(PropPools.ItemPool);
+        for (int i = 0; i < usingItemContentList.Count; i++)
+        {
+            var entry = usingItemContentList[i];
+            var t = entry?.selfTrans;
+            if (entry is null || t is null || t.GameObject.IsDestroyed)
+            {
+                Log.Error(" some where destroy object");
+                usingItemContentList.RemoveAt(i--);
+                ReleaseFromUse(entry);
+                continue;
+            }
+
+            if (entry.isCar)
+            {
+                var carMove = t.GameObject.GetComponent<CarMove>();
+                if (carMove is not null && carMove.moveLen >= limit)
+                {
+                    continue;
+                }
+
+                if (carMove is not null)
+                {
+                    carMove.isRunning = false;
+                }
+
+                t.GameObject.SetActive(false);
+            }
+            else if (entry.pathZ >= limit)
+            {
+                continue;
+            }
+
+            t.SetParent(pool, false);
+            PropPools.Despawn(PropPools.ItemPool, t);
+            usingItemContentList.RemoveAt(i--);
+            ReleaseFromUse(entry);
+        }
+    }
+
+    /// <summary>Drops the oldest group container once it is empty and two newer ones exist.</summary>
+    public void RecycleGroups()
+    {
+        if (groupList.Count < 3)
+        {
+            return;
+        }
+
+        var oldest = groupList[0];
+        if (!oldest.GameObject.IsDestroyed && oldest.ChildCount > 0)
+        {
+            return;
+        }
+
+        GameObject.Destroy(oldest.GameObject);
+        groupList.RemoveAt(0);
+        for (int i = 0; i < itemContentListIndex; i++)
+        {
+            var entry = itemContentList[i];
+            if (entry.selfTrans is null)
+            {
+                freeEntries.Push(entry);
+            }
+            else
+            {
+                // Still on the road: freed when it is recycled.
+                entry.parent = null;
+            }
+        }
+
+        itemContentList.RemoveRange(0, itemContentListIndex);
+        itemContentListIndex = 0;
+    }
+
+    /// <summary>Entries of a group, parsed once per race.</summary>
+    private List<ItemContentStru> ContentOf(int id)
+    {
+        if (!groupContent.TryGetValue(id, out var list))
+        {
+            list = Data.GetContentList(id);
+            groupContent[id] = list;
+        }
+
+        return list;
+    }
+
+    /// <summary>A group's length is the distance of its last entry.</summary>
+    private static float GroupLen(List<ItemContentStru> content) => content.Count == 0 ? 0f : content[^1].pos.Z;
+
+    private Transform NewContainer(int id)
+    {
+        if (!groupNames.TryGetValue(id, out var name))
+        {
+            name = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            groupNames[id] = name;
+        }
+
+        var go = GameObject.Create(name, Transform);
+        go.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        groupList.Add(go.Transform);
+        return go.Transform;
+    }
+
+    private ItemContentStru NewEntry(ItemContentStru source, Transform parent, float pathZ)
+    {
+        var entry = freeEntries.Count > 0 ? freeEntries.Pop() : new ItemContentStru();
+        entry.id = source.id;
+        entry.editName = source.editName;
+        entry.itemType = source.itemType;
+        entry.prefabName = source.prefabName;
+        entry.pos = source.pos;
+        entry.rotate = source.rotate;
+        entry.scale = source.scale;
+        entry.otherInfo = source.otherInfo;
+        entry.pathZ = pathZ;
+        entry.parent = parent;
+        entry.selfTrans = null;
+        entry.isCar = false;
+        return entry;
+    }
+
+    private void ReleaseFromUse(ItemContentStru? entry)
+    {
+        if (entry is null)
+        {
+            return;
+        }
+
+        entry.selfTrans = null;
+        if (entry.parent is null)
+        {
+            freeEntries.Push(entry);
+        }
+    }
+}

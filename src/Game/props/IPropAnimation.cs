@@ -1,0 +1,19 @@
+using QuorvaDrift.Game.Race;
+
+namespace QuorvaDrift.Game.Props;
+
+/// <summary>Driver and robot animation cues a prop gives a car.</summary>
+public interface IPropAnimation
+{
+    void SpeedUp(CarMove car);
+
+    void SpeedUpBack(CarMove car);
+
+    void Setting(CarMove car);
+
+    void MechaInit(CarMove car);
+
+    void MechaOpen(CarMove car);
+
+    void MechaAttack(CarMove car);
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Physics;
+using QuorvaDrift.Engine.Resources;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Race;
+
+namespace QuorvaDrift.Game.Props;
+
+/// <summary>
+/// The pickup, weapon and drop templates: the generated model of each name with its prop component and trigger.
+/// Pickups carry their trigger on a child tagged "Item"; weapons carry theirs on the root.
+/// </summary>
+public static class PropTemplates
+{
+    public const string ItemTag = "Item";
+
+    /// <summary>Traffic templates "TrafficCar1" to "TrafficCar6" that item groups park on the road.</summary>
+    public const int TrafficTemplates = 6;
+
+    /// <summary>Prop table row of the coins a thrown traffic car pays.</summary>
+    public const int TrafficCoinId = 3;
+
+    private static bool registered;
+
+    /// <summary>Registers the templates once per process.</summary>
+    public static void EnsureRegistered()
+    {
+        lock (typeof(PropTemplates))
+        {
+            if (registered)
+            {
+                return;
+            }
+
+            RegisterAll();
+            registered = true;
+        }
+    }
+
+    /// <summary>Registers every template over the plain models (safe to call again).</summary>
+    public static void RegisterAll()
+    {
+        Pickup<CoinProp>("CoinSmall", new Vector3(2.4f, 3.2f, 2.4f), p => { p.id = 1; p.coinType = CoinProp.CoinType.Small; });
+        Pickup<CoinProp>("CoinBig", new Vector3(3f, 3.6f, 3f), p => { p.id = 2; p.coinType = CoinProp.CoinType.Big; });
+        Pickup<RandomProp>("RandomBox", new Vector3(3.5f, 3.5f, 3.5f), null);
+        Pickup<SpeedUpProp>("SpeedPad", new Vector3(6f, 1.5f, 6f), p => p.isCanBeAbsorb = false);
+        Pickup<ColorEggProp>("ColorEgg", new Vector3(2.4f, 3f, 2.4f), null);
+        Pickup<LiBaoProp>("GiftBox", new Vector3(3.5f, 3.5f, 3.5f), p => p.isCanBeAbsorb = false);
+        Pickup<GuideItem>("GuideItem", new Vector3(44f, 8f, 2f), null);
+        Pickup<CommonProp>("PropSpeedUp", new Vector3(3.5f, 3.5f, 3.5f), p => p.id = (int)PropType.SpeedUp);
+        Pickup<CommonProp>("PropFlyBomb", new Vector3(3.5f, 3.5f, 3.5f), p => p.id = (int)PropType.FlyBmob);
+        Pickup<CommonProp>("PropShield", new Vector3(3.5f, 3.5f, 3.5f), p => p.id = (int)PropType.Shield);
+
+        Weapon<MissileBehaviour>("MissileBehaviour", 1.6f, null);
+        Weapon<MineBehaviour>("MineBehaviour", 0f, null);
+        Weapon<TurtleShellBehaviour>("GreenTurtleShellBehaviour", 1.4f, s => Shell(s, TurtleShellBehaviour.ShellType.Green));
+        Weapon<TurtleShellBehaviour>("RedTurtleShellBehaviour", 1.4f, s => Shell(s, TurtleShellBehaviour.ShellType.Red));
+        Weapon<BananaBehaviour>("BananaPeelBehaviour", 1.4f, null);
+        Weapon<FireBallBehaviour>("FireBallBehaviour", 4.4f, FireBalls);
+        Weapon<GlovesBehaviour>("GlovesBehaviour", 0f, Gloves);
+        Weapon<FlyBmobBehaviour>("FlyBombBehaviour", 0f, null);
+        Weapon<MushroomBehaviour>("MushroomBehaviour", 4.6f, null);
+        Weapon<LightingBehaviour>("LightingBehaviour", 0f, null);
+
+        for (int i = 1; i <= TrafficTemplates; i++)
+        {
+            Traffic("TrafficCar" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        Templates.Register("DropCoinItem", () => WithLabel("DropCoinItem").AddComponent<DropCoinItem>().GameObject);
+        Templates.Register("ShowLabel", () => WithLabel("ShowLabel").AddComponent<ShowLabel>().GameObject);
+    }
+
+    // A parked traffic car: the race's traffic body with the generated model on it.
+    private static void Traffic(string name)
+    {
+        Templates.Register(name, () =>
+        {
+            var go = CarBodyFactory.CreateTraffic(name, 22f, 0.1f, TrafficCoinId);
+            var model = ArtCatalog.Create(name);
+            model?.Transform.SetParent(go.Transform, false);
+            return go;
+        });
+    }
+
+    private static GameObject Model(string name)
+    {
+        var go = ArtCatalog.Create(name) ?? new GameObject(name);
+        go.Name = name;
+        return go;
+    }
+
+    private static void Pickup<T>(string name, Vector3 triggerSize, Action<T>? setup) where T : ItemBase, new()
+    {
+        Templates.Register(name, () =>
+        {
+            var go = Model(name);
+            var item = go.AddComponent<T>();
+            setup?.Invoke(item);
+            var trigger = GameObject.Create("Trigger", go.Transform);
+            trigger.Tag = ItemTag;
+            trigger.AddComponent(new BoxCollider { Center = new Vector3(0f, triggerSize.Y * 0.5f, 0f), Size = triggerSize, IsTrigger = true });
+            return go;
+        });
+    }
+
+    private static void Weapon<T>(string name, float radius, Action<T>? setup) where T : BehaviourBase, new()
+    {
+        Templates.Register(name, () =>
+        {
+            var go = Model(name);
+            var weapon = go.AddComponent<T>();
+            if (radius > 0f)
+            {
+                go.AddComponent(new SphereCollider { Center = new Vector3(0f, 1f, 0f), Radius = radius, IsTrigger = true });
+            }
+
+            setup?.Invoke(weapon);
+            return go;
+        });
+    }
+
+    private static void Shell(TurtleShellBehaviour shell, TurtleShellBehaviour.ShellType type)
+    {
+        shell.shellType = type;
+        shell.shellTrans = shell.Transform.Find("Shell") ?? shell.Transform.GetChild(0);
+    }
+
+    private static void FireBalls(FireBallBehaviour ball)
+    {
+        var children = ball.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].GameObject.Name.StartsWith("Fire", StringComparison.Ordinal))
+            {
+                ball.fireTransList.Add(children[i]);
+            }
+        }
+    }
+
+    // The punch reaches a car's width to either side.
+    private static void Gloves(GlovesBehaviour gloves)
+    {
+        gloves.leftGloveAnim = gloves.Transform.Find("LeftGlove");
+        gloves.rightGloveAnim = gloves.Transform.Find("RightGlove");
+        gloves.GameObject.AddComponent(new BoxCollider { Center = new Vector3(0f, 1.2f, 1f), Size = new Vector3(9f, 2.5f, 5f), IsTrigger = true });
+    }
+
+    private static GameObject WithLabel(string name)
+    {
+        var go = new GameObject(name);
+        GameObject.Create("Text", go.Transform).AddComponent<UILabel>();
+        return go;
+    }
+}

@@ -1,0 +1,137 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Art.Road;
+using QuorvaDrift.Game.Art.Scenery;
+
+namespace QuorvaDrift.Game.Tests.Art;
+
+public sealed class RoadAndSceneryTests
+{
+    public RoadAndSceneryTests() => EngineContext.Reset();
+
+    /// <summary>A hilly rounded rectangle with a long straight along +z from the origin.</summary>
+    private static RoadPath HillyLoop()
+    {
+        var pts = new List<Vector3>();
+        for (int i = 0; i <= 40; i++)
+        {
+            pts.Add(new Vector3(0f, 3f * MathF.Sin(i * 0.3f), i * 10f));
+        }
+
+        for (int i = 1; i <= 30; i++)
+        {
+            float a = MathF.PI * i / 30f;
+            pts.Add(new Vector3(150f - 150f * MathF.Cos(a), 0f, 400f + 150f * MathF.Sin(a)));
+        }
+
+        for (int i = 1; i <= 40; i++)
+        {
+            pts.Add(new Vector3(300f, 0f, 400f - i * 10f));
+        }
+
+        for (int i = 1; i < 30; i++)
+        {
+            float a = MathF.PI * i / 30f;
+            pts.Add(new Vector3(150f + 150f * MathF.Cos(a), 0f, -150f * MathF.Sin(a)));
+        }
+
+        pts.Add(pts[0]);
+        return new RoadPath(pts);
+    }
+
+    [Fact]
+    public void PositionsFollowTheRaceConventionPositiveOffsetIsLeftOfTravel()
+    {
+        var path = HillyLoop();
+        var side = path.PointAt(100f, 18f) - path.PointAt(100f, 0f);
+        Assert.Equal(-18f, side.X, 3);
+        Assert.Equal(0f, side.Y, 3);
+        Assert.Equal(0f, side.Z, 3);
+        Assert.Equal(path.PointAt(100f, 0f), path.PointAt(100f + path.Length * 2f, 0f));
+    }
+
+    [Fact]
+    public void AsphaltIsThirtySixWideAndFollowsThePathHeight()
+    {
+        var path = HillyLoop();
+        var mesh = RoadMeshBuilder.Asphalt(path);
+        MeshChecks.AssertWellFormed(mesh);
+        float widest = 0f;
+        foreach (var v in mesh.Positions)
+        {
+            float d = path.HorizontalDistance(v);
+            widest = MathF.Max(widest, d);
+            Assert.InRange(d, 17.5f, 18.05f);
+        }
+
+        Assert.InRange(widest, 17.95f, 18.05f);
+
+        // On the hilly straight every edge vertex sits at the centre line's height beside it.
+        foreach (var v in mesh.Positions)
+        {
+            if (v.Z > 10f && v.Z < 390f && MathF.Abs(v.X) < 19f)
+            {
+                var centre = path.PointAt(v.Z, 0f);
+                Assert.InRange(MathF.Abs(centre.Y - v.Y), 0f, 0.1f);
+            }
+        }
+    }
+
+    [Fact]
+    public void RoadPartsAreWellFormedAndStartLineLiesAcrossTheStart()
+    {
+        var path = HillyLoop();
+        MeshChecks.AssertWellFormed(RoadMeshBuilder.Markings(path));
+        var start = RoadMeshBuilder.StartLine(path);
+        MeshChecks.AssertWellFormed(start);
+        foreach (var v in start.Positions)
+        {
+            Assert.InRange(v.Z, -0.1f, 4.1f);
+            Assert.InRange(MathF.Abs(v.X), 17.9f, 18.1f);
+        }
+    }
+
+    public static TheoryData<string> Themes()
+    {
+        var d = new TheoryData<string>();
+        foreach (var t in SceneryThemes.All)
+        {
+            d.Add(t.Name);
+        }
+
+        return d;
+    }
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void SceneryPropsNeverStandOnTheAsphaltOrKerbs(string theme)
+    {
+        foreach (var path in new[] { HillyLoop(), RoadPathSource.SampleLoop })
+        {
+            var props = SceneryLayout.Place(path, SceneryThemes.Of(theme));
+            Assert.True(props.Count > 20, $"{theme}: only {props.Count} props");
+            foreach (var p in props)
+            {
+                Assert.True(path.HorizontalDistance(p.Position) - p.Radius >= RoadMeshBuilder.KerbOuter, $"{theme}: {p.Kind} at {p.Position}");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void SceneryMeshesAreWellFormed(string theme)
+    {
+        var path = HillyLoop();
+        var t = SceneryThemes.Of(theme);
+        MeshChecks.AssertWellFormed(SceneryMeshBuilder.Ground(path, t));
+        var (solid, glow) = SceneryMeshBuilder.Props(path, t);
+        MeshChecks.AssertWellFormed(solid);
+        if (glow.Indices.Length > 0)
+        {
+            MeshChecks.AssertWellFormed(glow);
+        }
+    }
+
+    [Fact]
+    public void UnknownThemeFallsBackToTheCity() => Assert.Same(SceneryThemes.City, SceneryThemes.Of("moon"));
+}
