@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Tests.Race;
@@ -18,6 +19,20 @@ internal sealed class PropRaceFixture
         Road = new RoadFixture();
         PropTemplates.EnsureRegistered();
         Hooks.Data = Data;
+        var gd = Road.Scoreboard;
+        gd.SpeedUpTime = 3f;
+        gd.SpeedAddTime = 2f;
+        gd.ShieldTime = 5f;
+        gd.ShapeTime = 5f;
+        gd.MushroomTime = 4f;
+        gd.FireBallTime = 5f;
+        gd.GloveTime = 5f;
+        gd.CuttleFishTime = 3f;
+        gd.SpeedUpLightingVertigoTime = 1f;
+        gd.MushroomVertigoTime = 1.5f;
+        gd.GlovesVertigoTime = 2f;
+        gd.LightingVertigoTime = 2f;
+        Templates.Register(ExplosionEffect, () => new GameObject(ExplosionEffect));
         Hooks.Hud = Hud;
         var managerGo = new GameObject("CarManager");
         Cars = managerGo.AddComponent<CarManager>();
@@ -26,6 +41,9 @@ internal sealed class PropRaceFixture
         Drops = new GameObject("DropItemManage").AddComponent<DropItemManage>();
         Step();
     }
+
+    /// <summary>The one scene effect the tests give a model, so its placement can be checked.</summary>
+    public const string ExplosionEffect = "explosion";
 
     public RoadFixture Road { get; }
 
@@ -68,6 +86,18 @@ internal sealed class PropRaceFixture
     public CarMove AddTraffic(float len, float offset, float speed = 0f) => Road.AddTraffic(len, offset, speed);
 
     public void Step(int steps = 1) => Road.Step(steps);
+
+    /// <summary>Every active weapon or pickup of a kind, wherever it hangs.</summary>
+    public List<T> Live<T>() where T : Behaviour
+    {
+        var all = new List<T>();
+        foreach (var root in Context.Scenes.ActiveScene.RootObjects)
+        {
+            root.GetComponentsInChildren(all);
+        }
+
+        return all;
+    }
 
     /// <summary>Steps for about <paramref name="seconds"/> of game time.</summary>
     public void Run(float seconds) => Step((int)MathF.Round(seconds / 0.02f));
