@@ -3,6 +3,7 @@ eight, each chapter on its own scenery, the first levels gentle and the finals h
 Run: python3 tools/datagen/gen_levels.py"""
 from tables import write_table
 from gen_roads import ROADS
+from gen_items import GROUPS
 
 # MissionData: id, description, icon, type, item type, short in-race text
 MISSIONS = [
@@ -66,8 +67,33 @@ def expected_speed(n):
     return 55.0 + 20.0 * (n - 1) / 39.0
 
 
-def missions(n, mode, lap_count):
-    coin = 30 + 12 * n * lap_count // 2
+COIN_VALUE = {'CoinSmall': 1, 'CoinBig': 5}
+
+
+def group_coins(gid):
+    items = GROUPS[gid][1]
+    return sum(COIN_VALUE.get(e.split('^')[0], 0) for e in items), max(float(e.split('^')[1].split('*')[2]) for e in items)
+
+
+def coins_on_road(groups, distance):
+    """Coin value the player could pick up over the race: the opening group once, then the rest in a loop."""
+    total, covered, i = 0, 0.0, 0
+    order = groups[:1] + groups[1:] * 1000
+    while covered < distance and i < len(order):
+        value, length = group_coins(order[i])
+        total += value
+        covered += length
+        i += 1
+    return total
+
+
+def coin_target(n, available):
+    """A share of the coins on the road that grows from a third to about three fifths."""
+    share = 0.35 + 0.25 * (n - 1) / 39.0
+    return max(10, int(round(available * share / 5.0)) * 5)
+
+
+def missions(n, mode, lap_count, coin, opponent_count):
     extra_cycle = [('Crash', 5 if n < 20 else 3), ('SpeedUp', 1 + n // 15), ('CrashCar', 1 + n // 10),
                    ('BeHitByItem', 5 if n < 20 else 3), ('Item', 2 + n // 12)]
     extra = extra_cycle[n % len(extra_cycle)]
@@ -80,7 +106,8 @@ def missions(n, mode, lap_count):
             extra = ('Item', 2 + n // 12)
         return [('Ranking', 1), ('Coin', coin), extra]
     rank = 3 if n <= 5 else 1 if n % 8 == 0 else 2 if n <= 20 else (1 if n % 2 == 1 else 2)
-    return [('Ranking', rank), ('Coin', coin), extra]
+    # always at least one car to beat
+    return [('Ranking', min(rank, opponent_count)), ('Coin', coin), extra]
 
 
 def main():
@@ -103,6 +130,7 @@ def main():
             groups = [1] + LATE[1:]
         if n >= 3 and n % 3 == 0:
             groups.insert(3, 11)
+        opp = opponents(n, mode)
         lap_time = ROAD_LEN[road] / expected_speed(n)
         slack = 1.35 - 0.2 * (n - 1) / 39.0
         if mode == 'LimitTime':
@@ -111,12 +139,15 @@ def main():
             use_time = int(round(26 - 10 * (n - 1) / 39.0))
         else:
             use_time = int(round(lap_time * lap_count * 1.5))
-        opp = opponents(n, mode)
         note = 'Chapter %d level %d: %s on %s' % (chapter + 1, (n - 1) % 8 + 1, mode, theme)
         game_rows.append([n, note, '|'.join(map(str, groups)), use_time, lap_count, '|'.join(map(str, opp)), mode,
                           theme, 'road_' + theme, road])
 
-        ms = missions(n, mode, lap_count)
+        distance = lap_count * ROAD_LEN[road]
+        if mode == 'Weedout':
+            # the race ends when the last rival is out: one interval per opponent
+            distance = min(distance, len(opp) * use_time * expected_speed(n))
+        ms = missions(n, mode, lap_count, coin_target(n, coins_on_road(groups, distance)), len(opp))
         assert len({m[0] for m in ms}) == 3, (n, ms)
         fruit_a = FRUIT[(n - 1) % 4]
         fruit_b = FRUIT[min(5, 2 + chapter)]

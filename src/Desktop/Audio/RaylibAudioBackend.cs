@@ -17,6 +17,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<int, Voice> voices = new();
     private readonly List<int> ended = new();
     private readonly Stack<AudioStream> freeStreams = new();
+    private readonly Stack<Voice> freeVoices = new();
     private readonly float[] chunk = new float[StreamChunk];
     private int nextBuffer;
     private int nextVoice;
@@ -106,6 +107,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             return;
         }
+
+        freeVoices.Push(v);
 
         if (v.IsStream)
         {
@@ -235,7 +238,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         Raylib.SetSoundVolume(s, volume);
         Raylib.SetSoundPitch(s, pitch);
         Raylib.PlaySound(s);
-        return new Voice(b, copy);
+        return Rent(b, copy, default, false);
     }
 
     private Voice? StartStream(LoadedBuffer b, float volume, float pitch)
@@ -248,7 +251,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             return null;
         }
 
-        var voice = new Voice(b, stream);
+        var voice = Rent(b, 0, stream, true);
         Raylib.SetAudioStreamVolume(stream, volume);
         Raylib.SetAudioStreamPitch(stream, pitch);
         Feed(voice);
@@ -273,6 +276,18 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
                 Raylib.UpdateAudioStream(v.Stream, p, StreamChunk);
             }
         }
+    }
+
+    private Voice Rent(LoadedBuffer buffer, int copy, AudioStream stream, bool isStream)
+    {
+        var v = freeVoices.Count > 0 ? freeVoices.Pop() : new Voice();
+        v.Buffer = buffer;
+        v.Copy = copy;
+        v.Stream = stream;
+        v.IsStream = isStream;
+        v.Paused = false;
+        v.Position = 0;
+        return v;
     }
 
     private static Sound LoadSound(LoadedBuffer b)
@@ -309,28 +324,16 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         public List<bool> InUse { get; } = new();
     }
 
+    /// <summary>One playing instance; recycled, so steady play allocates nothing.</summary>
     private sealed class Voice
     {
-        public Voice(LoadedBuffer buffer, int copy)
-        {
-            Buffer = buffer;
-            Copy = copy;
-        }
+        public LoadedBuffer Buffer { get; set; } = null!;
 
-        public Voice(LoadedBuffer buffer, AudioStream stream)
-        {
-            Buffer = buffer;
-            Stream = stream;
-            IsStream = true;
-        }
+        public int Copy { get; set; }
 
-        public LoadedBuffer Buffer { get; }
+        public AudioStream Stream { get; set; }
 
-        public int Copy { get; }
-
-        public AudioStream Stream { get; }
-
-        public bool IsStream { get; }
+        public bool IsStream { get; set; }
 
         public bool Paused { get; set; }
 

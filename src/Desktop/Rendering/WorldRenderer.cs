@@ -25,6 +25,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly EngineMesh shadowMesh = BlobShadowMesh.Create();
     private readonly uint[] shadowColors;
     private readonly DynamicMeshBatch shadowBatch = new(16384);
+    private readonly ParticleRenderer particles = new();
+    private readonly Action<DynamicMeshBatch> drawParticleBatch;
     private readonly Texture2D white;
     private RayMaterial material;
     private BlendMode blend;
@@ -35,6 +37,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         shader = new LitShader();
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
+        drawParticleBatch = DrawParticleBatch;
         shadowColors = new uint[shadowMesh.VertexCount];
         for (int i = 0; i < shadowColors.Length; i++)
         {
@@ -96,6 +99,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             }
         }
 
+        DrawParticles(gather.Particles, cam);
         SetBlend(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.SetCullFace(CullBack);
@@ -184,6 +188,34 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DrawCalls++;
     }
 
+    private void DrawParticles(ReadOnlySpan<ParticleItem> items, Camera cam)
+    {
+        for (int i = 0; i < items.Length; i++)
+        {
+            var ps = items[i].System;
+            var m = ps.Material ?? particles.DefaultMaterial;
+            SetBlend(m.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            var map = &material.Maps[(int)MaterialMapIndex.Albedo];
+            map->Color = ColorConvert.ToRay(m.Color);
+            // Particles without a texture of their own are soft round dots, not squares.
+            map->Texture = textures.Get(m.Texture ?? particles.DefaultMaterial.Texture!);
+            shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
+            shader.SetFogColor(m.Additive ? Vector3.Zero : ColorConvert.ToRgb(cam.FogColor));
+            particles.Build(ps, cam, drawParticleBatch);
+        }
+
+        shader.SetFogColor(ColorConvert.ToRgb(cam.FogColor));
+    }
+
+    private void DrawParticleBatch(DynamicMeshBatch batch)
+    {
+        if (batch.Count >= 3)
+        {
+            batch.Draw(material);
+            DrawCalls++;
+        }
+    }
+
     private void SetBlend(BlendMode mode)
     {
         if (mode == blend)
@@ -246,6 +278,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         meshes.Dispose();
         textures.Dispose();
         shadowBatch.Dispose();
+        particles.Dispose();
         shader.Dispose();
     }
 }

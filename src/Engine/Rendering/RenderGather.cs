@@ -1,12 +1,13 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Particles;
 
 namespace QuorvaDrift.Engine.Rendering;
 
 /// <summary>
 /// Collects what the host draws this frame from the active and persistent scenes: the camera, the
 /// light, active mesh renderers with their world matrices (opaque near-to-far, then transparent and
-/// additive far-to-near by sorting order) and blob shadows. Buffers are reused, so a steady scene
+/// additive far-to-near by sorting order), particle systems with live particles (in the same order) and blob shadows. Buffers are reused, so a steady scene
 /// gathers without allocating.
 /// </summary>
 public sealed class RenderGather
@@ -15,10 +16,13 @@ public sealed class RenderGather
     // Cached delegates: sorting a span with them allocates nothing.
     private static readonly Comparison<RenderItem> OpaqueOrder = CompareOpaque;
     private static readonly Comparison<RenderItem> TransparentOrder = CompareTransparent;
+    private static readonly Comparison<ParticleItem> ParticleOrder = CompareParticles;
 
     private RenderItem[] opaque = new RenderItem[256];
     private RenderItem[] transparent = new RenderItem[64];
     private BlobShadow[] shadows = new BlobShadow[32];
+    private ParticleItem[] particles = new ParticleItem[32];
+    private int particleCount;
     private int opaqueCount;
     private int transparentCount;
     private int shadowCount;
@@ -35,10 +39,13 @@ public sealed class RenderGather
 
     public ReadOnlySpan<BlobShadow> Shadows => shadows.AsSpan(0, shadowCount);
 
+    /// <summary>Particle systems showing particles, back to front (higher sorting order later).</summary>
+    public ReadOnlySpan<ParticleItem> Particles => particles.AsSpan(0, particleCount);
+
     /// <summary>Gathers the context's scenes; call once per frame after the frame's updates.</summary>
     public void Gather(EngineContext context)
     {
-        opaqueCount = transparentCount = shadowCount = 0;
+        opaqueCount = transparentCount = shadowCount = particleCount = 0;
         Camera = null;
         Light = null;
 
@@ -51,6 +58,7 @@ public sealed class RenderGather
 
         opaque.AsSpan(0, opaqueCount).Sort(OpaqueOrder);
         transparent.AsSpan(0, transparentCount).Sort(TransparentOrder);
+        particles.AsSpan(0, particleCount).Sort(ParticleOrder);
     }
 
     private void FindLenses(Scene scene)
@@ -111,6 +119,19 @@ public sealed class RenderGather
             if (components[i] is MeshRenderer r && r.Enabled && r.Mesh is { } mesh && mesh.Indices.Length > 0)
             {
                 Add(r, mesh);
+            }
+            else if (components[i] is ParticleSystem ps && ps.Enabled && ps.ParticleCount > 0)
+            {
+                if (particleCount == particles.Length)
+                {
+                    Array.Resize(ref particles, particles.Length * 2);
+                }
+
+                particles[particleCount++] = new ParticleItem
+                {
+                    System = ps,
+                    DistanceSquared = Vector3.DistanceSquared(ps.Transform.Position, eye),
+                };
             }
         }
 
@@ -186,6 +207,12 @@ public sealed class RenderGather
     private static int CompareTransparent(RenderItem a, RenderItem b)
     {
         int order = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);
+        return order != 0 ? order : b.DistanceSquared.CompareTo(a.DistanceSquared);
+    }
+
+    private static int CompareParticles(ParticleItem a, ParticleItem b)
+    {
+        int order = a.System.SortingOrder.CompareTo(b.System.SortingOrder);
         return order != 0 ? order : b.DistanceSquared.CompareTo(a.DistanceSquared);
     }
 }

@@ -21,7 +21,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Append(Tween tween) => Insert(DurationTime, tween);
 
-    /// <summary>Adds a tween that starts together with the last appended or inserted one.</summary>
+    /// <summary>Adds a tween that starts together with the last tween, interval or callback added.</summary>
     public Sequence Join(Tween tween) => Insert(lastStart, tween);
 
     /// <summary>Adds a tween at a time from the start of the sequence.</summary>
@@ -51,6 +51,7 @@ public sealed class Sequence : Tween
     /// <summary>Adds an empty stretch after everything so far.</summary>
     public Sequence AppendInterval(float seconds)
     {
+        lastStart = DurationTime;
         DurationTime += MathF.Max(0f, seconds);
         return this;
     }
@@ -59,8 +60,10 @@ public sealed class Sequence : Tween
 
     public Sequence InsertCallback(float atTime, Action callback)
     {
+        atTime = MathF.Max(0f, atTime);
         callbacks.Add(callback);
-        callbackTimes.Add(MathF.Max(0f, atTime));
+        callbackTimes.Add(atTime);
+        lastStart = atTime;
         DurationTime = MathF.Max(DurationTime, atTime);
         return this;
     }

@@ -216,12 +216,12 @@ public sealed class UIEventSystem
 
         dragTarget = null;
         dragging = false;
-        if (target is null || (wasDragging && target is not UIScrollView))
+        if (target is null || !target.IsAlive || (wasDragging && target is not UIScrollView))
         {
             return;
         }
 
-        bool over = !wasDragging && target.IsAlive && HitCanvas(p) == target;
+        bool over = !wasDragging && HitCanvas(p) == target;
         target.OnPointerUp(over);
     }
 }

@@ -106,6 +106,7 @@ internal sealed class UIGatherer
         if (panel is not null && panel.Enabled)
         {
             alpha *= panel.Alpha;
+            grey |= panel.Grey;
             depthOffset += panel.DepthOffset;
             if (panel.Clipping)
             {

@@ -31,6 +31,9 @@ public sealed class UIPanel : Behaviour, IColorTarget
 
     public bool Clipping { get; set; }
 
+    /// <summary>Draws everything below desaturated (locked items, unavailable offers).</summary>
+    public bool Grey { get; set; }
+
     /// <summary>The clip rectangle in the panel's local units.</summary>
     public UIRect ClipRect { get; set; } = new(-200f, -120f, 400f, 240f);
 

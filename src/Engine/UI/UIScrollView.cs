@@ -84,10 +84,7 @@ public sealed class UIScrollView : UIInteractable
                 return new UIRect(v.XMin, v.YMax - size.Y, size.X, size.Y);
             }
 
-            bool any = false;
-            UIRect bounds = default;
-            Measure(c, Matrix3x2.Identity, true, ref any, ref bounds);
-            return bounds;
+            return UIBounds.OfWidgets(c);
         }
     }
 
@@ -135,12 +132,7 @@ public sealed class UIScrollView : UIInteractable
             return;
         }
 
-        var local = Vector2.Zero;
-        for (var t = item; t is not null && t != c; t = t.Parent)
-        {
-            local = new Vector2(local.X * t.LocalScale.X + t.LocalPosition.X, local.Y * t.LocalScale.Y + t.LocalPosition.Y);
-        }
-
+        var local = UIBounds.PointIn(c, item);
         var pos = ScrollPosition;
         var wanted = Viewport.Center - local;
         if (Movement == UIScrollMovement.Horizontal)
@@ -287,37 +279,6 @@ public sealed class UIScrollView : UIInteractable
             {
                 c.LocalPosition = new Vector3(pos.X, pos.Y, p.Z);
             }
-        }
-    }
-
-    private static void Measure(Transform t, Matrix3x2 m, bool isContent, ref bool any, ref UIRect bounds)
-    {
-        if (!t.GameObject.ActiveSelf)
-        {
-            return;
-        }
-
-        if (!isContent)
-        {
-            var s = t.LocalScale;
-            var lm = Matrix3x2.CreateScale(s.X, s.Y);
-            lm.M31 = t.LocalPosition.X;
-            lm.M32 = t.LocalPosition.Y;
-            m = lm * m;
-        }
-
-        var w = t.GameObject.GetComponent<UIWidget>();
-        if (w is not null && w.Enabled)
-        {
-            var r = UIGatherer.TransformRect(w.LocalRect, m);
-            bounds = any ? bounds.Union(r) : r;
-            any = true;
-        }
-
-        var children = t.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            Measure(children[i], m, false, ref any, ref bounds);
         }
     }
 }

@@ -59,10 +59,10 @@ public sealed class UISystem : IEngineSystem
         }
     }
 
-    /// <summary>The atlas sprites use when they name none (the starter sprites unless replaced).</summary>
+    /// <summary>The atlas sprites use when they name none: <see cref="SharedSprites.Atlas"/> unless replaced.</summary>
     public SpriteAtlas DefaultAtlas
     {
-        get => defaultAtlas ??= StarterSprites.SharedAtlas;
+        get => defaultAtlas ?? SharedSprites.Atlas;
         set => defaultAtlas = value;
     }
 

@@ -50,7 +50,7 @@ public sealed class CommonGiftAwardData : IData
         var result = new int[entries.Length];
         for (int i = 0; i < entries.Length; i++)
         {
-            result[i] = Cell.ToInt(entries[i].Split('*')[0], Where("RewardId", id));
+            result[i] = Cell.ToInt(entries[i].Split('*')[0], At("RewardId", id));
         }
 
         return result;

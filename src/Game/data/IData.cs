@@ -67,22 +67,24 @@ public abstract class IData
 
     protected string Text(string column, int id) => GetProperty(column, id);
 
-    protected int Int(string column, int id) => Cell.ToInt(GetProperty(column, id), Where(column, id));
+    protected int Int(string column, int id) => Cell.ToInt(GetProperty(column, id), At(column, id));
 
-    protected float Float(string column, int id) => Cell.ToFloat(GetProperty(column, id), Where(column, id));
+    protected float Float(string column, int id) => Cell.ToFloat(GetProperty(column, id), At(column, id));
 
-    protected bool Bool(string column, int id) => Cell.ToBool(GetProperty(column, id), Where(column, id));
+    protected bool Bool(string column, int id) => Cell.ToBool(GetProperty(column, id), At(column, id));
 
     protected TEnum Enum<TEnum>(string column, int id) where TEnum : struct, System.Enum =>
-        Cell.ToEnum<TEnum>(GetProperty(column, id), Where(column, id));
+        Cell.ToEnum<TEnum>(GetProperty(column, id), At(column, id));
 
-    protected int[]? IntArray(string column, int id) => Cell.ToIntArray(GetProperty(column, id), '|', Where(column, id));
+    protected int[]? IntArray(string column, int id) => Cell.ToIntArray(GetProperty(column, id), '|', At(column, id));
 
     protected List<int> IntList(string column, int id) => new(IntArray(column, id) ?? Array.Empty<int>());
 
     protected string[]? TextArray(string column, int id) => ConvertTool.StringToAnyTypeArray<string>(GetProperty(column, id), '|');
 
     protected List<string> TextList(string column, int id) => new(TextArray(column, id) ?? Array.Empty<string>());
+
+    internal CellRef At(string column, int id) => new(FileName, column, id);
 
     protected string Where(string column, int id) => FileName + " row " + id.ToString(System.Globalization.CultureInfo.InvariantCulture) + " column " + column;
 }

@@ -60,8 +60,8 @@ public sealed class LevelData : IData
                 throw new DataFormatException(Where(column, id) + ": \"" + pair + "\" is not rewardId=count.");
             }
 
-            int rewardId = Cell.ToInt(pair[..eq], Where(column, id));
-            int count = Cell.ToInt(pair[(eq + 1)..], Where(column, id));
+            int rewardId = Cell.ToInt(pair[..eq], At(column, id));
+            int count = Cell.ToInt(pair[(eq + 1)..], At(column, id));
             if (sb.Length > 0)
             {
                 sb.Append('|');

@@ -190,8 +190,14 @@ public class AnimatorTests
         context.Loop.Step(0.1f);
         Assert.True(a.IsInState("LeftMove"));
         a.GameObject.SetActive(false);
+        var fired = new List<string>();
+        a.TriggerSet += fired.Add;
         a.SetTrigger("WinTrigger");
+        Assert.Empty(fired);
         a.GameObject.SetActive(true);
+        a.SetTrigger("LeftMoveTrigger");
+        Assert.Equal(new[] { "LeftMoveTrigger" }, fired);
+        a.ResetTrigger("LeftMoveTrigger");
         Assert.False(a.IsTriggerSet("WinTrigger"));
         context.Loop.Step(0.1f);
         Assert.True(a.IsInState("Run"));

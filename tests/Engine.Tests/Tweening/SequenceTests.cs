@@ -99,6 +99,21 @@ public class SequenceTests : TweenFixture
     }
 
     [Fact]
+    public void JoinAfterAnIntervalStartsWithTheInterval()
+    {
+        float a = 0f;
+        float b = 0f;
+        Tween.Sequence()
+            .Append(Tween.To(() => a, x => a = x, 1f, 0.5f).SetEase(Ease.Linear))
+            .AppendInterval(0.5f)
+            .Join(Tween.To(() => b, x => b = x, 1f, 0.25f).SetEase(Ease.Linear));
+        Run(0.5f);
+        Assert.Equal(0f, b, 3);
+        Run(0.25f);
+        Assert.Equal(1f, b, 3);
+    }
+
+    [Fact]
     public void DelayedCallFiresAfterItsDelay()
     {
         int fired = 0;

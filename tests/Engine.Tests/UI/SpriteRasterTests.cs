@@ -147,4 +147,28 @@ public class SpriteRasterTests
 
         return sum;
     }
+
+    [Fact]
+    public void SharedAtlasHoldsTheStarterSpritesAndKeyedContributions()
+    {
+        SharedSprites.Contribute("raster-test", b => b.Add("raster-test-icon", 8, 8, c => c.Clear(Color.Green)));
+        SharedSprites.Contribute("raster-test", b => b.Add("raster-test-icon2", 8, 8, c => c.Clear(Color.Green)));
+        var atlas = SharedSprites.Atlas;
+        Assert.NotNull(atlas.GetSprite(StarterSprites.Panel));
+        Assert.NotNull(atlas.GetSprite("raster-test-icon2"));
+        Assert.Null(atlas.GetSprite("raster-test-icon"));
+        Assert.Same(atlas, SharedSprites.Atlas);
+    }
+
+    [Fact]
+    public void GreyPanelDesaturatesEverythingBelowIt()
+    {
+        var ui = new UiFixture();
+        var go = QuorvaDrift.Engine.Core.GameObject.Create("Locked", ui.Root);
+        go.AddComponent<QuorvaDrift.Engine.UI.UIPanel>().Grey = true;
+        var s = ui.Widget<QuorvaDrift.Engine.UI.UISprite>("Icon", go.Transform, 0, 0, 10, 10, 0);
+        s.SpriteName = StarterSprites.Circle;
+        var q = Assert.Single(ui.Ui.BuildDrawList().Commands.ToArray());
+        Assert.Equal(s.Sprite!.V0 + s.Sprite.GreyOffsetV, q.Uv0.Y, 6);
+    }
 }

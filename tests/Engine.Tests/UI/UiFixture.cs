@@ -1,6 +1,7 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
 
 namespace QuorvaDrift.Engine.Tests.UI;
 
@@ -13,6 +14,8 @@ internal sealed class UiFixture
         Context.Loop.RethrowCallbackExceptions = true;
         Ui = UISystem.Current;
         Ui.UseEngineInput = false;
+        // Pinned so contributions to the shared atlas from other tests cannot move sprites mid-test.
+        Ui.DefaultAtlas = StarterSprites.SharedAtlas;
         Ui.SetScreenSize(800, 480);
         RootObject = new GameObject("UIRoot");
         RootObject.AddComponent<UIRoot>();

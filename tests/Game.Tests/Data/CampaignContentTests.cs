@@ -1,0 +1,99 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+
+namespace QuorvaDrift.Game.Tests.Data;
+
+public class CampaignContentTests
+{
+    public CampaignContentTests()
+    {
+        EngineContext.Reset();
+        Log.ToConsole = false;
+    }
+
+    [Fact]
+    public void CoinMissionsAskForLessThanTheRoadHolds()
+    {
+        for (int n = 1; n <= GlobalConst.MaxLevel; n++)
+        {
+            int target = TargetOf(n, MissionType.Coin);
+            float distance = GameLevelData.Instance.GetCircleCount(n) * LapLength(ConvertTool.ParseInt(GameLevelData.Instance.GetRoadPointID(n)));
+            Assert.True(target <= CoinsAlong(GameLevelData.Instance.GetGroupIDList(n), distance), "level " + n);
+        }
+    }
+
+    [Fact]
+    public void RankAndDuelLevelsHaveARankingMissionSoTheyCanBeLost()
+    {
+        for (int n = 1; n <= GlobalConst.MaxLevel; n++)
+        {
+            var mode = LevelSetup.ParseMode(GameLevelData.Instance.GetGameLevelModel(n));
+            if (mode is GameLevelModel.Rank or GameLevelModel.DualMeet)
+            {
+                int rank = TargetOf(n, MissionType.Ranking);
+                Assert.InRange(rank, 1, GameLevelData.Instance.GetOpponentList(n).Count);
+            }
+
+            bool timed = Array.Exists(LevelData.Instance.GetMissionIdList(n)!, id => MissionData.Instance.GetMissionType(id) == MissionType.LimitTime);
+            Assert.Equal(mode == GameLevelModel.LimitTime, timed);
+        }
+    }
+
+    [Fact]
+    public void TimeTrialsLeaveRoomAtTheExpectedSpeed()
+    {
+        for (int n = 1; n <= GlobalConst.MaxLevel; n++)
+        {
+            if (GameLevelData.Instance.GetGameLevelModel(n) != "LimitTime")
+            {
+                continue;
+            }
+
+            float distance = GameLevelData.Instance.GetCircleCount(n) * LapLength(ConvertTool.ParseInt(GameLevelData.Instance.GetRoadPointID(n)));
+            // early trials can be made with the starting hero, later ones with that hero fully upgraded
+            float speed = n <= 12 ? ModelData.Instance.GetRunSpeed(101) : ModelData.Instance.GetMaxRunSpeed(101);
+            Assert.True(distance / speed < GameLevelData.Instance.GetUseTime(n), "level " + n);
+        }
+    }
+
+    private static int TargetOf(int level, MissionType type)
+    {
+        var ids = LevelData.Instance.GetMissionIdList(level)!;
+        var targets = LevelData.Instance.GetMissionNumList(level)!;
+        int i = Array.FindIndex(ids, id => MissionData.Instance.GetMissionType(id) == type);
+        return i < 0 ? 0 : targets[i];
+    }
+
+    private static float LapLength(int road)
+    {
+        var points = RoadData.Instance.GetPointList(road);
+        float length = 0f;
+        for (int i = 0; i < points.Count; i++)
+        {
+            length += Vector3.Distance(points[i], points[(i + 1) % points.Count]);
+        }
+
+        return length;
+    }
+
+    private static int CoinsAlong(List<string> groups, float distance)
+    {
+        int coins = 0;
+        float covered = 0f;
+        for (int i = 0; covered < distance; i = i + 1 >= groups.Count ? 1 : i + 1)
+        {
+            int id = ConvertTool.ParseInt(groups[i]);
+            foreach (var item in ItemGroupData.Instance.GetContentList(id))
+            {
+                coins += item.prefabName == "CoinBig" ? PropConfigData.Instance.GetAddCoin(2) : item.prefabName == "CoinSmall" ? PropConfigData.Instance.GetAddCoin(1) : 0;
+            }
+
+            covered += ItemGroupData.Instance.GetGroupLen(id);
+        }
+
+        return coins;
+    }
+}
