@@ -25,6 +25,7 @@ public sealed class DesktopHost : IGameHost
 
     private readonly HostOptions options;
     private bool quitRequested;
+    private string? benchReport;
 
     public DesktopHost(HostOptions options) => this.options = options;
 
@@ -32,22 +33,10 @@ public sealed class DesktopHost : IGameHost
 
     public int ScreenHeight => Raylib.GetScreenHeight();
 
-    public bool IsFullscreen => Raylib.IsWindowFullscreen();
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    public void ToggleFullscreen()
-    {
-        if (!Raylib.IsWindowFullscreen())
-        {
-            int monitor = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-            Raylib.ToggleFullscreen();
-        }
-        else
-        {
-            Raylib.ToggleFullscreen();
-            Raylib.SetWindowSize(DefaultWidth, DefaultHeight);
-        }
-    }
+    /// <summary>Borderless over the whole monitor: no video mode switch, and back to the old size after.</summary>
+    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
 
     public void Quit() => quitRequested = true;
 
@@ -78,9 +67,10 @@ public sealed class DesktopHost : IGameHost
         Raylib.SetExitKey(KeyboardKey.Null);
         GameHost.Current = this;
         HostHooks.RunAudioInit();
+        int code;
         try
         {
-            return Loop();
+            code = Loop();
         }
         finally
         {
@@ -89,6 +79,14 @@ public sealed class DesktopHost : IGameHost
             GameHost.Current = null;
             Raylib.CloseWindow();
         }
+
+        // Printed after the window and sound are shut so the figures are the last lines.
+        if (benchReport is not null)
+        {
+            Console.WriteLine(benchReport);
+        }
+
+        return code;
     }
 
     private int Loop()
@@ -155,7 +153,7 @@ public sealed class DesktopHost : IGameHost
         if (bench is not null)
         {
             Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {world.UploadedMeshes} meshes uploaded");
-            Console.WriteLine(bench.Report());
+            benchReport = bench.Report();
         }
 
         return exitCode;

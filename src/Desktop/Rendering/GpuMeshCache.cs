@@ -87,10 +87,12 @@ internal sealed unsafe class GpuMeshCache : IDisposable
             }
         }
 
+        var w = VertexWelder.Weld(mesh);
+
         // Raylib indexes with 16 bits: larger meshes are sent as plain triangle lists.
-        bool indexed = pos.Length <= IndexLimit;
-        int vertexCount = indexed ? pos.Length : idx.Length - idx.Length % 3;
-        gpu = new Mesh(vertexCount, idx.Length / 3);
+        bool indexed = w.Positions.Length <= IndexLimit;
+        int vertexCount = indexed ? w.Positions.Length : w.Indices.Length;
+        gpu = new Mesh(vertexCount, w.Indices.Length / 3);
         gpu.AllocVertices();
         gpu.AllocNormals();
         gpu.AllocColors();
@@ -104,16 +106,13 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         var ns = new Span<Vector3>(gpu.Normals, vertexCount);
         var cs = new Span<uint>(gpu.Colors, vertexCount);
         var ts = new Span<Vector2>(gpu.TexCoords, vertexCount);
-        bool hasN = mesh.Normals.Length == pos.Length;
-        bool hasC = mesh.Colors.Length == pos.Length;
-        bool hasT = mesh.Uvs.Length == pos.Length;
         for (int v = 0; v < vertexCount; v++)
         {
-            int src = indexed ? v : idx[v];
-            vs[v] = pos[src];
-            ns[v] = hasN ? mesh.Normals[src] : Vector3.UnitY;
-            cs[v] = hasC ? mesh.Colors[src].ToRgba32() : 0xFFFFFFFFu;
-            ts[v] = hasT ? mesh.Uvs[src] : Vector2.Zero;
+            int src = indexed ? v : w.Indices[v];
+            vs[v] = w.Positions[src];
+            ns[v] = w.Normals[src];
+            cs[v] = w.Colors[src];
+            ts[v] = w.Uvs[src];
         }
 
         if (indexed)
@@ -121,7 +120,7 @@ internal sealed unsafe class GpuMeshCache : IDisposable
             var ix = new Span<ushort>(gpu.Indices, gpu.TriangleCount * 3);
             for (int i = 0; i < ix.Length; i++)
             {
-                ix[i] = (ushort)idx[i];
+                ix[i] = (ushort)w.Indices[i];
             }
         }
 

@@ -21,6 +21,9 @@ public sealed class Transform
 
     internal Transform(GameObject owner) => GameObject = owner;
 
+    /// <summary>Changes whenever the world position, rotation or scale may have changed (physics caches shapes by it).</summary>
+    internal int WorldVersion;
+
     public GameObject GameObject { get; }
 
     public Transform? Parent { get; private set; }
@@ -351,11 +354,15 @@ public sealed class Transform
         }
 
         worldDirty = true;
+        WorldVersion++;
         for (int i = 0; i < children.Count; i++)
         {
             children[i].MarkDirty();
         }
     }
+
+    /// <summary>Brings the cached world state up to date, so its version is settled.</summary>
+    internal void EnsureWorldNow() => EnsureWorld();
 
     private void EnsureWorld()
     {

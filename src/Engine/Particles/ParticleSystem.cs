@@ -131,6 +131,10 @@ public sealed partial class ParticleSystem : Behaviour
     /// <summary>Seconds into the current pass.</summary>
     public float Time => time;
 
+    /// <summary>A particle position in world space, whatever the simulation space (for drawing).</summary>
+    public Vector3 ToWorld(Vector3 particlePosition) =>
+        SimulationSpace == SimulationSpace.World ? particlePosition : Transform.TransformPoint(particlePosition);
+
     public void AddBurst(ParticleBurst burst) => bursts.Add(burst);
 
     public void ClearBursts() => bursts.Clear();

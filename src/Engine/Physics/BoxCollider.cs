@@ -17,9 +17,16 @@ public sealed class BoxCollider : Collider
     /// <summary>Full size in the object's local space.</summary>
     public Vector3 Size { get; set; } = Vector3.One;
 
+    internal override (Vector3 Center, Vector3 Size) ShapeSettings => (Center, Size);
+
     internal override void UpdateWorldShape()
     {
         var t = Transform;
+        if (!ShapeStale(t))
+        {
+            return;
+        }
+
         var rotation = t.Rotation;
         var scale = t.LossyScale;
         WorldCenter = t.TransformPoint(Center);

@@ -43,6 +43,29 @@ public abstract class Collider : Component
 
     internal bool IsRegistered => registered;
 
+    private int shapeVersion = -1;
+    private Vector3 shapeCenter;
+    private Vector3 shapeSize;
+
+    /// <summary>True (and remembered) when the transform or the shape's own settings changed since the last update.</summary>
+    internal bool ShapeStale(Transform t)
+    {
+        var (center, size) = ShapeSettings;
+        if (t.WorldVersion == shapeVersion && center == shapeCenter && size == shapeSize)
+        {
+            return false;
+        }
+
+        t.EnsureWorldNow();
+        shapeVersion = t.WorldVersion;
+        shapeCenter = center;
+        shapeSize = size;
+        return true;
+    }
+
+    /// <summary>The collider's own centre and size (radius in x for spheres), so a change to them refreshes the shape.</summary>
+    internal abstract (Vector3 Center, Vector3 Size) ShapeSettings { get; }
+
     /// <summary>Recomputes the cached world shape and <see cref="WorldBounds"/> from the transform.</summary>
     internal abstract void UpdateWorldShape();
 

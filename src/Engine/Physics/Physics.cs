@@ -30,6 +30,10 @@ public static class Physics
         var dir = Vector3.Normalize(direction);
         var list = World.Colliders;
         float best = maxDistance;
+        // Box around the whole ray, to pass over far colliders before the slab test.
+        bool finite = !float.IsInfinity(maxDistance);
+        var end = finite ? origin + dir * maxDistance : origin;
+        var reach = new Bounds(Vector3.Min(origin, end), Vector3.Max(origin, end));
         bool found = false;
         for (int i = 0; i < list.Count; i++)
         {
@@ -40,7 +44,7 @@ public static class Physics
             }
 
             c.UpdateWorldShape();
-            if (!c.WorldBounds.IntersectsRay(origin, dir, best))
+            if ((finite && !c.WorldBounds.Intersects(reach)) || !c.WorldBounds.IntersectsRay(origin, dir, best))
             {
                 continue;
             }

@@ -13,9 +13,16 @@ public sealed class SphereCollider : Collider
 
     public float Radius { get; set; } = 0.5f;
 
+    internal override (Vector3 Center, Vector3 Size) ShapeSettings => (Center, new Vector3(Radius, 0f, 0f));
+
     internal override void UpdateWorldShape()
     {
         var t = Transform;
+        if (!ShapeStale(t))
+        {
+            return;
+        }
+
         var s = Vector3.Abs(t.LossyScale);
         WorldCenter = t.TransformPoint(Center);
         WorldRadius = Radius * MathF.Max(s.X, MathF.Max(s.Y, s.Z));

@@ -10,10 +10,10 @@ public sealed class TweenRunner : IEngineSystem
 {
     private readonly List<Tween> active = new(128);
     private readonly List<Tween> added = new(32);
-    private readonly GameClock clock;
+    private readonly EngineContext context;
     private bool stepping;
 
-    private TweenRunner(GameClock clock) => this.clock = clock;
+    private TweenRunner(EngineContext context) => this.context = context;
 
     /// <summary>The runner of the current context, hooked into its loop on first use.</summary>
     public static TweenRunner Current
@@ -26,7 +26,7 @@ public sealed class TweenRunner : IEngineSystem
                 return runner;
             }
 
-            runner = new TweenRunner(context.Clock);
+            runner = new TweenRunner(context);
             context.SetService(runner);
             context.Loop.AddSystem(runner, LoopPhase.AfterUpdate);
             return runner;
@@ -77,7 +77,8 @@ public sealed class TweenRunner : IEngineSystem
     public void Step(float deltaTime)
     {
         stepping = true;
-        float unscaled = clock.UnscaledDeltaTime;
+        Exception? failure = null;
+        float unscaled = context.Clock.UnscaledDeltaTime;
         for (int i = 0; i < active.Count; i++)
         {
             var t = active[i];
@@ -92,10 +93,20 @@ public sealed class TweenRunner : IEngineSystem
                 continue;
             }
 
-            t.Advance(t.Unscaled ? unscaled : deltaTime);
-            if (t.IsActive && t.IsComplete && t.LoopCount >= 0 && t.Elapsed >= t.FullDuration)
+            try
             {
-                t.Kill();
+                t.Advance(t.Unscaled ? unscaled : deltaTime);
+                if (t.IsActive && t.IsComplete && t.LoopCount >= 0 && t.Elapsed >= t.FullDuration)
+                {
+                    t.Kill();
+                }
+            }
+            catch (Exception e)
+            {
+                // A throwing callback ends its own tween only; the others keep playing.
+                t.MarkDead();
+                Diagnostics.Log.Exception(e);
+                failure ??= e;
             }
         }
 
@@ -105,6 +116,11 @@ public sealed class TweenRunner : IEngineSystem
         {
             active.AddRange(added);
             added.Clear();
+        }
+
+        if (failure is not null && context.Loop.RethrowCallbackExceptions)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(failure).Throw();
         }
     }
 

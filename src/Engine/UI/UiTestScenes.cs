@@ -13,10 +13,7 @@ public static class UiTestScenes
     /// <summary>A dialog panel with a title, markup text, three buttons (one disabled), a bar, a radial sweep and a scrolling grid.</summary>
     public static void BuildPanel(Scene scene)
     {
-        var rootGo = new GameObject("UIRoot", scene);
-        rootGo.Layer = 5;
-        rootGo.AddComponent<UIRoot>();
-        rootGo.AddComponent<UICamera>().EventMask = 1 << 5;
+        var rootGo = UIFactory.Root(scene);
         var root = rootGo.Transform;
 
         var backdrop = Sprite(root, "Backdrop", StarterSprites.White, 0, 0, 2000, 2000, -10);
@@ -66,13 +63,12 @@ public static class UiTestScenes
         // The frame sits outside the clipping object so its own rim is not clipped.
         var frame = Sprite(parent, "ScrollFrame", StarterSprites.PanelRim, 0, -35, 500, 140, 1);
         frame.Type = UISpriteType.Sliced;
-        var viewGo = GameObject.Create("ScrollView", frame.Transform);
-        viewGo.Layer = 5;
+        var viewGo = UIFactory.Group(frame.Transform, "ScrollView");
         viewGo.AddComponent<UIPanel>().SetClip(Vector2.Zero, new Vector2(470, 116));
         var scroll = viewGo.AddComponent<UIScrollView>();
         scroll.Movement = UIScrollMovement.Horizontal;
 
-        var content = GameObject.Create("Content", viewGo.Transform);
+        var content = UIFactory.Group(viewGo.Transform, "Content");
         var grid = content.AddComponent<UIGrid>();
         grid.CellWidth = 96;
         grid.CellHeight = 100;
@@ -94,38 +90,14 @@ public static class UiTestScenes
 
     private static void Button(Transform parent, string name, string sprite, string text, float x, float y, bool enabled, UILabel status)
     {
-        var bg = Sprite(parent, name, sprite, x, y, 150, 46, 3);
-        bg.Type = UISpriteType.Sliced;
-        var button = bg.GameObject.AddComponent<UIButton>();
+        var button = UIFactory.Button(parent, name, sprite, text, new Vector2(x, y), new Vector2(150, 46), 3);
         button.IsEnabled = enabled;
         button.Clicked += b => status.Text = "Clicked <color=#FCA311>" + b.Name + "</color>";
-        var label = Label(bg.Transform, "Label", text, 0, 1, 130, 36, 20, 4);
-        label.Bold = true;
-        label.OutlineWidth = 1.5f;
     }
 
-    private static UISprite Sprite(Transform parent, string name, string sprite, float x, float y, float w, float h, int depth)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Layer = parent.GameObject.Layer;
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        var s = go.AddComponent<UISprite>();
-        s.SpriteName = sprite;
-        s.Size = new Vector2(w, h);
-        s.Depth = depth;
-        return s;
-    }
+    private static UISprite Sprite(Transform parent, string name, string sprite, float x, float y, float w, float h, int depth) =>
+        UIFactory.Sprite(parent, name, sprite, new Vector2(x, y), new Vector2(w, h), depth);
 
-    private static UILabel Label(Transform parent, string name, string text, float x, float y, float w, float h, float size, int depth)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Layer = parent.GameObject.Layer;
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        var l = go.AddComponent<UILabel>();
-        l.Text = text;
-        l.FontSize = size;
-        l.Size = new Vector2(w, h);
-        l.Depth = depth;
-        return l;
-    }
+    private static UILabel Label(Transform parent, string name, string text, float x, float y, float w, float h, float size, int depth) =>
+        UIFactory.Label(parent, name, text, new Vector2(x, y), new Vector2(w, h), size, depth);
 }

@@ -1,12 +1,16 @@
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 
 public sealed partial class GameData
 {
-    private static readonly string[] Fruits = { "Apple", "Banana", "Ganoderma", "Ginseng", "Pear", "Grape" };
+    private static readonly ItemType[] Fruits =
+    {
+        ItemType.Apple, ItemType.Banana, ItemType.Ganoderma, ItemType.Ginseng, ItemType.Pear, ItemType.Grape,
+    };
 
     public float SpeedUpTime;
     public float SpeedAddTime;

@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -37,8 +38,8 @@ public sealed partial class GameData : Behaviour
     public int selectedModelLevel;
     public int selectedModelType;
 
-    /// <summary>Fruit rewards drawn for this race by item kind name, credited on a level win.</summary>
-    public readonly Dictionary<string, int> RewardDic = new();
+    /// <summary>Fruit rewards drawn for this race, credited on a level win.</summary>
+    public readonly Dictionary<ItemType, int> RewardDic = new();
     public readonly List<int> completeMissionIds = new();
     public bool IsWin;
     public int curEggCount;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
@@ -81,6 +82,5 @@ public interface IRaceData
 
     int[]? GetDropItemRewardIdListCount(int level);
 
-    /// <summary>The item kind name of a reward row ("Apple", "Coin"...).</summary>
-    string GetRewardItemType(int rewardId);
+    ItemType GetRewardItemType(int rewardId);
 }

@@ -14,6 +14,7 @@ public static class RaceSceneBuilder
     public static RaceSceneParts Build(Scene scene)
     {
         RaceServices.Current.RequireData();
+        TrafficCarTemplates.RegisterAll();
         var roadGo = new GameObject("RoadPathManager", scene);
         var road = roadGo.AddComponent<RoadPathManager>();
 

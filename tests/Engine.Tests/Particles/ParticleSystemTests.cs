@@ -153,8 +153,7 @@ public class ParticleSystemTests
         ps.Transform.Position = new Vector3(10, 0, 0);
         Run(0.1f);
         var stored = ps.Particles[0].Position;
-        var world = space == SimulationSpace.World ? stored : ps.Transform.TransformPoint(stored);
-        Assert.Equal(expectedWorldX, world.X, 4);
+        Assert.Equal(expectedWorldX, ps.ToWorld(stored).X, 4);
     }
 
     [Theory]

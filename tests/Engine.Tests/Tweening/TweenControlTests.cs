@@ -113,6 +113,21 @@ public class TweenControlTests : TweenFixture
     }
 
     [Fact]
+    public void ThrowingCallbackEndsOnlyItsOwnTween()
+    {
+        Context.Loop.RethrowCallbackExceptions = false;
+        float a = 0f;
+        float b = 0f;
+        var bad = Tween.To(() => a, x => a = x, 1f, 1f).OnUpdate(() => throw new InvalidOperationException("bad"));
+        Tween.To(() => b, x => b = x, 1f, 1f).SetEase(Ease.Linear);
+        using var log = QuorvaDrift.Engine.Diagnostics.Log.Capture();
+        Run(0.5f);
+        Assert.False(bad.IsActive);
+        Assert.Equal(0.5f, b, 3);
+        Assert.True(log.Contains("bad"));
+    }
+
+    [Fact]
     public void RunningTweensAllocateNothingPerStep()
     {
         var objects = new List<GameObject>();

@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 
@@ -45,8 +46,8 @@ public sealed class ScoreboardTests
         Assert.Equal(4, board.selectedModelLevel);
         Assert.Equal(3, board.selectedModelType);
         Assert.Equal(5f + 1f, board.ShieldTime);
-        Assert.Equal(1, board.RewardDic["Pear"]);
-        Assert.InRange(board.RewardDic["Apple"], 1, 2);
-        Assert.Equal(0, board.RewardDic["Grape"]);
+        Assert.Equal(1, board.RewardDic[ItemType.Pear]);
+        Assert.InRange(board.RewardDic[ItemType.Apple], 1, 2);
+        Assert.Equal(0, board.RewardDic[ItemType.Grape]);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race.Simulation;
@@ -78,5 +79,5 @@ public sealed class SampleRaceData : IRaceData
     public int GetAddCoin(int propId) => 3;
     public int[]? GetDropItemRewardIdList(int level) => new[] { 10, 11 };
     public int[]? GetDropItemRewardIdListCount(int level) => new[] { 3, 1 };
-    public string GetRewardItemType(int rewardId) => rewardId == 10 ? "Apple" : "Pear";
+    public ItemType GetRewardItemType(int rewardId) => rewardId == 10 ? ItemType.Apple : ItemType.Pear;
 }

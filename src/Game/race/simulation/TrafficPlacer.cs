@@ -7,7 +7,7 @@ public static class TrafficPlacer
 {
     private static readonly float[] Lanes = { -13.5f, -4.5f, 4.5f, 13.5f };
 
-    public static void Place(int count, RoadPathManager road, GameRandom random, int propId = 0)
+    public static void Place(int count, RoadPathManager road, GameRandom random)
     {
         if (count <= 0 || !road.IsValid)
         {
@@ -18,7 +18,8 @@ public static class TrafficPlacer
         float spacing = MathF.Max((road.pathLen - start) / count, 10f);
         for (int i = 0; i < count; i++)
         {
-            var car = CarBodyFactory.CreateTraffic("NormalCar" + i, random.Range(18f, 28f), 0.1f, propId);
+            var name = TrafficCarTemplates.LayoutNames[random.Range(0, TrafficCarTemplates.LayoutNames.Length)];
+            var car = RaceTemplates.Instantiate(name, road.Transform);
             var item = car.GetComponent<NormalCarItem>()!;
             item.Init();
             var move = car.GetComponent<CarMove>()!;

@@ -1,0 +1,57 @@
+using System.Globalization;
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Race.Simulation;
+
+namespace QuorvaDrift.Desktop.Commands;
+
+/// <summary>
+/// <c>--headless-race LEVEL</c>: races a level (or <c>endless</c>) with the bot, no window and no sound,
+/// and prints one result line. The player's save is not touched.
+/// </summary>
+public static class HeadlessRaceCommand
+{
+    public const int EndlessLaps = 3;
+    public const int TrafficCount = 12;
+
+    public static HostCommand Command { get; } = new(
+        "--headless-race", "LEVEL", "race LEVEL (a number or 'endless') with the bot and no window; prints one result line",
+        (o, a) =>
+        {
+            int level = ParseLevel(a[0]);
+            o.RunWithoutWindow = opts => Run(level, opts.Seed);
+        });
+
+    /// <summary>A level number, or 0 for the endless mode.</summary>
+    public static int ParseLevel(string text)
+    {
+        if (string.Equals(text, "endless", StringComparison.OrdinalIgnoreCase))
+        {
+            return 0;
+        }
+
+        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int level) && level > 0
+            ? level
+            : throw new FormatException($"--headless-race wants a level number or 'endless', not \"{text}\".");
+    }
+
+    public static int Run(int level, int seed)
+    {
+        Log.ToConsole = false;
+        try
+        {
+            var sim = new RaceSimulation(TableRaceData.ForLevel(level), seed, TrafficCount, rethrowErrors: false)
+            {
+                EndlessLaps = EndlessLaps,
+            };
+            var outcome = sim.Run();
+            Console.WriteLine(outcome.ToLine());
+            return outcome.TimedOut ? 1 : 0;
+        }
+        catch (Exception e) when (e is InvalidOperationException or FormatException or KeyNotFoundException)
+        {
+            Console.Error.WriteLine($"headless race of level {level} failed: {e.Message}");
+            return 1;
+        }
+    }
+}
