@@ -159,6 +159,7 @@ public sealed class PickupStreamingTests
 
         // Every entry left of the cursor is either on the road or was stepped over, and spawning went on past the gap.
         Assert.All(m.usingItemContentList, e => Assert.NotNull(e.selfTrans));
+        Assert.Equal(m.usingItemContentList.Count, new HashSet<ItemContentStru>(m.usingItemContentList).Count);
         Assert.Contains(m.usingItemContentList, e => e.pathZ > 1200f);
         Assert.True(before > 0);
     }

@@ -19,7 +19,18 @@ internal sealed class PropRaceFixture
         Road = new RoadFixture();
         PropTemplates.EnsureRegistered();
         Hooks.Data = Data;
+        Hooks.Hud = Hud;
+        Controller = new GameObject("GameController").AddComponent<GameController>();
+        var managerGo = new GameObject("CarManager");
+        Cars = managerGo.AddComponent<CarManager>();
+        Cars.isTest = true;
+        Effects = new GameObject("SceneParticleController").AddComponent<SceneParticleController>();
+        Drops = new GameObject("DropItemManage").AddComponent<DropItemManage>();
+        Step();
+
+        // Race set-up filled the durations from the sample data; the tests use round numbers.
         var gd = Road.Scoreboard;
+        gd.IsPause = false;
         gd.SpeedUpTime = 3f;
         gd.SpeedAddTime = 2f;
         gd.ShieldTime = 5f;
@@ -34,13 +45,9 @@ internal sealed class PropRaceFixture
         gd.LightingVertigoTime = 2f;
         Templates.Register(ExplosionEffect, () => new GameObject(ExplosionEffect));
         Hooks.Hud = Hud;
-        var managerGo = new GameObject("CarManager");
-        Cars = managerGo.AddComponent<CarManager>();
-        Cars.isTest = true;
-        Effects = new GameObject("SceneParticleController").AddComponent<SceneParticleController>();
-        Drops = new GameObject("DropItemManage").AddComponent<DropItemManage>();
-        Step();
     }
+
+    public GameController Controller { get; }
 
     /// <summary>The one scene effect the tests give a model, so its placement can be checked.</summary>
     public const string ExplosionEffect = "explosion";
