@@ -1,5 +1,4 @@
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Tests.Props;
@@ -10,7 +9,7 @@ public sealed class PickupTests
 
     private T Spawn<T>(string template, float len = 500f, float offset = 0f) where T : ItemBase
     {
-        var go = PoolManager.Get(PropPools.ItemPool).Spawn(template)!.GameObject;
+        var go = PropPools.Spawn(PropPools.ItemPool, template)!;
         go.Transform.Position = f.Road.Road.GetPointByLen(len, offset);
         var item = go.GetComponent<T>()!;
         item.Init();
