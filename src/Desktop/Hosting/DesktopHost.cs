@@ -121,10 +121,10 @@ public sealed class DesktopHost : IGameHost
             // Screenshots step a fixed 1/60 s so the same scene gives the same picture.
             float dt = options.ScreenshotPath is not null ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
             context.Loop.BeginFrame(dt);
-            gather.Gather(context);
-
             int w = Raylib.GetScreenWidth();
             int h = Raylib.GetScreenHeight();
+            gather.Aspect = w / (float)Math.Max(1, h);
+            gather.Gather(context);
             Raylib.BeginDrawing();
             world.Draw(gather, w, h);
             HostHooks.RunDrawInterface(w, h);
@@ -152,7 +152,7 @@ public sealed class DesktopHost : IGameHost
 
         if (bench is not null)
         {
-            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {world.UploadedMeshes} meshes uploaded");
+            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {gather.CulledCount} renderers culled, {world.UploadedMeshes} meshes uploaded");
             benchReport = bench.Report();
         }
 
