@@ -3,7 +3,7 @@ using QuorvaDrift.Desktop.Hosting;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Hosting;
 
-namespace QuorvaDrift.Desktop.Tests;
+namespace QuorvaDrift.Desktop.Tests.Hosting;
 
 [Collection(WindowCollection.Name)]
 public class DesktopHostWindowTests : IDisposable
