@@ -22,7 +22,8 @@ internal sealed unsafe class SceneBrowser : IDisposable
 
     public string? Current => index >= 0 ? entries[index].Name : null;
 
-    public void Open(string name)
+    /// <summary>Opens a scene; false (after logging why) when its builder failed.</summary>
+    public bool Open(string name)
     {
         for (int i = 0; i < entries.Count; i++)
         {
@@ -36,11 +37,13 @@ internal sealed unsafe class SceneBrowser : IDisposable
         try
         {
             TestSceneRegistry.Open(name);
+            return true;
         }
         catch (Exception e)
         {
             Log.Error($"Test scene \"{name}\" failed to build: {e.Message}");
             Log.Exception(e);
+            return false;
         }
     }
 
