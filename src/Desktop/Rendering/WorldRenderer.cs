@@ -14,9 +14,6 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
-    private const int CullFront = 0;
-    private const int CullBack = 1;
-
     private static readonly EngineColor NoCameraColor = new(0.08f, 0.09f, 0.12f);
 
     private readonly LitShader shader;
@@ -59,16 +56,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             Raylib.ClearBackground(ColorConvert.ToRay(NoCameraColor));
             meshes.EndFrame();
+            textures.EndFrame();
             return;
         }
 
         Raylib.ClearBackground(ColorConvert.ToRay(cam.ClearColor));
         if (cam.SkyGradient)
         {
-            DrawSky(cam, width, height);
+            WorldView.DrawSky(cam, width, height);
         }
 
-        Begin3D(cam, width / (float)Math.Max(1, height));
+        WorldView.Begin(cam, width / (float)Math.Max(1, height));
         SetFrameUniforms(gather, cam);
 
         blend = BlendMode.Alpha;
@@ -102,9 +100,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DrawParticles(gather.Particles, cam);
         SetBlend(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
-        Rlgl.SetCullFace(CullBack);
-        Raylib.EndMode3D();
+        WorldView.End();
         meshes.EndFrame();
+        textures.EndFrame();
     }
 
     private void SetFrameUniforms(RenderGather gather, Camera cam)
@@ -230,47 +228,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         blend = mode;
-    }
-
-    private static void Begin3D(Camera cam, float aspect)
-    {
-        var t = cam.Transform;
-        var eye = Mirror.Point(t.Position);
-        var target = Mirror.Point(t.Position + t.Forward);
-        var up = Mirror.Point(t.Up);
-        var view = Raymath.MatrixLookAt(eye, target, up);
-        var proj = Raymath.MatrixPerspective(cam.FieldOfView * Raylib.DEG2RAD, aspect, cam.NearClipPlane, cam.FarClipPlane);
-
-        // The same steps as BeginMode3D, with our own clip planes.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.PushMatrix();
-        Rlgl.SetMatrixProjection(proj);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(view);
-        Rlgl.EnableDepthTest();
-
-        // Mirroring x and switching to a right-handed camera cancel out on screen, so our clockwise
-        // front faces still arrive clockwise: cull OpenGL's anticlockwise "front" instead of its back.
-        Rlgl.SetCullFace(CullFront);
-    }
-
-    private static void DrawSky(Camera cam, int width, int height)
-    {
-        // Put the horizon where the camera's pitch puts it, so the gradient moves with the view.
-        var f = cam.Transform.Forward;
-        float pitch = MathF.Asin(Math.Clamp(f.Y, -1f, 1f));
-        float tanHalf = MathF.Tan(cam.FieldOfView * 0.5f * MathF.PI / 180f);
-        float horizon = height * 0.5f * (1f + MathF.Tan(pitch) / MathF.Max(tanHalf, 1e-3f));
-        int h = Math.Clamp((int)horizon, 1, height);
-        var top = ColorConvert.ToRay(cam.SkyTopColor);
-        var low = ColorConvert.ToRay(cam.SkyHorizonColor);
-        Raylib.DrawRectangleGradientV(0, 0, width, h, top, low);
-        if (h < height)
-        {
-            Raylib.DrawRectangle(0, h, width, height - h, low);
-        }
     }
 
     public void Dispose()

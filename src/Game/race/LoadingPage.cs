@@ -15,7 +15,7 @@ namespace QuorvaDrift.Game.Race;
 /// its bar over a fixed number of frames, waits until the new scene's controller and boxes are ready,
 /// then opens that scene's first boxes and music.
 /// </summary>
-public sealed partial class LoadingPage : Behaviour
+public sealed partial class LoadingPage : Behaviour, ILoadingPage
 {
     public const string TemplateName = "UIScene/LoadingPage";
 
@@ -112,7 +112,7 @@ public sealed partial class LoadingPage : Behaviour
         var player = PlayerData.Instance;
         player.ClearPlayerDataChangeEvent();
         var focus = PublicSceneObject.Instance;
-        focus.ClearAndroidBackKeyEvent();
+        PublicSceneObject.ClearAndroidBackKeyEvent();
         focus.ChangeScene();
         player.SaveData();
         GlobalConst.IsReady = false;

@@ -52,16 +52,27 @@ public sealed partial class PublicSceneObject
     public FocusPoint? Marker => focusPoint;
 
     /// <summary>Called by every box's Init with its clickable items and its input layer mask.</summary>
-    public void RegisterBoxAllButton(List<UIButton> btnList, int layer)
+    public static void RegisterBoxAllButton(List<UIButton> btnList, int layer)
     {
-        if (!layerBtnDic.TryGetValue(layer, out var list))
+        var map = Current.layerBtnDic;
+        if (!map.TryGetValue(layer, out var list))
         {
             list = new List<UIButton>();
-            layerBtnDic[layer] = list;
+            map[layer] = list;
         }
 
-        list.AddRange(btnList);
+        foreach (var b in btnList)
+        {
+            if (!list.Contains(b))
+            {
+                list.Add(b);
+            }
+        }
     }
+
+    /// <summary>The clickable items registered for a layer mask (empty when none).</summary>
+    public static IReadOnlyList<UIButton> ButtonsOf(int layerMask) =>
+        Current.layerBtnDic.TryGetValue(layerMask, out var list) ? list : Array.Empty<UIButton>();
 
     /// <summary>The input layer changed: the focus moves to that layer's buttons after a short delay.</summary>
     public void ChangeLayerEvent(int curLayer)

@@ -18,9 +18,24 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
     private bool isReceiveAndroidBackKeyEvent = true;
     private bool initialised;
     private bool pauseHooked;
+    private AndroidBackKeyEventHandler? backKey;
+
+    /// <summary>The running object (created on first use, kept across scene loads).</summary>
+    public static PublicSceneObject Current => Instance;
 
     /// <summary>The back-key handlers; the active box manager is the only subscriber.</summary>
-    public event AndroidBackKeyEventHandler? AndroidBackKeyEvent;
+    public event AndroidBackKeyEventHandler? AndroidBackKeyEvent
+    {
+        add => backKey += value;
+        remove => backKey -= value;
+    }
+
+    /// <summary>The back key reaches its handler only while enabled (off during scene changes and the race end).</summary>
+    public static bool BackKeyEnabled
+    {
+        get => Current.isReceiveAndroidBackKeyEvent;
+        set => Current.isReceiveAndroidBackKeyEvent = value;
+    }
 
     /// <summary>The back key is passed on; off while a scene loads or an animation must not be cut short.</summary>
     public bool IsReceiveAndroidBackKeyEvent
@@ -33,7 +48,7 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
     public IRemoteRaceControls? RaceControls { get; set; }
 
     /// <summary>True when a back-key handler is subscribed.</summary>
-    public bool HasBackKeyHandler => AndroidBackKeyEvent is not null;
+    public bool HasBackKeyHandler => backKey is not null;
 
     /// <summary>Global run settings; the loading page calls this once per scene change.</summary>
     public void Init()
@@ -56,7 +71,25 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
     /// <summary>Device quality detection, set by the box framework (runs once on the first Init).</summary>
     public static Action? QualityHook { get; set; }
 
-    public void ClearAndroidBackKeyEvent() => AndroidBackKeyEvent = null;
+    /// <summary>Drops every handler; the manager becoming active subscribes itself right after.</summary>
+    public static void ClearAndroidBackKeyEvent() => Current.backKey = null;
+
+    public static void AddAndroidBackKeyEvent(Action handler) => Current.backKey += new AndroidBackKeyEventHandler(handler);
+
+    /// <summary>Runs the back-key handler; false when reception is off or nobody listens.</summary>
+    public static bool RaiseAndroidBackKey()
+    {
+        var s = Current;
+        if (!s.isReceiveAndroidBackKeyEvent || s.backKey is null)
+        {
+            return false;
+        }
+
+        s.backKey();
+        return true;
+    }
+
+    protected override void Awake() => GameObject.DontDestroyOnLoad(GameObject);
 
     protected override void Start() => CreateFocusPoint();
 
@@ -82,7 +115,7 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
                 return;
             }
 
-            AndroidBackKeyEvent?.Invoke();
+            RaiseAndroidBackKey();
         }
 
         if (Input.GetKeyDown(Key.Enter) || Input.GetButtonDown(0))

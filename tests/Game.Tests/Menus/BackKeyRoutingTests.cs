@@ -10,9 +10,9 @@ public sealed class BackKeyRoutingTests : MenuFixture
     {
         var focus = PublicSceneObject.Instance;
         int menu = 0, race = 0;
-        focus.ClearAndroidBackKeyEvent();
+        PublicSceneObject.ClearAndroidBackKeyEvent();
         focus.AndroidBackKeyEvent += () => menu++;
-        focus.ClearAndroidBackKeyEvent();
+        PublicSceneObject.ClearAndroidBackKeyEvent();
         focus.AndroidBackKeyEvent += () => race++;
         Frame();
         Input.SimulateKeyTap(Key.Escape);
