@@ -13,7 +13,7 @@ public static class PropSceneBuilder
         var hooks = PropHooks.Current;
         if (!hooks.HasData && RaceServices.Current.Data is { } race)
         {
-            hooks.Data = new RacePropData(race);
+            hooks.Data = new RacePropData(race, headless: RacePropData.IsHeadless(race));
         }
 
         PropTable.Current.Clear();
