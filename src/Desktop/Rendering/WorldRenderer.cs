@@ -56,6 +56,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             Raylib.ClearBackground(ColorConvert.ToRay(NoCameraColor));
             meshes.EndFrame();
+            textures.EndFrame();
             return;
         }
 
@@ -101,6 +102,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
         WorldView.End();
         meshes.EndFrame();
+        textures.EndFrame();
     }
 
     private void SetFrameUniforms(RenderGather gather, Camera cam)

@@ -17,13 +17,20 @@ public static class ArtCatalog
     private static readonly Dictionary<string, ArtEntry> Entries = new(StringComparer.Ordinal);
     private static bool filled;
 
-    /// <summary>Fills the catalog and registers every entry as a template. Safe to call more than once.</summary>
+    /// <summary>
+    /// Fills the catalog and registers every entry as a template whose name is still free, so the
+    /// gameplay templates that wrap a model (a pickup with its trigger, a traffic car with its body)
+    /// keep their registration whichever runs first. Safe to call more than once.
+    /// </summary>
     public static void RegisterAll()
     {
         EnsureFilled();
         foreach (var entry in All)
         {
-            Templates.Register(entry.Name, entry.Create);
+            if (!Templates.Exists(entry.Name))
+            {
+                Templates.Register(entry.Name, entry.Create);
+            }
         }
     }
 
@@ -85,6 +92,12 @@ public static class ArtCatalog
             {
                 var t = traffic;
                 Add(t.Name, ArtKind.Traffic, $"traffic {t.Kind.ToString().ToLowerInvariant()}", () => TrafficModels.Create(t));
+            }
+
+            foreach (var (alias, index) in TrafficModels.Aliases)
+            {
+                var t = TrafficModels.Styles[index] with { Name = alias };
+                Add(alias, ArtKind.Traffic, $"traffic {t.Kind.ToString().ToLowerInvariant()}", () => TrafficModels.Create(t));
             }
 
             ArtNames.AddPickupsAndWeapons(Add);

@@ -34,6 +34,7 @@ public sealed class ArtTestScenes : ITestSceneCatalog
         {
             var t = theme;
             TestSceneRegistry.Register("art-track-" + t.Name, $"race start in the {t.Name} scenery", scene => TrackStage.Build(scene, t));
+            TestSceneRegistry.Register("art-track-" + t.Name + "-fx", $"race start in the {t.Name} scenery with boost, shield, stun and sparks", scene => TrackStage.Build(scene, t, withEffects: true));
         }
     }
 
