@@ -18,16 +18,16 @@ public static class ArtCatalog
     private static bool filled;
 
     /// <summary>
-    /// Fills the catalog and registers every entry as a template whose name is still free, so the
-    /// gameplay templates that wrap a model (a pickup with its trigger, a traffic car with its body)
-    /// keep their registration whichever runs first. Safe to call more than once.
+    /// Fills the catalog and registers every entry as a template (over the race's empty placeholders).
+    /// Traffic cars are the exception: the race registers driving traffic templates under the same
+    /// names, wrapping these looks, so a traffic name is only taken while it is free. Safe to call again.
     /// </summary>
     public static void RegisterAll()
     {
         EnsureFilled();
         foreach (var entry in All)
         {
-            if (!Templates.Exists(entry.Name))
+            if (entry.Kind != ArtKind.Traffic || !Templates.Exists(entry.Name))
             {
                 Templates.Register(entry.Name, entry.Create);
             }

@@ -30,10 +30,13 @@ public sealed class ArtTestScenes : ITestSceneCatalog
         Group("art-heroes-wave", "the five heroes waving (ShowTrigger1)", ArtKind.Hero, 4.2f, "ShowTrigger1");
         Group("art-robots-attack", "the robots throwing their first punch (AttackTrigger)", ArtKind.Robot, 6f, "AttackTrigger");
         Group("art-robots-run", "the robots running (OpenTrigger, then the stride)", ArtKind.Robot, 6f, "OpenTrigger");
+        TestSceneRegistry.Register("art-race-level1", "level 1 raced with nobody at the wheel, in the generated art", scene => RaceStage.Build(scene, 1));
+        TestSceneRegistry.Register("art-race-level20", "level 20 raced with nobody at the wheel, in the generated art", scene => RaceStage.Build(scene, 20));
         foreach (var theme in SceneryThemes.All)
         {
             var t = theme;
             TestSceneRegistry.Register("art-track-" + t.Name, $"race start in the {t.Name} scenery", scene => TrackStage.Build(scene, t));
+            TestSceneRegistry.Register("art-track-" + t.Name + "-fx", $"race start in the {t.Name} scenery with boost, shield, stun and sparks", scene => TrackStage.Build(scene, t, withEffects: true));
         }
     }
 

@@ -106,13 +106,21 @@ public sealed class ArtCatalogTests
     }
 
     [Fact]
-    public void RegisteringKeepsTemplatesThatGameplayCodeRegisteredFirst()
+    public void RegisteringKeepsTheRacesTrafficTemplates()
     {
         var mine = new GameObject("wrapped");
         Templates.Register("NormalCar06", () => mine);
         ArtCatalog.RegisterAll();
         Assert.Same(mine, Templates.Instantiate("NormalCar06"));
         Templates.Register("NormalCar06", () => ArtCatalog.Create("NormalCar06")!);
+    }
+
+    [Fact]
+    public void RegisteringReplacesAnEmptyPlaceholder()
+    {
+        Templates.Register("Mecha3", () => new GameObject("Mecha3"));
+        ArtCatalog.RegisterAll();
+        Assert.NotEmpty(MeshChecks.Renderers(Templates.Instantiate("Mecha3")!));
     }
 
     [Fact]
