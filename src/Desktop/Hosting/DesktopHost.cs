@@ -119,6 +119,7 @@ public sealed class DesktopHost : IGameHost
                 ToggleFullscreen();
             }
 
+            TrackFocus();
             browser.HandleKeys();
             input.Poll(InputState.Current);
 
@@ -161,6 +162,19 @@ public sealed class DesktopHost : IGameHost
         }
 
         return exitCode;
+    }
+
+    private bool hadFocus = true;
+
+    /// <summary>Losing focus or being minimised counts as the app going to the background: the game saves.</summary>
+    private void TrackFocus()
+    {
+        bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        if (focused != hadFocus)
+        {
+            hadFocus = focused;
+            GameHost.NotifyApplicationPause(!focused);
+        }
     }
 
     private bool OpenContent(SceneBrowser browser)

@@ -170,14 +170,6 @@ public abstract class BoxManagerBase : Behaviour
         PublicSceneObject.AddAndroidBackKeyEvent(backHandler ??= AndroidBackOnClick);
     }
 
-    protected override void Update()
-    {
-        if (Input.BackPressed)
-        {
-            PublicSceneObject.RaiseAndroidBackKey();
-        }
-    }
-
     // Hiding a box below the top of the chain: whoever pointed at it now points past it.
     private void Unlink(UIBoxBase hidden)
     {
