@@ -25,6 +25,7 @@ public sealed class DesktopHost : IGameHost
 
     private readonly HostOptions options;
     private bool quitRequested;
+    private string? benchReport;
 
     public DesktopHost(HostOptions options) => this.options = options;
 
@@ -32,22 +33,10 @@ public sealed class DesktopHost : IGameHost
 
     public int ScreenHeight => Raylib.GetScreenHeight();
 
-    public bool IsFullscreen => Raylib.IsWindowFullscreen();
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    public void ToggleFullscreen()
-    {
-        if (!Raylib.IsWindowFullscreen())
-        {
-            int monitor = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-            Raylib.ToggleFullscreen();
-        }
-        else
-        {
-            Raylib.ToggleFullscreen();
-            Raylib.SetWindowSize(DefaultWidth, DefaultHeight);
-        }
-    }
+    /// <summary>Borderless over the whole monitor: no video mode switch, and back to the old size after.</summary>
+    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
 
     public void Quit() => quitRequested = true;
 
@@ -78,9 +67,10 @@ public sealed class DesktopHost : IGameHost
         Raylib.SetExitKey(KeyboardKey.Null);
         GameHost.Current = this;
         HostHooks.RunAudioInit();
+        int code;
         try
         {
-            return Loop();
+            code = Loop();
         }
         finally
         {
@@ -89,6 +79,14 @@ public sealed class DesktopHost : IGameHost
             GameHost.Current = null;
             Raylib.CloseWindow();
         }
+
+        // Printed after the window and sound are shut so the figures are the last lines.
+        if (benchReport is not null)
+        {
+            Console.WriteLine(benchReport);
+        }
+
+        return code;
     }
 
     private int Loop()
@@ -98,7 +96,11 @@ public sealed class DesktopHost : IGameHost
         var gather = new RenderGather();
         using var world = new WorldRenderer();
         using var browser = new SceneBrowser { OverlayVisible = !options.RunsUnattended };
-        OpenContent(browser);
+        if (!OpenContent(browser) && options.RunsUnattended)
+        {
+            // A screenshot or bench of a scene that failed to build would only measure an empty screen.
+            return 1;
+        }
 
         int frames = options.Frames ?? (options.Bench ? 600 : 30);
         var bench = options.Bench ? new BenchRecorder(frames) : null;
@@ -117,16 +119,17 @@ public sealed class DesktopHost : IGameHost
                 ToggleFullscreen();
             }
 
+            TrackFocus();
             browser.HandleKeys();
             input.Poll(InputState.Current);
 
             // Screenshots step a fixed 1/60 s so the same scene gives the same picture.
             float dt = options.ScreenshotPath is not null ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
             context.Loop.BeginFrame(dt);
-            gather.Gather(context);
-
             int w = Raylib.GetScreenWidth();
             int h = Raylib.GetScreenHeight();
+            gather.Aspect = w / (float)Math.Max(1, h);
+            gather.Gather(context);
             Raylib.BeginDrawing();
             world.Draw(gather, w, h);
             HostHooks.RunDrawInterface(w, h);
@@ -154,21 +157,34 @@ public sealed class DesktopHost : IGameHost
 
         if (bench is not null)
         {
-            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {world.UploadedMeshes} meshes uploaded");
-            Console.WriteLine(bench.Report());
+            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {gather.CulledCount} renderers culled, {world.UploadedMeshes} meshes uploaded");
+            benchReport = bench.Report();
         }
 
         return exitCode;
     }
 
-    private void OpenContent(SceneBrowser browser)
+    private bool hadFocus = true;
+
+    /// <summary>Losing focus or being minimised counts as the app going to the background: the game saves.</summary>
+    private void TrackFocus()
+    {
+        bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        if (focused != hadFocus)
+        {
+            hadFocus = focused;
+            GameHost.NotifyApplicationPause(!focused);
+        }
+    }
+
+    private bool OpenContent(SceneBrowser browser)
     {
         if (options.Open is { } open)
         {
             open(options);
-            return;
+            return true;
         }
 
-        browser.Open(options.Scene ?? HostHooks.DefaultScene);
+        return browser.Open(options.Scene ?? HostHooks.DefaultScene);
     }
 }

@@ -49,6 +49,9 @@ internal sealed unsafe class DynamicMeshBatch : IDisposable
         Count++;
     }
 
+    /// <summary>A filled vertex position, still mirrored (tests check facing with it).</summary>
+    internal Vector3 PositionAt(int i) => positions[i];
+
     /// <summary>Sends the filled part to the GPU and draws it with the material as it is set.</summary>
     public void Draw(Material material)
     {

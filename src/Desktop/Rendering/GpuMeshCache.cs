@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using QuorvaDrift.Engine.Diagnostics;
 using Raylib_cs;
 using EngineMesh = QuorvaDrift.Engine.Rendering.Mesh;
@@ -7,15 +8,16 @@ namespace QuorvaDrift.Desktop.Rendering;
 
 /// <summary>
 /// Engine meshes uploaded to the GPU once and kept by reference; a mesh is uploaded again only when
-/// its revision changes. Meshes nobody drew for a while are released so scene changes don't leak.
+/// its revision changes. The cache holds meshes weakly: once the game drops a mesh (its scene is gone)
+/// and the collector has taken it, the GPU copy is freed. Meshes merely out of view stay uploaded.
 /// </summary>
 internal sealed unsafe class GpuMeshCache : IDisposable
 {
     private const int IndexLimit = ushort.MaxValue;
-    private const int EvictAfterFrames = 600;
+    private const int SweepEveryFrames = 300;
 
-    private readonly Dictionary<EngineMesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<EngineMesh> stale = new();
+    private readonly ConditionalWeakTable<EngineMesh, Entry> table = new();
+    private readonly List<Entry> entries = new();
     private int frame;
 
     public int Count => entries.Count;
@@ -23,14 +25,13 @@ internal sealed unsafe class GpuMeshCache : IDisposable
     /// <summary>The uploaded mesh, or false when the mesh is empty or broken.</summary>
     public bool TryGet(EngineMesh mesh, out Mesh gpu)
     {
-        if (!entries.TryGetValue(mesh, out var entry))
+        if (!table.TryGetValue(mesh, out var entry))
         {
-            entry = new Entry();
-            entries[mesh] = entry;
-            entry.Revision = int.MinValue;
+            entry = new Entry(new WeakReference<EngineMesh>(mesh)) { Revision = int.MinValue };
+            table.Add(mesh, entry);
+            entries.Add(entry);
         }
 
-        entry.LastFrame = frame;
         if (entry.Revision != mesh.Revision)
         {
             Release(entry);
@@ -42,30 +43,23 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         return entry.Valid;
     }
 
-    /// <summary>Call once per frame; now and then frees meshes not drawn recently.</summary>
+    /// <summary>Call once per frame; now and then frees the GPU copies of meshes the game no longer has.</summary>
     public void EndFrame()
     {
-        frame++;
-        if (frame % 300 != 0)
+        if (++frame % SweepEveryFrames != 0)
         {
             return;
         }
 
-        foreach (var pair in entries)
+        for (int i = entries.Count - 1; i >= 0; i--)
         {
-            if (frame - pair.Value.LastFrame > EvictAfterFrames)
+            if (!entries[i].Owner.TryGetTarget(out _))
             {
-                stale.Add(pair.Key);
+                Release(entries[i]);
+                entries[i] = entries[^1];
+                entries.RemoveAt(entries.Count - 1);
             }
         }
-
-        for (int i = 0; i < stale.Count; i++)
-        {
-            Release(entries[stale[i]]);
-            entries.Remove(stale[i]);
-        }
-
-        stale.Clear();
     }
 
     private static bool Upload(EngineMesh mesh, out Mesh gpu)
@@ -87,10 +81,12 @@ internal sealed unsafe class GpuMeshCache : IDisposable
             }
         }
 
+        var w = VertexWelder.Weld(mesh);
+
         // Raylib indexes with 16 bits: larger meshes are sent as plain triangle lists.
-        bool indexed = pos.Length <= IndexLimit;
-        int vertexCount = indexed ? pos.Length : idx.Length - idx.Length % 3;
-        gpu = new Mesh(vertexCount, idx.Length / 3);
+        bool indexed = w.Positions.Length <= IndexLimit;
+        int vertexCount = indexed ? w.Positions.Length : w.Indices.Length;
+        gpu = new Mesh(vertexCount, w.Indices.Length / 3);
         gpu.AllocVertices();
         gpu.AllocNormals();
         gpu.AllocColors();
@@ -104,16 +100,13 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         var ns = new Span<Vector3>(gpu.Normals, vertexCount);
         var cs = new Span<uint>(gpu.Colors, vertexCount);
         var ts = new Span<Vector2>(gpu.TexCoords, vertexCount);
-        bool hasN = mesh.Normals.Length == pos.Length;
-        bool hasC = mesh.Colors.Length == pos.Length;
-        bool hasT = mesh.Uvs.Length == pos.Length;
         for (int v = 0; v < vertexCount; v++)
         {
-            int src = indexed ? v : idx[v];
-            vs[v] = pos[src];
-            ns[v] = hasN ? mesh.Normals[src] : Vector3.UnitY;
-            cs[v] = hasC ? mesh.Colors[src].ToRgba32() : 0xFFFFFFFFu;
-            ts[v] = hasT ? mesh.Uvs[src] : Vector2.Zero;
+            int src = indexed ? v : w.Indices[v];
+            vs[v] = w.Positions[src];
+            ns[v] = w.Normals[src];
+            cs[v] = w.Colors[src];
+            ts[v] = w.Uvs[src];
         }
 
         if (indexed)
@@ -121,7 +114,7 @@ internal sealed unsafe class GpuMeshCache : IDisposable
             var ix = new Span<ushort>(gpu.Indices, gpu.TriangleCount * 3);
             for (int i = 0; i < ix.Length; i++)
             {
-                ix[i] = (ushort)idx[i];
+                ix[i] = (ushort)w.Indices[i];
             }
         }
 
@@ -141,7 +134,7 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
+        foreach (var entry in entries)
         {
             Release(entry);
         }
@@ -151,9 +144,12 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     private sealed class Entry
     {
+        public Entry(WeakReference<EngineMesh> owner) => Owner = owner;
+
+        public WeakReference<EngineMesh> Owner { get; }
+
         public Mesh Gpu;
         public int Revision;
-        public int LastFrame;
         public bool Valid;
     }
 }

@@ -27,6 +27,17 @@ public sealed class RenderGather
     private int transparentCount;
     private int shadowCount;
     private Vector3 eye;
+    private ViewFrustum frustum;
+    private bool cull;
+
+    /// <summary>Width over height of the screen the camera draws to (for culling).</summary>
+    public float Aspect { get; set; } = 16f / 9f;
+
+    /// <summary>Skip renderers wholly outside the camera's view (on by default).</summary>
+    public bool FrustumCulling { get; set; } = true;
+
+    /// <summary>Renderers skipped by culling in the last gather.</summary>
+    public int CulledCount { get; private set; }
 
     public Camera? Camera { get; private set; }
 
@@ -53,6 +64,13 @@ public sealed class RenderGather
         FindLenses(context.Scenes.ActiveScene);
         FindLenses(context.Scenes.Persistent);
         eye = Camera?.Transform.Position ?? Vector3.Zero;
+        cull = FrustumCulling && Camera is not null;
+        CulledCount = 0;
+        if (cull)
+        {
+            frustum = ViewFrustum.FromWorldToClip(Camera!.WorldToView * Camera.Projection(Aspect));
+        }
+
         CollectRoots(context.Scenes.ActiveScene);
         CollectRoots(context.Scenes.Persistent);
 
@@ -147,6 +165,15 @@ public sealed class RenderGather
         var material = r.Material ?? FallbackMaterial;
         var world = r.Transform.LocalToWorld;
         var center = Vector3.Transform((mesh.BoundsMin + mesh.BoundsMax) * 0.5f, world);
+        if (cull)
+        {
+            float radius = ((mesh.BoundsMax - mesh.BoundsMin) * 0.5f).Length() * MaxScale(world);
+            if (!frustum.Intersects(center, radius))
+            {
+                CulledCount++;
+                return;
+            }
+        }
         var item = new RenderItem
         {
             Renderer = r,
@@ -190,6 +217,10 @@ public sealed class RenderGather
             Radius = MathF.Max(half.X, half.Z) * 1.35f,
         };
     }
+
+    private static float MaxScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
+        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
+        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
     private static void Push(ref RenderItem[] items, ref int count, in RenderItem item)
     {

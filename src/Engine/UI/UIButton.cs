@@ -6,7 +6,8 @@ namespace QuorvaDrift.Engine.UI;
 /// <summary>
 /// A clickable item: raises <see cref="Pressed"/> on touch down, <see cref="Released"/> on touch up
 /// and <see cref="Clicked"/> when the touch went down and up on this same button. Scales a little
-/// while held. A disabled button still blocks touches but raises nothing and draws grey.
+/// while held. A disabled button still blocks touches but raises nothing and draws grey
+/// (unless <see cref="GreyWhenDisabled"/> is off).
 /// </summary>
 public sealed class UIButton : UIInteractable
 {
@@ -41,6 +42,9 @@ public sealed class UIButton : UIInteractable
 
     /// <summary>Seconds to reach the pressed scale and back.</summary>
     public float PressDuration { get; set; } = 0.08f;
+
+    /// <summary>Draw the button and everything on it desaturated while disabled.</summary>
+    public bool GreyWhenDisabled { get; set; } = true;
 
     /// <summary>Set by keyboard or remote navigation; the button draws no highlight by itself.</summary>
     public bool HasKeyboardFocus { get; set; }

@@ -37,12 +37,19 @@ public sealed class UIEventSystem
     /// <summary>Where the pointer was last seen, in canvas units.</summary>
     public Vector2 PointerCanvasPosition => lastCanvas;
 
+    /// <summary>Where the pointer was last seen, in window pixels (swipe thresholds are in pixels).</summary>
+    public Vector2 PointerWindowPosition { get; private set; }
+
+    /// <summary>True when a touch at this window position would land on an interface item.</summary>
+    public bool IsOverInterface(Vector2 windowPos) => HitTest(windowPos) is not null;
+
     /// <summary>
     /// Feeds this frame's pointer state: <paramref name="down"/> on the frame the button went down,
     /// <paramref name="held"/> while it is down, <paramref name="up"/> on the frame it went up.
     /// </summary>
     public void ProcessPointer(Vector2 windowPos, bool down, bool held, bool up)
     {
+        PointerWindowPosition = windowPos;
         var p = system.ScreenToCanvas(windowPos);
         var delta = p - lastCanvas;
         lastCanvas = p;

@@ -9,12 +9,15 @@ namespace QuorvaDrift.Engine.UI;
 /// </summary>
 public static class UIFactory
 {
-    /// <summary>A root object with <see cref="UIRoot"/> and a <see cref="UICamera"/> listening to its layer.</summary>
-    public static GameObject Root(Scene? scene = null, string name = "UIRoot", int layer = 5)
+    /// <summary>
+    /// A root object on <paramref name="layer"/> with <see cref="UIRoot"/> and a <see cref="UICamera"/>
+    /// whose event mask is <paramref name="eventMask"/> (all layers unless given; box managers narrow it).
+    /// </summary>
+    public static GameObject Root(Scene? scene = null, string name = "UIRoot", int layer = 5, int eventMask = -1)
     {
         var go = new GameObject(name, scene) { Layer = layer };
         go.AddComponent<UIRoot>();
-        go.AddComponent<UICamera>().EventMask = 1 << layer;
+        go.AddComponent<UICamera>().EventMask = eventMask;
         return go;
     }
 

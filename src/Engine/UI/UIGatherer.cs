@@ -122,7 +122,7 @@ internal sealed class UIGatherer
         }
 
         var target = go.GetComponent<UIInteractable>();
-        if (target is UIButton { IsEnabled: false })
+        if (target is UIButton { IsEnabled: false, GreyWhenDisabled: true })
         {
             grey = true;
         }

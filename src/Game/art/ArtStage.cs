@@ -86,7 +86,37 @@ public static class ArtStage
             return;
         }
 
+        if (entry.Kind == ArtKind.Effect)
+        {
+            EffectOnCar(scene, entry);
+            return;
+        }
+
         Lineup(scene, new[] { entry }, 0f);
+    }
+
+    /// <summary>An effect where the race puts it: on a car, 1.8 behind the body's origin; it loops for the still.</summary>
+    public static void EffectOnCar(Scene scene, ArtEntry entry)
+    {
+        var (cam, _) = Setup(scene, SceneryThemes.StudioDark);
+        var body = new GameObject("CarBody", scene);
+        var hero = Models.HeroModelFactory.Create(Models.HeroStyles.Kelvar, Models.HeroStyles.Kelvar.PrefabName);
+        hero.Transform.SetParent(body.Transform, false);
+        hero.Transform.LocalPosition = new Vector3(0f, 0f, -Models.HeroRig.CarCentreZ);
+        var fx = entry.Create();
+        fx.Transform.SetParent(body.Transform, false);
+        fx.Transform.LocalPosition = new Vector3(0f, 0f, -Models.HeroRig.CarCentreZ);
+        var player = fx.GetComponent<EffectPlayer>();
+        if (player is not null)
+        {
+            player.Looping = true;
+        }
+
+        Floor(scene, true, 9f);
+        var (min, max) = Bounds(body);
+        min = Vector3.Min(min, new Vector3(-3.5f, 0f, -3.5f));
+        max = Vector3.Max(max, new Vector3(3.5f, 3f, 3.5f));
+        Frame(cam, min, max);
     }
 
     /// <summary>Models in a row along x, framed together; effects loop so the still frame shows them.</summary>

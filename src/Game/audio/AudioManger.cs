@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Audio;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Resources;
+using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Audio;
 
@@ -29,6 +30,7 @@ public sealed class AudioManger : Behaviour
     public bool isPlayDriftSound;
 
     private static readonly string[] SoundTexts = Enum.GetNames<SoundName>();
+    private static readonly Dictionary<string, SoundName> SoundsByText = ByText();
     private static readonly string[] MusicTexts = Enum.GetNames<MusicName>();
     private static readonly string[] CoinNames = Numbered("Get", 32);
     private static readonly string[] PowerNames = Numbered("GetPower", 32);
@@ -136,7 +138,7 @@ public sealed class AudioManger : Behaviour
 
     public void PlaySoundByName(string soundName)
     {
-        if (Enum.TryParse<SoundName>(soundName, out var name) && Enum.IsDefined(name))
+        if (SoundsByText.TryGetValue(soundName, out var name))
         {
             PlaySound(name);
         }
@@ -232,6 +234,11 @@ public sealed class AudioManger : Behaviour
 
         var manager = new AudioManger { audio = system };
         ctx.SetService(manager);
+        if (RaceServices.Current.Sound is NullRaceServices)
+        {
+            AudioMangerRaceSound.Install();
+        }
+
         go.AddComponent(manager);
         return manager;
     }
@@ -312,6 +319,17 @@ public sealed class AudioManger : Behaviour
 
     private static string Numbered(string[] cache, string prefix, int n) =>
         (uint)n < (uint)cache.Length ? cache[n] : prefix + n;
+
+    private static Dictionary<string, SoundName> ByText()
+    {
+        var map = new Dictionary<string, SoundName>(StringComparer.Ordinal);
+        foreach (var value in Enum.GetValues<SoundName>())
+        {
+            map[value.ToString()] = value;
+        }
+
+        return map;
+    }
 
     private static string[] Numbered(string prefix, int count)
     {

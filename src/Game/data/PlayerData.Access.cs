@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using QuorvaDrift.Engine.Diagnostics;
 
 namespace QuorvaDrift.Game.Data;
 
@@ -41,11 +42,25 @@ public sealed partial class PlayerData
 
     private void PutLongText(string key, long value) => Put(key, value.ToString(CultureInfo.InvariantCulture));
 
-    private int[] IntList(string key) => ConvertTool.StringToAnyTypeArray<int>(Text(key), '|') ?? Array.Empty<int>();
+    private int[] IntList(string key) => List<int>(Text(key), key);
 
-    private int[] IntList(string key, string sub) => ConvertTool.StringToAnyTypeArray<int>(Text(key, sub), '|') ?? Array.Empty<int>();
+    private int[] IntList(string key, string sub) => List<int>(Text(key, sub), key + "/" + sub);
 
-    private float[] FloatList(string key, string sub) => ConvertTool.StringToAnyTypeArray<float>(Text(key, sub), '|') ?? Array.Empty<float>();
+    private float[] FloatList(string key, string sub) => List<float>(Text(key, sub), key + "/" + sub);
+
+    /// <summary>A damaged list in a save reads as empty (logged) rather than stopping the game.</summary>
+    private static T[] List<T>(string text, string key)
+    {
+        try
+        {
+            return ConvertTool.StringToAnyTypeArray<T>(text, '|') ?? Array.Empty<T>();
+        }
+        catch (Exception e) when (e is FormatException or OverflowException)
+        {
+            Log.Error("Profile list " + key + " is damaged: \"" + text + "\"");
+            return Array.Empty<T>();
+        }
+    }
 
     private void PutList(string key, int[]? values) => Put(key, ConvertTool.AnyTypeArrayToString(values, "|") ?? "");
 

@@ -23,6 +23,9 @@ public partial class PropControl
     private float lightingWait = -1f;
     private bool lightingFlashOn;
 
+    /// <summary>Fly-bomb waves still to come.</summary>
+    public int FlyBombWavesLeft => flyBombWavesLeft;
+
     /// <summary>Missiles at the nearest cars ahead, one every 0.5 s; a missile with no car ahead flies untargeted.</summary>
     public void StartMissile(int count)
     {

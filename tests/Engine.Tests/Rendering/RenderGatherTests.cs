@@ -114,6 +114,28 @@ public class RenderGatherTests
         Assert.Equal(0, gather.Opaque.Length);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 20f, true)]      // ahead
+    [InlineData(0f, 0f, -5f, false)]     // behind the camera
+    [InlineData(60f, 0f, 20f, false)]    // far off to the right
+    [InlineData(0f, 0f, 2000f, false)]   // past the far plane
+    [InlineData(12f, 0f, 20f, true)]     // centre just outside the left-right edge, its corner still on screen
+    public void RenderersOutsideTheViewAreCulled(float x, float y, float z, bool drawn)
+    {
+        var cam = CameraAt(Vector3.Zero);
+        cam.FieldOfView = 60f;
+        cam.FarClipPlane = 500f;
+        var r = Place("box", new Vector3(x, y, z));
+        r.CastsBlobShadow = true;
+        gather.Aspect = 1f;
+
+        gather.Gather(EngineContext.Current);
+
+        Assert.Equal(drawn ? 1 : 0, gather.Opaque.Length);
+        Assert.Equal(drawn ? 0 : 1, gather.CulledCount);
+        Assert.Equal(drawn ? 1 : 0, gather.Shadows.Length);
+    }
+
     private static string[] Names(ReadOnlySpan<RenderItem> items)
     {
         var names = new string[items.Length];

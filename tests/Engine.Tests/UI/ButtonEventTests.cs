@@ -156,4 +156,28 @@ public class ButtonEventTests
 
         Assert.Equal(1f, b.Transform.LocalScale.X, 5);
     }
+
+    [Fact]
+    public void DisabledButtonGreysItselfAndItsChildrenUnlessToldNotTo()
+    {
+        var b = ui.Button("B", 0, 0, 80, 80, 1);
+        var icon = ui.Widget<UISprite>("Icon", b.Transform, 0, 0, 20, 20, 2);
+        icon.SpriteName = "circle";
+        b.IsEnabled = false;
+        var cmds = ui.Ui.BuildDrawList().Commands.ToArray();
+        Assert.All(cmds, c => Assert.True(c.Uv0.Y >= 0.5f));
+
+        b.GreyWhenDisabled = false;
+        cmds = ui.Ui.BuildDrawList().Commands.ToArray();
+        Assert.All(cmds, c => Assert.True(c.Uv0.Y < 0.5f));
+    }
+
+    [Fact]
+    public void PointerPositionIsKeptForSwipes()
+    {
+        ui.Down(new Vector2(-50, 0));
+        ui.Up(new Vector2(10, 0));
+        Assert.Equal(UiFixture.ToWindow(new Vector2(10, 0)), ui.Ui.Events.PointerWindowPosition);
+        Assert.Equal(new Vector2(10, 0), ui.Ui.Events.PointerCanvasPosition);
+    }
 }

@@ -134,4 +134,20 @@ public sealed class RoadAndSceneryTests
 
     [Fact]
     public void UnknownThemeFallsBackToTheCity() => Assert.Same(SceneryThemes.City, SceneryThemes.Of("moon"));
+
+    [Fact]
+    public void SceneryLightsTheSceneWithItsThemeAndPicksUpALateCamera()
+    {
+        EngineContext.Current.Loop.RethrowCallbackExceptions = true;
+        var scenery = QuorvaDrift.Game.Art.ArtCatalog.Create("Environment/snowfield")!;
+        EngineContext.Current.Loop.Step(0.02f);
+        var sun = scenery.GetComponentInChildren<QuorvaDrift.Engine.Rendering.DirectionalLight>();
+        Assert.NotNull(sun);
+        Assert.Equal(SceneryThemes.Snowfield.Ambient, sun!.Ambient);
+
+        var cam = new GameObject("Cam").AddComponent<QuorvaDrift.Engine.Rendering.Camera>();
+        EngineContext.Current.Loop.Step(0.02f);
+        Assert.Equal(SceneryThemes.Snowfield.FogColor, cam.FogColor);
+        Assert.Equal(SceneryThemes.Snowfield.SkyTop, cam.SkyTopColor);
+    }
 }

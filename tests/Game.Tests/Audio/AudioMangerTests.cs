@@ -1,6 +1,7 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Tests.Audio;
 
@@ -255,5 +256,24 @@ public class AudioMangerTests : AudioMangerFixture
         }
 
         return n;
+    }
+
+    [Fact]
+    public void TheRaceCoreSoundsThroughTheManager()
+    {
+        var race = RaceServices.Current.Sound;
+        Assert.IsType<AudioMangerRaceSound>(race);
+
+        race.PlaySound("CarCrash");
+        race.PlayDriftSound();
+        race.PlayDriftSound();
+        race.PauseSound();
+
+        Assert.Equal(new[] { "CarCrash", "Drifting" }, PlayedSince(0));
+        Assert.All(Backend.Voices, v => Assert.True(v.Paused));
+        race.UnPauseSound();
+        race.StopDriftSound();
+        Frame(0.1f);
+        Assert.Equal(0, Playing("Drifting"));
     }
 }

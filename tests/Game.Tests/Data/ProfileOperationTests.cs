@@ -212,4 +212,17 @@ public sealed class ProfileOperationTests : IDisposable
         Assert.Equal(new[] { 1, 0 }, heard);
         Assert.Equal(1, player.GetDailyMissionState(0));
     }
+
+    [Fact]
+    public void DamagedListInASaveReadsAsEmpty()
+    {
+        player.SetProperty("LevelStarState", System.Text.Json.Nodes.JsonValue.Create("3|x|"));
+        using var log = Log.Capture();
+
+        Assert.Equal(0, player.GetLevelStarState(1));
+        player.SetLevelStarState(2, 1);
+
+        Assert.Equal(new[] { 0, 1 }, player.GetLevelStarState());
+        Assert.True(log.Contains("LevelStarState is damaged", LogLevel.Error));
+    }
 }

@@ -12,17 +12,19 @@ public static class CarEffects
 {
     private const float CarZ = 1.8f;
 
+    private static readonly Engine.Rendering.Material StarMaterial = new("StunStar", ArtPalette.Gold) { Unlit = true, Emission = ArtPalette.Gold * 0.1f };
+
     public static GameObject SpeedUp(string name, bool robot)
     {
-        var fx = EffectKit.Root(name, 0.4f, true, robot ? EffectPresets.RobotFlames : EffectPresets.BoostFlames);
+        var fx = EffectKit.Root(name, 0.4f, true, robot ? EffectPresets.RobotFlames : EffectPresets.BoostFlames, new Vector3(0f, robot ? 4.5f : 0.95f, robot ? -1.2f : -0.7f));
         float k = robot ? 2.2f : 1f;
         float y = robot ? 4.5f : 0.95f;
         var flame = ArtMaterials.Additive("BoostFlame", ArtPalette.Flame);
         var core = ArtMaterials.Additive("BoostCore", new Color(1f, 0.9f, 0.5f));
         for (int side = -1; side <= 1; side += 2)
         {
-            var at = new Vector3(side * 0.4f * k, y, -0.3f * k);
-            var m = new PartMotion { ScaleFrom = new Vector3(1.3f * k), ScaleTo = new Vector3(1.6f * k, 1.6f * k, 2.4f * k), AlphaFrom = 0.9f, AlphaTo = 0.6f, Length = 0.4f, Flicker = 0.12f, Tint = ArtPalette.Flame };
+            var at = new Vector3(side * 0.4f * k, y, -0.6f * k);
+            var m = new PartMotion { ScaleFrom = new Vector3(1.8f * k, 1.8f * k, 2.2f * k), ScaleTo = new Vector3(2.2f * k, 2.2f * k, 3.4f * k), AlphaFrom = 0.95f, AlphaTo = 0.7f, Length = 0.4f, Flicker = 0.12f, Tint = ArtPalette.Flame };
             EffectKit.Part(fx, "Flame" + (side < 0 ? "L" : "R"), at, EffectMeshes.FlameCone(), flame, m);
             EffectKit.Part(fx, "Core" + (side < 0 ? "L" : "R"), at, EffectMeshes.FlameCone(), core, m with { ScaleFrom = new Vector3(0.7f * k), ScaleTo = new Vector3(0.8f * k, 0.8f * k, 1.3f * k), Tint = new Color(1f, 0.95f, 0.6f) });
         }
@@ -32,7 +34,7 @@ public static class CarEffects
 
     public static GameObject Shield(string name)
     {
-        var fx = EffectKit.Root(name, 1.2f, true, EffectPresets.ShieldGlints);
+        var fx = EffectKit.Root(name, 1.2f, true, EffectPresets.ShieldGlints, new Vector3(0f, 1.3f, CarZ));
         var mat = ArtMaterials.Transparent("Shield", new Color(0.3f, 0.75f, 1f, 0.35f), unlit: true);
         var m = new PartMotion { ScaleFrom = new Vector3(3.1f), ScaleTo = new Vector3(3.3f), AlphaFrom = 0.38f, AlphaTo = 0.28f, Length = 1.2f, Tint = new Color(0.35f, 0.78f, 1f, 0.35f) };
         EffectKit.Part(fx, "Bubble", new Vector3(0f, 1.3f, CarZ), EffectMeshes.Bubble(), mat, m);
@@ -43,7 +45,7 @@ public static class CarEffects
 
     public static GameObject Magnet(string name)
     {
-        var fx = EffectKit.Root(name, 1f, true, EffectPresets.MagnetPull);
+        var fx = EffectKit.Root(name, 1f, true, EffectPresets.MagnetPull, new Vector3(0f, 1f, CarZ));
         var mat = ArtMaterials.Additive("Magnet", new Color(1f, 0.3f, 0.55f, 0.6f));
         for (int i = 0; i < 3; i++)
         {
@@ -56,7 +58,7 @@ public static class CarEffects
 
     public static GameObject Lightning(string name)
     {
-        var fx = EffectKit.Root(name, 2f, false, EffectPresets.LightningSparks);
+        var fx = EffectKit.Root(name, 2f, false, EffectPresets.LightningSparks, new Vector3(0f, 1.5f, CarZ));
         var bolt = ArtMaterials.Glow("StrikeBolt", new Color(1f, 0.95f, 0.45f));
         var halo = ArtMaterials.Additive("StrikeHalo", new Color(1f, 0.95f, 0.5f, 0.5f));
         for (int i = 0; i < 3; i++)
@@ -74,9 +76,9 @@ public static class CarEffects
     /// <summary>Stars circling over a stunned driver's head.</summary>
     public static GameObject Vertigo(string name)
     {
-        var fx = EffectKit.Root(name, 1f, true, EffectPresets.StunStars);
+        var fx = EffectKit.Root(name, 1f, true, EffectPresets.StunStars, new Vector3(0f, 3.2f, CarZ - 0.4f));
         var ring = ModelKit.Node("Stars", fx.Transform, new Vector3(0f, 3.4f, CarZ - 0.4f));
-        var mat = ArtMaterials.Glow("StunStar", ArtPalette.Gold);
+        var mat = StarMaterial;
         var spinner = new PartMotion { ScaleFrom = Vector3.One, ScaleTo = Vector3.One, AlphaFrom = 1f, AlphaTo = 1f, Length = 1f, SpinDegreesPerSecond = 240f, Tint = Color.White };
         var pivot = ModelKit.Part("Pivot", ring.Transform, Vector3.Zero, EffectMeshes.Ring(1.2f, 0.06f), ArtMaterials.Additive("StunRing", new Color(1f, 0.9f, 0.4f, 0.35f)));
         fx.AddPart(pivot.GetComponent<Engine.Rendering.MeshRenderer>()!, spinner with { Tint = new Color(1f, 0.9f, 0.4f, 0.35f), AlphaFrom = 0.35f, AlphaTo = 0.35f });
@@ -102,18 +104,18 @@ public static class CarEffects
     {
         var fx = EffectKit.Root(name, 1f, true, null);
         var mat = ArtMaterials.Transparent("TyreMark", new Color(0.08f, 0.08f, 0.1f, 0.55f));
-        EffectKit.Part(fx, "Mark", new Vector3(0f, -0.45f, -2.2f), EffectMeshes.GroundQuad(), mat,
+        EffectKit.Part(fx, "Mark", new Vector3(0f, 0.12f, -2.2f), EffectMeshes.GroundQuad(), mat,
             PartMotion.Steady(new Vector3(0.45f, 1f, 4.4f), new Color(0.08f, 0.08f, 0.1f, 0.55f)));
         return fx.GameObject;
     }
 
     public static GameObject DriftSparks(string name)
     {
-        var fx = EffectKit.Root(name, 0.25f, true, EffectPresets.DriftSparks);
+        var fx = EffectKit.Root(name, 0.25f, true, EffectPresets.DriftSparks, new Vector3(0f, 0.15f, -0.3f));
         var mat = ArtMaterials.Additive("Spark", new Color(1f, 0.85f, 0.35f));
         for (int i = 0; i < 3; i++)
         {
-            var r = EffectKit.Part(fx, "Spark" + i, new Vector3(0f, -0.3f, -0.3f), Models.WeaponMeshes.LightningBolt(), mat,
+            var r = EffectKit.Part(fx, "Spark" + i, new Vector3(0f, 0.15f, -0.3f), Models.WeaponMeshes.LightningBolt(), mat,
                 new PartMotion { ScaleFrom = new Vector3(0.08f, 0.05f, 0.08f), ScaleTo = new Vector3(0.12f, 0.12f, 0.12f), AlphaFrom = 1f, AlphaTo = 0f, Start = i * 0.08f, Length = 0.17f, Tint = new Color(1f, 0.85f, 0.35f) });
             r.Transform.LocalRotation = Rotations.Euler(-60f - i * 12f, 180f + (i - 1) * 25f, 0f);
         }
@@ -124,7 +126,7 @@ public static class CarEffects
     /// <summary>A swelling glow ring with a flash: the shared shape of one-shot bursts on a car.</summary>
     private static GameObject Burst(string name, ParticlePreset preset, Color tint, float duration, float ringSize, float flashSize)
     {
-        var fx = EffectKit.Root(name, duration, false, preset);
+        var fx = EffectKit.Root(name, duration, false, preset, new Vector3(0f, 1f, CarZ));
         var ring = ArtMaterials.Additive("BurstRing" + name, tint.WithAlpha(0.8f));
         var glow = ArtMaterials.Additive("BurstGlow" + name, tint.WithAlpha(0.6f));
         EffectKit.Part(fx, "Ring", new Vector3(0f, 0.4f, CarZ), EffectMeshes.Ring(1f, 0.25f), ring,

@@ -1,6 +1,7 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.Particles;
 using QuorvaDrift.Engine.Rendering;
 
 namespace QuorvaDrift.Game.Art.Effects;
@@ -13,6 +14,8 @@ namespace QuorvaDrift.Game.Art.Effects;
 public sealed class EffectPlayer : Behaviour
 {
     private readonly List<Part> parts = new();
+    private readonly List<ParticleSystem> systems = new();
+    private bool systemsFound;
     private float elapsed;
 
     /// <summary>The particle emission of this effect (configures a particle system where one is attached).</summary>
@@ -40,19 +43,36 @@ public sealed class EffectPlayer : Behaviour
         Apply(parts.Count - 1);
     }
 
+    /// <summary>Starts the effect from the beginning, its particles too.</summary>
     public void Play()
     {
         elapsed = 0f;
         IsPlaying = true;
+        FindSystems();
+        for (int i = 0; i < systems.Count; i++)
+        {
+            systems[i].Looping = systems[i].Looping || Looping;
+            // A playing system ignores Play: stop and clear it so bursts fire again.
+            systems[i].Stop(false, clear: true);
+            systems[i].Play(false);
+        }
+
         for (int i = 0; i < parts.Count; i++)
         {
             Apply(i);
         }
     }
 
+    /// <summary>Hides the mesh parts and stops emitting (live particles fade out by themselves).</summary>
     public void Stop()
     {
         IsPlaying = false;
+        FindSystems();
+        for (int i = 0; i < systems.Count; i++)
+        {
+            systems[i].Stop(false);
+        }
+
         for (int i = 0; i < parts.Count; i++)
         {
             parts[i].Renderer.Enabled = false;
@@ -117,6 +137,16 @@ public sealed class EffectPlayer : Behaviour
 
         p.Renderer.Enabled = true;
         p.Renderer.Material!.Color = m.Tint.WithAlpha(Mathf.Lerp(m.AlphaFrom, m.AlphaTo, t));
+    }
+
+    private void FindSystems()
+    {
+        // Effects are assembled after the player is added: look again until the systems exist.
+        if (!systemsFound)
+        {
+            GameObject.GetComponentsInChildren(systems, includeInactive: true);
+            systemsFound = systems.Count > 0;
+        }
     }
 
     private static float Wrap(float v, float period) => period > 1e-4f ? v - MathF.Floor(v / period) * period : 0f;

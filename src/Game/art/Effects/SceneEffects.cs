@@ -10,13 +10,20 @@ public static class SceneEffects
     /// <summary>An orange fireball with a white-hot core, a shock ring and grey smoke puffs.</summary>
     public static GameObject Explosion(string name, float size)
     {
-        var fx = EffectKit.Root(name, 1.6f, false, EffectPresets.ExplosionDebris);
+        var fx = EffectKit.Root(name, 1.6f, false, EffectPresets.ExplosionDebris, new Vector3(0f, size * 0.5f, 0f));
+        EffectParticles.Attach(fx.Transform, EffectPresets.SmokePuffs with { ShapeRadius = size * 0.5f, SizeStart = size * 0.5f, SizeEnd = size * 1.2f }, new Vector3(0f, size * 0.8f, 0f)).GameObject.Name = "Smoke";
         var fire = ArtMaterials.Additive("ExplosionFire", new Color(1f, 0.55f, 0.12f, 0.9f));
         var core = ArtMaterials.Additive("ExplosionCore", new Color(1f, 0.95f, 0.7f));
-        var smoke = ArtMaterials.Transparent("ExplosionSmoke", new Color(0.3f, 0.3f, 0.33f, 0.7f));
+        var smoke = ArtMaterials.Transparent("ExplosionSmoke", new Color(0.62f, 0.6f, 0.62f, 0.55f));
         var ring = ArtMaterials.Additive("ExplosionRing", new Color(1f, 0.7f, 0.3f, 0.7f));
-        EffectKit.Part(fx, "Fireball", new Vector3(0f, size * 0.5f, 0f), EffectMeshes.Glow(), fire,
-            PartMotion.Burst(new Vector3(size * 0.6f), new Vector3(size * 2.4f), new Color(1f, 0.55f, 0.12f, 0.95f), 0.7f));
+        // A cluster of swelling blobs reads as a fireball better than one ball.
+        for (int i = 0; i < 4; i++)
+        {
+            float a = MathF.Tau * i / 4f + 0.4f;
+            var at = new Vector3(MathF.Cos(a) * size * 0.35f, size * (0.45f + 0.2f * (i % 2)), MathF.Sin(a) * size * 0.35f);
+            EffectKit.Part(fx, "Fireball" + i, at, EffectMeshes.Glow(), fire,
+                PartMotion.Burst(new Vector3(size * 0.5f), new Vector3(size * (1.5f + 0.2f * i)), new Color(1f, 0.5f + 0.08f * i, 0.12f, 0.95f), 0.6f + 0.05f * i, i * 0.04f));
+        }
         EffectKit.Part(fx, "Core", new Vector3(0f, size * 0.5f, 0f), EffectMeshes.Glow(), core,
             PartMotion.Burst(new Vector3(size * 0.4f), new Vector3(size * 1.4f), new Color(1f, 0.95f, 0.7f), 0.35f));
         EffectKit.Part(fx, "Shock", new Vector3(0f, 0.3f, 0f), EffectMeshes.Ring(1f, 0.2f), ring,
@@ -24,9 +31,9 @@ public static class SceneEffects
         for (int i = 0; i < 5; i++)
         {
             float a = MathF.Tau * i / 5f;
-            var at = new Vector3(MathF.Cos(a) * size * 0.7f, size * (0.6f + 0.25f * (i % 2)), MathF.Sin(a) * size * 0.7f);
+            var at = new Vector3(MathF.Cos(a) * size * 0.5f, size * (1.1f + 0.3f * (i % 2)), MathF.Sin(a) * size * 0.5f);
             EffectKit.Part(fx, "Smoke" + i, at, EffectMeshes.Glow(), smoke,
-                PartMotion.Burst(new Vector3(size * 0.5f), new Vector3(size * 1.5f), new Color(0.32f, 0.3f, 0.33f, 0.75f), 1.2f, 0.25f + i * 0.04f));
+                PartMotion.Burst(new Vector3(size * 0.4f), new Vector3(size * 1.3f), new Color(0.62f, 0.6f, 0.62f, 0.5f), 1.2f, 0.35f + i * 0.05f));
         }
 
         return fx.GameObject;
@@ -35,7 +42,7 @@ public static class SceneEffects
     /// <summary>Gold sparkles and a ring where a coin was taken.</summary>
     public static GameObject CoinBurst(string name)
     {
-        var fx = EffectKit.Root(name, 0.8f, false, EffectPresets.CoinBurst);
+        var fx = EffectKit.Root(name, 0.8f, false, EffectPresets.CoinBurst, new Vector3(0f, 1.5f, 0f));
         var gold = ArtMaterials.Additive("CoinSpark", ArtPalette.Gold);
         EffectKit.Part(fx, "Ring", new Vector3(0f, 1.5f, 0f), EffectMeshes.Ring(1f, 0.2f), gold,
             PartMotion.Burst(new Vector3(0.5f), new Vector3(3f, 1f, 3f), ArtPalette.Gold, 0.4f));
@@ -81,7 +88,7 @@ public static class SceneEffects
     /// <summary>A purple ink splat thrown on the road (the HUD draws the screen ink from <see cref="InkSplatTexture"/>).</summary>
     public static GameObject InkSplat(string name)
     {
-        var fx = EffectKit.Root(name, 1.2f, false, EffectPresets.InkDrops);
+        var fx = EffectKit.Root(name, 1.2f, false, EffectPresets.InkDrops, new Vector3(0f, 0.8f, 0f));
         var ink = ArtMaterials.Transparent("Ink", new Color(0.35f, 0.12f, 0.5f, 0.85f));
         EffectKit.Part(fx, "Splat", new Vector3(0f, 0.8f, 0f), EffectMeshes.Glow(), ink,
             PartMotion.Burst(new Vector3(0.5f), new Vector3(3.5f, 2f, 3.5f), new Color(0.35f, 0.12f, 0.5f, 0.9f), 1.1f));

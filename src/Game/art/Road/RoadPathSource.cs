@@ -4,9 +4,9 @@ using QuorvaDrift.Engine.Core;
 namespace QuorvaDrift.Game.Art.Road;
 
 /// <summary>
-/// The road the race is about to draw, per engine context. The road manager hands its smoothed
-/// closed polyline over with <see cref="Set"/> before it instantiates the "Road/…" and
-/// "Environment/…" templates; without one (test scenes) a sample loop is used.
+/// The road the race is about to draw, per engine context: a polyline handed over with
+/// <see cref="Set"/>, else the smoothed loop of the race's <c>RoadPathManager</c> (which builds it
+/// just before it instantiates the "Road/…" and "Environment/…" templates), else a sample loop.
 /// </summary>
 public sealed class RoadPathSource
 {
@@ -20,10 +20,33 @@ public sealed class RoadPathSource
 
     public void Clear() => path = null;
 
-    /// <summary>The set road, or the sample loop.</summary>
-    public RoadPath Path => path ??= SampleLoop;
+    /// <summary>The set road, else the race's road path when one is built, else the sample loop.</summary>
+    public RoadPath Path
+    {
+        get
+        {
+            if (path is not null)
+            {
+                return path;
+            }
 
-    public bool HasRoad => path is not null && !ReferenceEquals(path, sampleLoop);
+            var race = Race.RoadPathManager.Instance?.smoothPointList;
+            if (race is not null && race.Count >= 2)
+            {
+                // The road manager rebuilds its list in place for each race: follow it when it changes.
+                if (racePath is null || racePath.Points.Count != race.Count || racePath.Points[race.Count / 2] != race[race.Count / 2])
+                {
+                    racePath = new RoadPath(race);
+                }
+
+                return racePath;
+            }
+
+            return SampleLoop;
+        }
+    }
+
+    private RoadPath? racePath;
 
     private static RoadPath? sampleLoop;
 

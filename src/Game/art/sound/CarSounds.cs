@@ -30,16 +30,19 @@ public static class CarSounds
         var saw = new Oscillator(Waveform.Saw, 81);
         var square = new Oscillator(Waveform.Square, 82, 0.3f);
         var noise = new NoiseGenerator(83);
-        var lp = new OnePoleFilter(cutoff);
-        var lp2 = new OnePoleFilter(cutoff * 1.5f);
+        var body = new BandPassFilter(cutoff, 0.9f);
+        var lp = new OnePoleFilter(cutoff * 1.5f);
         const float dt = 1f / Synth.SampleRate;
+        float cut = 1f;
         for (int i = 0; i < b.Length; i++)
         {
             float t = i * dt;
             float pulse = 0.65f + 0.35f * MathF.Sin(MathF.Tau * firingHz * t);
-            float x = 0.6f * saw.Next(hz) + 0.35f * square.Next(hz * 0.5f) + 0.15f * noise.Next();
-            float cut = limiterHz > 0f && MathF.Sin(MathF.Tau * limiterHz * t) < -0.3f ? 0.35f : 1f;
-            b[i] = lp2.Process(lp.Process(x)) * pulse * cut;
+            float x = 0.6f * saw.Next(hz) + 0.35f * square.Next(hz * 0.5f) + 0.08f * noise.Next();
+            float target = limiterHz > 0f && MathF.Sin(MathF.Tau * limiterHz * t) < -0.3f ? 0.35f : 1f;
+            cut += (target - cut) * 0.004f;
+            body.Process(x);
+            b[i] = lp.Process(body.Low) * pulse * cut;
         }
 
         return SoundMix.Normalize(SoundMix.LoopSeam(b, Seam), 0.7f);

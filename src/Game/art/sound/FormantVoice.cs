@@ -25,7 +25,8 @@ public static class FormantVoice
         var f1 = new BandPassFilter(500f, 6f);
         var f2 = new BandPassFilter(1500f, 8f);
         var f3 = new BandPassFilter(2500f, 10f);
-        var smooth = new OnePoleFilter(4200f);
+        // The glottis is soft-edged: a two-pole low-pass on the buzz keeps the voice from sounding like a saw.
+        var smooth = new BandPassFilter(1800f * formantScale, 0.7f);
         var previous = syllables.Length > 0 ? syllables[0].Vowel : Vowel.A;
         int at = 0;
         const float dt = 1f / Synth.SampleRate;
@@ -46,9 +47,10 @@ public static class FormantVoice
 
                 float vibrato = 1f + 0.012f * MathF.Sin(MathF.Tau * 5.5f * t) * MathF.Min(1f, t * 6f);
                 float hz = (s.StartHz + (s.EndHz - s.StartHz) * along) * pitchScale * vibrato;
-                float voiced = smooth.Process(glottis.Next(hz));
-                float aspiration = s.Breathy ? MathF.Max(0f, 1f - t / 0.07f) : 0.05f;
-                float source = voiced * (1f - aspiration * 0.7f) + breath.Next() * aspiration * 0.8f;
+                smooth.Process(glottis.Next(hz));
+                float voiced = smooth.Low;
+                float aspiration = s.Breathy ? MathF.Max(0.02f, 1f - t / 0.07f) : 0.02f;
+                float source = voiced * (1f - aspiration * 0.7f) + breath.Next() * aspiration * 0.5f;
                 float y = f1.Process(source) + 0.6f * f2.Process(source) + 0.3f * f3.Process(source);
                 float env = MathF.Min(1f, t / 0.015f) * MathF.Min(1f, (s.Seconds - t) / 0.05f);
                 buffer[at + i] = y * env;
@@ -58,6 +60,6 @@ public static class FormantVoice
             previous = s.Vowel;
         }
 
-        return SoundMix.Finish(SoundMix.Saturate(SoundMix.Normalize(buffer, 1f), 1.4f), 0.8f);
+        return SoundMix.Finish(SoundMix.Saturate(SoundMix.Normalize(buffer, 1f), 1.1f), 0.8f);
     }
 }

@@ -88,7 +88,10 @@ public static class SoundMix
     {
         for (int i = 0; i < buffer.Length; i++)
         {
-            buffer[i] = MathF.Tanh(buffer[i] * drive);
+            // A rational tanh: the same soft knee at a fraction of the cost.
+            float x = Math.Clamp(buffer[i] * drive, -3f, 3f);
+            float x2 = x * x;
+            buffer[i] = x * (27f + x2) / (27f + 9f * x2);
         }
 
         return buffer;

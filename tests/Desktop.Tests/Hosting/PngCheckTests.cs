@@ -1,7 +1,7 @@
 using QuorvaDrift.Desktop.Commands;
 using Raylib_cs;
 
-namespace QuorvaDrift.Desktop.Tests;
+namespace QuorvaDrift.Desktop.Tests.Hosting;
 
 public class PngCheckTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using QuorvaDrift.Desktop.Commands;
 
-namespace QuorvaDrift.Desktop.Tests;
+namespace QuorvaDrift.Desktop.Tests.Hosting;
 
 public class HostCommandsTests
 {

@@ -1,0 +1,47 @@
+using System.Numerics;
+
+namespace QuorvaDrift.Engine.Rendering;
+
+/// <summary>The six planes of a camera's view, for skipping what cannot be on screen.</summary>
+public struct ViewFrustum
+{
+    private Vector4 left;
+    private Vector4 right;
+    private Vector4 bottom;
+    private Vector4 top;
+    private Vector4 near;
+    private Vector4 far;
+
+    /// <summary>Planes of a row-vector world-to-clip matrix with depth from 0 to 1 (our left-handed projection).</summary>
+    public static ViewFrustum FromWorldToClip(in Matrix4x4 m)
+    {
+        var c1 = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var c2 = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var c3 = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var c4 = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        return new ViewFrustum
+        {
+            left = Normalize(c4 + c1),
+            right = Normalize(c4 - c1),
+            bottom = Normalize(c4 + c2),
+            top = Normalize(c4 - c2),
+            near = Normalize(c3),
+            far = Normalize(c4 - c3),
+        };
+    }
+
+    /// <summary>False only when the sphere lies wholly outside one of the planes.</summary>
+    public readonly bool Intersects(Vector3 center, float radius)
+    {
+        var p = new Vector4(center, 1f);
+        return Vector4.Dot(left, p) >= -radius && Vector4.Dot(right, p) >= -radius
+            && Vector4.Dot(bottom, p) >= -radius && Vector4.Dot(top, p) >= -radius
+            && Vector4.Dot(near, p) >= -radius && Vector4.Dot(far, p) >= -radius;
+    }
+
+    private static Vector4 Normalize(Vector4 plane)
+    {
+        float len = new Vector3(plane.X, plane.Y, plane.Z).Length();
+        return len > 1e-12f ? plane / len : plane;
+    }
+}
