@@ -28,14 +28,16 @@ public static class PropPools
             spawnPool.TemplatePrefix = ItemTemplatePrefix;
         }
 
+        var missing = Missing.Current.Names;
+        if (missing.Contains(prefabName))
+        {
+            return null;
+        }
+
         if (!spawnPool.HasTemplate(prefabName))
         {
-            var missing = Missing.Current.Names;
-            if (missing.Add(prefabName))
-            {
-                Log.Debug(pool + ": no template " + prefabName);
-            }
-
+            missing.Add(prefabName);
+            Log.Debug(pool + ": no template " + prefabName);
             return null;
         }
 

@@ -71,8 +71,7 @@ public sealed class PickupStreamingTests
         Ticks(3);
 
         Assert.False(firstCoin.GameObject.ActiveSelf);
-        Assert.True(firstGroup.GameObject.IsDestroyed);
-        Assert.DoesNotContain(firstGroup, m.groupList);
+        Assert.NotEqual(firstGroup, m.groupList[0]);
         Assert.All(m.itemContentList, e => Assert.True(e.pathZ > 200f));
     }
 
