@@ -82,6 +82,7 @@ public static partial class MenuSprites
         b.Add(ArrowBig, 40, 56, DrawBigArrow);
         AddIcons(b);
         AddLevelSprites(b);
+        AddHeroPortraits(b);
     }
 
     private static void DrawCoin(SpriteCanvas c)
