@@ -29,6 +29,9 @@ public static class HostCommands
         new("--check-png", "FILE", "exit 0 when FILE is a readable PNG that is not blank", (o, a) => o.RunWithoutWindow = _ => PngCheck.Run(a[0])),
         new("--no-msaa", "", "draw without edge smoothing (faster on software renderers)", (o, _) => o.Msaa = false),
         HeadlessRaceCommand.Command,
+        RaceCommand.Command,
+        RaceCommand.Bot,
+        RaceCommand.Use,
         new("--verbose", "", "print the graphics library's own messages", (o, _) => o.Verbose = true),
         new("--help", "", "print this help", (o, _) => o.RunWithoutWindow = _ => PrintHelp()),
     };
