@@ -35,6 +35,12 @@ public static class Program
             return 2;
         }
 
+        // No scene and no mode: the real game.
+        if (options.Scene is null && options.Open is null)
+        {
+            options.Open = GameStart.Open;
+        }
+
         UiHost.Install();
         RaylibAudio.Hook();
         return new DesktopHost(options).Run();

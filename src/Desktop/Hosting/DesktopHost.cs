@@ -96,7 +96,11 @@ public sealed class DesktopHost : IGameHost
         var gather = new RenderGather();
         using var world = new WorldRenderer();
         using var browser = new SceneBrowser { OverlayVisible = !options.RunsUnattended };
-        OpenContent(browser);
+        if (!OpenContent(browser) && options.RunsUnattended)
+        {
+            // A screenshot or bench of a scene that failed to build would only measure an empty screen.
+            return 1;
+        }
 
         int frames = options.Frames ?? (options.Bench ? 600 : 30);
         var bench = options.Bench ? new BenchRecorder(frames) : null;
@@ -115,6 +119,7 @@ public sealed class DesktopHost : IGameHost
                 ToggleFullscreen();
             }
 
+            TrackFocus();
             browser.HandleKeys();
             input.Poll(InputState.Current);
 
@@ -168,14 +173,27 @@ public sealed class DesktopHost : IGameHost
         return exitCode;
     }
 
-    private void OpenContent(SceneBrowser browser)
+    private bool hadFocus = true;
+
+    /// <summary>Losing focus or being minimised counts as the app going to the background: the game saves.</summary>
+    private void TrackFocus()
+    {
+        bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        if (focused != hadFocus)
+        {
+            hadFocus = focused;
+            GameHost.NotifyApplicationPause(!focused);
+        }
+    }
+
+    private bool OpenContent(SceneBrowser browser)
     {
         if (options.Open is { } open)
         {
             open(options);
-            return;
+            return true;
         }
 
-        browser.Open(options.Scene ?? HostHooks.DefaultScene);
+        return browser.Open(options.Scene ?? HostHooks.DefaultScene);
     }
 }

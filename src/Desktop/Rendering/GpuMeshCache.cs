@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using QuorvaDrift.Engine.Diagnostics;
 using Raylib_cs;
 using EngineMesh = QuorvaDrift.Engine.Rendering.Mesh;
@@ -7,15 +8,16 @@ namespace QuorvaDrift.Desktop.Rendering;
 
 /// <summary>
 /// Engine meshes uploaded to the GPU once and kept by reference; a mesh is uploaded again only when
-/// its revision changes. Meshes nobody drew for a while are released so scene changes don't leak.
+/// its revision changes. The cache holds meshes weakly: once the game drops a mesh (its scene is gone)
+/// and the collector has taken it, the GPU copy is freed. Meshes merely out of view stay uploaded.
 /// </summary>
 internal sealed unsafe class GpuMeshCache : IDisposable
 {
     private const int IndexLimit = ushort.MaxValue;
-    private const int EvictAfterFrames = 600;
+    private const int SweepEveryFrames = 300;
 
-    private readonly Dictionary<EngineMesh, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<EngineMesh> stale = new();
+    private readonly ConditionalWeakTable<EngineMesh, Entry> table = new();
+    private readonly List<Entry> entries = new();
     private int frame;
 
     public int Count => entries.Count;
@@ -23,14 +25,13 @@ internal sealed unsafe class GpuMeshCache : IDisposable
     /// <summary>The uploaded mesh, or false when the mesh is empty or broken.</summary>
     public bool TryGet(EngineMesh mesh, out Mesh gpu)
     {
-        if (!entries.TryGetValue(mesh, out var entry))
+        if (!table.TryGetValue(mesh, out var entry))
         {
-            entry = new Entry();
-            entries[mesh] = entry;
-            entry.Revision = int.MinValue;
+            entry = new Entry(new WeakReference<EngineMesh>(mesh)) { Revision = int.MinValue };
+            table.Add(mesh, entry);
+            entries.Add(entry);
         }
 
-        entry.LastFrame = frame;
         if (entry.Revision != mesh.Revision)
         {
             Release(entry);
@@ -42,30 +43,23 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         return entry.Valid;
     }
 
-    /// <summary>Call once per frame; now and then frees meshes not drawn recently.</summary>
+    /// <summary>Call once per frame; now and then frees the GPU copies of meshes the game no longer has.</summary>
     public void EndFrame()
     {
-        frame++;
-        if (frame % 300 != 0)
+        if (++frame % SweepEveryFrames != 0)
         {
             return;
         }
 
-        foreach (var pair in entries)
+        for (int i = entries.Count - 1; i >= 0; i--)
         {
-            if (frame - pair.Value.LastFrame > EvictAfterFrames)
+            if (!entries[i].Owner.TryGetTarget(out _))
             {
-                stale.Add(pair.Key);
+                Release(entries[i]);
+                entries[i] = entries[^1];
+                entries.RemoveAt(entries.Count - 1);
             }
         }
-
-        for (int i = 0; i < stale.Count; i++)
-        {
-            Release(entries[stale[i]]);
-            entries.Remove(stale[i]);
-        }
-
-        stale.Clear();
     }
 
     private static bool Upload(EngineMesh mesh, out Mesh gpu)
@@ -140,7 +134,7 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
+        foreach (var entry in entries)
         {
             Release(entry);
         }
@@ -150,9 +144,12 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     private sealed class Entry
     {
+        public Entry(WeakReference<EngineMesh> owner) => Owner = owner;
+
+        public WeakReference<EngineMesh> Owner { get; }
+
         public Mesh Gpu;
         public int Revision;
-        public int LastFrame;
         public bool Valid;
     }
 }

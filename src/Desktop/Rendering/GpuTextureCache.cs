@@ -1,19 +1,28 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using QuorvaDrift.Engine.Rendering;
 
 namespace QuorvaDrift.Desktop.Rendering;
 
-/// <summary>Generated images uploaded as textures on first use and refreshed when their revision changes.</summary>
+/// <summary>
+/// Generated images uploaded as textures on first use and refreshed when their revision changes.
+/// Held weakly like meshes: a texture is freed once the game no longer has its image.
+/// </summary>
 internal sealed unsafe class GpuTextureCache : IDisposable
 {
-    private readonly Dictionary<TextureImage, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private const int SweepEveryFrames = 300;
+
+    private readonly ConditionalWeakTable<TextureImage, Entry> table = new();
+    private readonly List<Entry> entries = new();
+    private int frame;
 
     public Texture2D Get(TextureImage image)
     {
-        if (!entries.TryGetValue(image, out var entry))
+        if (!table.TryGetValue(image, out var entry))
         {
-            entry = new Entry { Texture = Upload(image), Revision = image.Revision };
-            entries[image] = entry;
+            entry = new Entry(new WeakReference<TextureImage>(image)) { Texture = Upload(image), Revision = image.Revision };
+            table.Add(image, entry);
+            entries.Add(entry);
         }
         else if (entry.Revision != image.Revision)
         {
@@ -26,6 +35,24 @@ internal sealed unsafe class GpuTextureCache : IDisposable
         }
 
         return entry.Texture;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % SweepEveryFrames != 0)
+        {
+            return;
+        }
+
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            if (!entries[i].Owner.TryGetTarget(out _))
+            {
+                Raylib.UnloadTexture(entries[i].Texture);
+                entries[i] = entries[^1];
+                entries.RemoveAt(entries.Count - 1);
+            }
+        }
     }
 
     private static Texture2D Upload(TextureImage image)
@@ -56,7 +83,7 @@ internal sealed unsafe class GpuTextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
+        foreach (var entry in entries)
         {
             Raylib.UnloadTexture(entry.Texture);
         }
@@ -66,7 +93,12 @@ internal sealed unsafe class GpuTextureCache : IDisposable
 
     private sealed class Entry
     {
+        public Entry(WeakReference<TextureImage> owner) => Owner = owner;
+
+        public WeakReference<TextureImage> Owner { get; }
+
         public Texture2D Texture;
+
         public int Revision;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using QuorvaDrift.Engine.Rendering;
 using Raylib_cs;
 using EngineColor = QuorvaDrift.Engine.Mathematics.Color;
@@ -14,7 +15,11 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
+    /// <summary>Copies of one mesh and material from this many on are drawn in one instanced call.</summary>
+    private const int InstanceThreshold = 3;
+
     private static readonly EngineColor NoCameraColor = new(0.08f, 0.09f, 0.12f);
+    private static readonly Comparison<GroupKey> GroupOrder = CompareGroups;
 
     private readonly LitShader shader;
     private readonly GpuMeshCache meshes = new();
@@ -24,7 +29,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly DynamicMeshBatch shadowBatch = new(16384);
     private readonly ParticleRenderer particles = new();
     private readonly Action<DynamicMeshBatch> drawParticleBatch;
+    private readonly InstancedMeshDrawer instanced = new();
     private readonly Texture2D white;
+    private GroupKey[] keys = new GroupKey[256];
     private RayMaterial material;
     private BlendMode blend;
     private bool depthWriting;
@@ -56,10 +63,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             Raylib.ClearBackground(ColorConvert.ToRay(NoCameraColor));
             meshes.EndFrame();
+            textures.EndFrame();
             return;
         }
 
-        Raylib.ClearBackground(ColorConvert.ToRay(cam.ClearColor));
+        // With a sky, clearing to the horizon colour paints everything below the horizon for free.
+        Raylib.ClearBackground(ColorConvert.ToRay(cam.SkyGradient ? cam.SkyHorizonColor : cam.ClearColor));
         if (cam.SkyGradient)
         {
             WorldView.DrawSky(cam, width, height);
@@ -70,11 +79,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         blend = BlendMode.Alpha;
         depthWriting = true;
-        var opaque = gather.Opaque;
-        for (int i = 0; i < opaque.Length; i++)
-        {
-            DrawItem(opaque[i].Mesh, opaque[i].Material, Mirror.ModelMatrix(opaque[i].LocalToWorld));
-        }
+        DrawOpaque(gather.Opaque);
 
         Rlgl.DisableDepthMask();
         depthWriting = false;
@@ -101,25 +106,132 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
         WorldView.End();
         meshes.EndFrame();
+        textures.EndFrame();
     }
 
     private void SetFrameUniforms(RenderGather gather, Camera cam)
+    {
+        SetFrameUniforms(shader, gather, cam);
+        if (instanced.Available)
+        {
+            SetFrameUniforms(instanced.Shader, gather, cam);
+        }
+    }
+
+    private static void SetFrameUniforms(LitShader target, RenderGather gather, Camera cam)
     {
         var light = gather.Light;
         if (light is not null)
         {
             var dir = Vector3.Normalize(Mirror.Point(light.Direction));
-            shader.SetLight(dir, ColorConvert.ToRgb(light.Color) * light.Intensity, ColorConvert.ToRgb(light.Ambient));
+            target.SetLight(dir, ColorConvert.ToRgb(light.Color) * light.Intensity, ColorConvert.ToRgb(light.Ambient));
         }
         else
         {
             // No sun: flat light so the scene is still readable.
-            shader.SetLight(-Vector3.UnitY, Vector3.Zero, Vector3.One);
+            target.SetLight(-Vector3.UnitY, Vector3.Zero, Vector3.One);
         }
 
-        shader.SetView(Mirror.Point(cam.Transform.Position));
-        shader.SetFog(ColorConvert.ToRgb(cam.FogColor), cam.FogStart, cam.FogEnd, cam.FogDensity, (int)cam.Fog);
+        target.SetView(Mirror.Point(cam.Transform.Position));
+        target.SetFog(ColorConvert.ToRgb(cam.FogColor), cam.FogStart, cam.FogEnd, cam.FogDensity, (int)cam.Fog);
     }
+
+    /// <summary>
+    /// Opaque items grouped by material and mesh (near to far inside a group); groups with enough
+    /// copies go out as one instanced draw, the rest one by one.
+    /// </summary>
+    private void DrawOpaque(ReadOnlySpan<RenderItem> opaque)
+    {
+        int n = opaque.Length;
+        if (!instanced.Available || n < InstanceThreshold)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                DrawItem(opaque[i].Mesh, opaque[i].Material, Mirror.ModelMatrix(opaque[i].LocalToWorld));
+            }
+
+            return;
+        }
+
+        if (keys.Length < n)
+        {
+            Array.Resize(ref keys, Math.Max(n, keys.Length * 2));
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            keys[i] = new GroupKey(RuntimeHelpers.GetHashCode(opaque[i].Material), RuntimeHelpers.GetHashCode(opaque[i].Mesh), i);
+        }
+
+        keys.AsSpan(0, n).Sort(GroupOrder);
+        int start = 0;
+        while (start < n)
+        {
+            ref readonly var first = ref opaque[keys[start].Index];
+            int end = start + 1;
+            while (end < n && ReferenceEquals(opaque[keys[end].Index].Mesh, first.Mesh) && ReferenceEquals(opaque[keys[end].Index].Material, first.Material))
+            {
+                end++;
+            }
+
+            if (end - start >= InstanceThreshold)
+            {
+                DrawGroup(opaque, start, end);
+            }
+            else
+            {
+                for (int k = start; k < end; k++)
+                {
+                    ref readonly var item = ref opaque[keys[k].Index];
+                    DrawItem(item.Mesh, item.Material, Mirror.ModelMatrix(item.LocalToWorld));
+                }
+            }
+
+            start = end;
+        }
+    }
+
+    private void DrawGroup(ReadOnlySpan<RenderItem> opaque, int start, int end)
+    {
+        ref readonly var first = ref opaque[keys[start].Index];
+        if (!meshes.TryGet(first.Mesh, out var gpu))
+        {
+            return;
+        }
+
+        var m = first.Material;
+        instanced.Clear();
+        for (int k = start; k < end; k++)
+        {
+            instanced.Add(Mirror.ModelMatrix(opaque[keys[k].Index].LocalToWorld));
+        }
+
+        instanced.Shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
+        if (m.NoDepthWrite)
+        {
+            Rlgl.DisableDepthMask();
+        }
+
+        instanced.Draw(gpu, ColorConvert.ToRay(m.Color), m.Texture is { } tex ? textures.Get(tex) : white);
+        DrawCalls++;
+        if (m.NoDepthWrite)
+        {
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    private static int CompareGroups(GroupKey a, GroupKey b)
+    {
+        int c = a.Material.CompareTo(b.Material);
+        if (c == 0)
+        {
+            c = a.Mesh.CompareTo(b.Mesh);
+        }
+
+        return c != 0 ? c : a.Index.CompareTo(b.Index);
+    }
+
+    private readonly record struct GroupKey(int Material, int Mesh, int Index);
 
     private void DrawItem(EngineMesh mesh, EngineMaterial m, Matrix4x4 model)
     {
@@ -234,6 +346,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         textures.Dispose();
         shadowBatch.Dispose();
         particles.Dispose();
+        instanced.Dispose();
         shader.Dispose();
     }
 }

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace QuorvaDrift.Desktop.Rendering;
 
-/// <summary>Sets up and tears down the mirrored 3D view of a camera, and paints the sky behind it.</summary>
+/// <summary>Sets up and tears down the mirrored 3D view of a camera, and paints the sky above the horizon.</summary>
 internal static class WorldView
 {
     private const int CullFront = 0;
@@ -44,10 +44,6 @@ internal static class WorldView
         var top = ColorConvert.ToRay(cam.SkyTopColor);
         var low = ColorConvert.ToRay(cam.SkyHorizonColor);
         Raylib.DrawRectangleGradientV(0, 0, width, h, top, low);
-        if (h < height)
-        {
-            Raylib.DrawRectangle(0, h, width, height - h, low);
-        }
     }
 
     public static void End()

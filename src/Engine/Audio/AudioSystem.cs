@@ -15,10 +15,7 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
     public const string MusicCategory = "Music";
 
     private readonly EngineContext context;
-    private readonly Dictionary<string, AudioItem> items = new(StringComparer.Ordinal);
-    private readonly List<AudioItem> itemList = new();
-    private readonly Dictionary<string, AudioCategory> categories = new(StringComparer.Ordinal);
-    private readonly List<AudioItem> pendingItems = new();
+    private readonly AudioItemStore store = new();
     private readonly List<AudioObject> active = new(32);
     private readonly Stack<AudioObject> pool = new(32);
     private IAudioBackend backend = new NullAudioBackend();
@@ -59,7 +56,7 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
     /// <summary>Fade used when stopping without a fade of one's own, short enough to feel instant but click-free.</summary>
     public float DefaultStopFade { get; set; } = 0.04f;
 
-    public IReadOnlyList<AudioItem> Items => itemList;
+    public IReadOnlyList<AudioItem> Items => store.Items;
 
     /// <summary>Objects currently playing, paused, waiting or fading out.</summary>
     public int ActiveCount => active.Count;
@@ -83,36 +80,16 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
     public void SetBackend(IAudioBackend next)
     {
         StopAll(0f);
-        foreach (var item in itemList)
-        {
-            if (item.BufferHandle != 0)
-            {
-                backend.UnloadBuffer(item.BufferHandle);
-                item.BufferHandle = 0;
-            }
-        }
-
+        store.UnloadAll(backend);
         backend = next;
-        foreach (var item in itemList)
-        {
-            TryLoad(item);
-        }
+        store.LoadAll(backend);
     }
 
-    public AudioCategory AddCategory(string name, float volume = 1f)
-    {
-        if (!categories.TryGetValue(name, out var category))
-        {
-            category = new AudioCategory(name, Math.Clamp(volume, 0f, 1f));
-            categories[name] = category;
-        }
+    public AudioCategory AddCategory(string name, float volume = 1f) => store.AddCategory(name, volume);
 
-        return category;
-    }
+    public AudioCategory? GetCategory(string name) => store.GetCategory(name);
 
-    public AudioCategory? GetCategory(string name) => categories.GetValueOrDefault(name);
-
-    public float GetCategoryVolume(string name) => categories.TryGetValue(name, out var c) ? c.Volume : 0f;
+    public float GetCategoryVolume(string name) => store.GetCategory(name)?.Volume ?? 0f;
 
     public void SetCategoryVolume(string name, float volume)
     {
@@ -128,7 +105,7 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
     {
         var item = NewItem(category, name, volume, pitch, loop);
         item.SetPcm(pcm);
-        TryLoad(item);
+        store.Load(item, backend);
         return item;
     }
 
@@ -137,36 +114,22 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
     {
         var item = NewItem(category, name, volume, pitch, loop);
         item.SetPending(render);
-        pendingItems.Add(item);
+        store.AddPending(item);
         return item;
     }
 
-    public AudioItem? GetItem(string name) => items.GetValueOrDefault(name);
+    public AudioItem? GetItem(string name) => store.Get(name);
 
-    public bool HasItem(string name) => items.ContainsKey(name);
+    public bool HasItem(string name) => store.Get(name) is not null;
 
     /// <summary>Blocks until every background render has finished and loads the results (start-up screens, tests).</summary>
-    public void FinishPendingLoads()
-    {
-        for (int i = pendingItems.Count - 1; i >= 0; i--)
-        {
-            pendingItems[i].TryCollect(true);
-            TryLoad(pendingItems[i]);
-        }
-
-        pendingItems.Clear();
-    }
+    public void FinishPendingLoads() => store.CollectPending(backend, wait: true);
 
     /// <summary>Plays an item under a parent (the pooled container when null); null when it cannot.</summary>
     public AudioObject? Play(string name, Transform? parent = null, float volume = 1f)
     {
-        if (!items.TryGetValue(name, out var item))
-        {
-            WarnMissing(name);
-            return null;
-        }
-
-        return Play(item, parent, volume, 0f);
+        var item = Find(name);
+        return item is null ? null : Play(item, parent, volume, 0f);
     }
 
     /// <summary>Stops every copy of an item; returns how many there were.</summary>
@@ -295,16 +258,7 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
     public void Step(float deltaTime)
     {
         float dt = context.Clock.UnscaledDeltaTime;
-        for (int i = pendingItems.Count - 1; i >= 0; i--)
-        {
-            var item = pendingItems[i];
-            if (item.TryCollect(false) || !item.IsPending)
-            {
-                TryLoad(item);
-                pendingItems.RemoveAt(i);
-            }
-        }
-
+        store.CollectPending(backend, wait: false);
         backend.Update();
         for (int i = active.Count - 1; i >= 0; i--)
         {
@@ -318,30 +272,23 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
     public void Dispose()
     {
         StopAll(0f);
-        foreach (var item in itemList)
-        {
-            if (item.BufferHandle != 0)
-            {
-                backend.UnloadBuffer(item.BufferHandle);
-                item.BufferHandle = 0;
-            }
-        }
+        store.UnloadAll(backend);
     }
 
     internal AudioItem? Find(string name)
     {
-        if (items.TryGetValue(name, out var item))
+        var item = store.Get(name);
+        if (item is null)
         {
-            return item;
+            WarnMissing(name);
         }
 
-        WarnMissing(name);
-        return null;
+        return item;
     }
 
     internal AudioObject? Play(AudioItem item, Transform? parent, float volume, float fadeIn)
     {
-        TryLoad(item);
+        store.Load(item, backend);
         if (!item.IsLoaded && (!item.IsPending || !item.Loop))
         {
             // A one-shot that is not rendered yet would only sound late; loops wait for their samples.
@@ -379,36 +326,8 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
 
     private AudioItem NewItem(string category, string name, float volume, float pitch, bool loop)
     {
-        if (items.TryGetValue(name, out var old))
-        {
-            Stop(name, 0f);
-            if (old.BufferHandle != 0)
-            {
-                backend.UnloadBuffer(old.BufferHandle);
-            }
-
-            itemList.Remove(old);
-            pendingItems.Remove(old);
-        }
-
-        var item = new AudioItem(name, AddCategory(category), volume, pitch, loop);
-        items[name] = item;
-        itemList.Add(item);
-        return item;
-    }
-
-    private void TryLoad(AudioItem item)
-    {
-        if (item.BufferHandle != 0 || item.Pcm is null)
-        {
-            return;
-        }
-
-        item.BufferHandle = backend.LoadBuffer(item.Pcm.Samples, item.Pcm.SampleRate);
-        if (item.BufferHandle == 0)
-        {
-            Log.Warning("Audio item '" + item.Name + "' could not be loaded");
-        }
+        Stop(name, 0f);
+        return store.Add(category, name, volume, pitch, loop, backend);
     }
 
     private void Start(AudioObject obj)

@@ -19,6 +19,29 @@ public static class GameHost
     [ThreadStatic]
     private static bool exitRan;
 
+    [ThreadStatic]
+    private static Action<bool>? applicationPause;
+
+    /// <summary>The window lost focus or was minimised (true) or came back (false); the game saves on true.</summary>
+    public static event Action<bool>? ApplicationPause
+    {
+        add => applicationPause += value;
+        remove => applicationPause -= value;
+    }
+
+    /// <summary>Called by the host when focus or minimised state changes; a failing handler is logged.</summary>
+    public static void NotifyApplicationPause(bool paused)
+    {
+        try
+        {
+            applicationPause?.Invoke(paused);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+
     /// <summary>The running host, or null in tests and headless runs.</summary>
     public static IGameHost? Current
     {
@@ -71,5 +94,6 @@ public static class GameHost
         Current = null;
         ExitHandler = null;
         exitRan = false;
+        applicationPause = null;
     }
 }

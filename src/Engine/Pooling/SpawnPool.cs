@@ -20,10 +20,22 @@ public sealed class SpawnPool : Behaviour
     private readonly List<IPoolable> callbackScratch = new(16);
     private readonly List<PooledInstance> despawnScratch = new(32);
 
+    // Prefixed lookups would build a string on every spawn.
+    private readonly Dictionary<string, string> resolvedPaths = new(StringComparer.Ordinal);
+    private string templatePrefix = "";
+
     public string PoolName { get; private set; } = "";
 
     /// <summary>Tried before the bare name when looking a template up ("UIScene/" for box templates).</summary>
-    public string TemplatePrefix { get; set; } = "";
+    public string TemplatePrefix
+    {
+        get => templatePrefix;
+        set
+        {
+            templatePrefix = value;
+            resolvedPaths.Clear();
+        }
+    }
 
     /// <summary>Objects handed out and not yet returned.</summary>
     public int SpawnedCount
@@ -277,12 +289,27 @@ public sealed class SpawnPool : Behaviour
 
     private string? ResolvePath(string templateName)
     {
-        if (TemplatePrefix.Length > 0 && Templates.Exists(TemplatePrefix + templateName))
+        if (resolvedPaths.TryGetValue(templateName, out var known) && Templates.Exists(known))
         {
-            return TemplatePrefix + templateName;
+            return known;
         }
 
-        return Templates.Exists(templateName) ? templateName : null;
+        string? path = null;
+        if (templatePrefix.Length > 0 && Templates.Exists(templatePrefix + templateName))
+        {
+            path = templatePrefix + templateName;
+        }
+        else if (Templates.Exists(templateName))
+        {
+            path = templateName;
+        }
+
+        if (path is not null)
+        {
+            resolvedPaths[templateName] = path;
+        }
+
+        return path;
     }
 
     private bool HasFree(string templateName) => free.TryGetValue(templateName, out var list) && list.Count > 0;

@@ -17,13 +17,20 @@ public static class ArtCatalog
     private static readonly Dictionary<string, ArtEntry> Entries = new(StringComparer.Ordinal);
     private static bool filled;
 
-    /// <summary>Fills the catalog and registers every entry as a template. Safe to call more than once.</summary>
+    /// <summary>
+    /// Fills the catalog and registers every entry as a template (over the race's empty placeholders).
+    /// Traffic cars are the exception: the race registers driving traffic templates under the same
+    /// names, wrapping these looks, so a traffic name is only taken while it is free. Safe to call again.
+    /// </summary>
     public static void RegisterAll()
     {
         EnsureFilled();
         foreach (var entry in All)
         {
-            Templates.Register(entry.Name, entry.Create);
+            if (entry.Kind != ArtKind.Traffic || !Templates.Exists(entry.Name))
+            {
+                Templates.Register(entry.Name, entry.Create);
+            }
         }
     }
 
@@ -85,6 +92,12 @@ public static class ArtCatalog
             {
                 var t = traffic;
                 Add(t.Name, ArtKind.Traffic, $"traffic {t.Kind.ToString().ToLowerInvariant()}", () => TrafficModels.Create(t));
+            }
+
+            foreach (var (alias, index) in TrafficModels.Aliases)
+            {
+                var t = TrafficModels.Styles[index] with { Name = alias };
+                Add(alias, ArtKind.Traffic, $"traffic {t.Kind.ToString().ToLowerInvariant()}", () => TrafficModels.Create(t));
             }
 
             ArtNames.AddPickupsAndWeapons(Add);

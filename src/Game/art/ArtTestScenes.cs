@@ -1,3 +1,4 @@
+using QuorvaDrift.Engine.Animation;
 using QuorvaDrift.Engine.Scenes;
 using QuorvaDrift.Game.Art.Scenery;
 
@@ -25,10 +26,17 @@ public sealed class ArtTestScenes : ITestSceneCatalog
         Group("art-pickups", "every pickup on the road", ArtKind.Pickup, 4f);
         Group("art-weapons", "every weapon", ArtKind.Weapon, 5f);
         Group("art-effects", "every effect, looping", ArtKind.Effect, 11f);
+        Group("art-heroes-win", "the five heroes cheering (WinTrigger)", ArtKind.Hero, 4.2f, "WinTrigger");
+        Group("art-heroes-wave", "the five heroes waving (ShowTrigger1)", ArtKind.Hero, 4.2f, "ShowTrigger1");
+        Group("art-robots-attack", "the robots throwing their first punch (AttackTrigger)", ArtKind.Robot, 6f, "AttackTrigger");
+        Group("art-robots-run", "the robots running (OpenTrigger, then the stride)", ArtKind.Robot, 6f, "OpenTrigger");
+        TestSceneRegistry.Register("art-race-level1", "level 1 raced with nobody at the wheel, in the generated art", scene => RaceStage.Build(scene, 1));
+        TestSceneRegistry.Register("art-race-level20", "level 20 raced with nobody at the wheel, in the generated art", scene => RaceStage.Build(scene, 20));
         foreach (var theme in SceneryThemes.All)
         {
             var t = theme;
             TestSceneRegistry.Register("art-track-" + t.Name, $"race start in the {t.Name} scenery", scene => TrackStage.Build(scene, t));
+            TestSceneRegistry.Register("art-track-" + t.Name + "-fx", $"race start in the {t.Name} scenery with boost, shield, stun and sparks", scene => TrackStage.Build(scene, t, withEffects: true));
         }
     }
 
@@ -47,7 +55,7 @@ public sealed class ArtTestScenes : ITestSceneCatalog
         return "art-" + new string(chars);
     }
 
-    private static void Group(string name, string description, ArtKind kind, float spacing)
+    private static void Group(string name, string description, ArtKind kind, float spacing, string? trigger = null)
     {
         TestSceneRegistry.Register(name, description, scene =>
         {
@@ -61,6 +69,19 @@ public sealed class ArtTestScenes : ITestSceneCatalog
             }
 
             ArtStage.Lineup(scene, list, spacing);
+            if (trigger is not null)
+            {
+                var animators = new List<Animator>();
+                foreach (var root in scene.RootObjects)
+                {
+                    root.GetComponentsInChildren(animators);
+                }
+
+                foreach (var a in animators)
+                {
+                    a.SetTrigger(trigger);
+                }
+            }
         });
     }
 }

@@ -50,6 +50,7 @@ public class CarParticleControl : Behaviour
     public void Init()
     {
         carParticlePool = PropPools.CarParticlePool;
+        carMove ??= GetComponent<CarMove>();
         Array.Clear(particleTable);
         autoStops.Clear();
     }
@@ -172,7 +173,7 @@ public class CarParticleControl : Behaviour
         }
     }
 
-    private int CarIdNow => carMove?.carId ?? carId;
+    private int CarIdNow => (carMove ??= GetComponent<CarMove>())?.carId ?? carId;
 
     /// <summary>Tyre marks and sparks, only on a car with exactly four wheels.</summary>
     private void BuildRunEffects()

@@ -156,8 +156,13 @@ public partial class CreatePropManager
             return;
         }
 
-        GameObject.Destroy(oldest.GameObject);
+        // The empty container is kept for a later group rather than destroyed: a race queues hundreds of groups.
         groupList.RemoveAt(0);
+        if (!oldest.GameObject.IsDestroyed)
+        {
+            freeContainers.Push(oldest);
+        }
+
         for (int i = 0; i < itemContentListIndex; i++)
         {
             var entry = itemContentList[i];
@@ -175,6 +180,53 @@ public partial class CreatePropManager
         itemContentList.RemoveRange(0, itemContentListIndex);
         itemContentListIndex = 0;
     }
+
+    /// <summary>
+    /// Parses every group of the race and builds enough pooled items for the busiest stretch of road before
+    /// the start, so queueing and spawning during the race reuse what exists.
+    /// </summary>
+    public void Warm()
+    {
+        var most = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (int i = 0; i <= itemGroupIDList.Count; i++)
+        {
+            int id = insertId;
+            if (i < itemGroupIDList.Count && !int.TryParse(itemGroupIDList[i], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out id))
+            {
+                continue;
+            }
+
+            var content = ContentOf(id);
+            var counts = new Dictionary<string, int>(StringComparer.Ordinal);
+            foreach (var entry in content)
+            {
+                counts[entry.prefabName] = counts.GetValueOrDefault(entry.prefabName) + 1;
+            }
+
+            foreach (var (name, n) in counts)
+            {
+                most[name] = Math.Max(most.GetValueOrDefault(name), n);
+            }
+        }
+
+        // About five groups lie between 200 behind and 900 ahead, plus a bonus group.
+        var pool = Engine.Pooling.PoolManager.Get(PropPools.ItemPool);
+        pool.TemplatePrefix = PropPools.ItemTemplatePrefix;
+        foreach (var (name, n) in most)
+        {
+            if (pool.HasTemplate(name))
+            {
+                pool.Preload(name, n * WarmGroups);
+            }
+        }
+
+        while (freeEntries.Count < 256)
+        {
+            freeEntries.Push(new ItemContentStru());
+        }
+    }
+
+    private const int WarmGroups = 6;
 
     /// <summary>Entries of a group, parsed once per race.</summary>
     private List<ItemContentStru> ContentOf(int id)
@@ -199,10 +251,20 @@ public partial class CreatePropManager
             groupNames[id] = name;
         }
 
-        var go = GameObject.Create(name, Transform);
-        go.Transform.LocalPosition = System.Numerics.Vector3.Zero;
-        groupList.Add(go.Transform);
-        return go.Transform;
+        Transform container;
+        if (freeContainers.Count > 0)
+        {
+            container = freeContainers.Pop();
+            container.GameObject.Name = name;
+        }
+        else
+        {
+            container = GameObject.Create(name, Transform).Transform;
+        }
+
+        container.LocalPosition = System.Numerics.Vector3.Zero;
+        groupList.Add(container);
+        return container;
     }
 
     private ItemContentStru NewEntry(ItemContentStru source, Transform parent, float pathZ)

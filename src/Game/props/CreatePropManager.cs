@@ -56,6 +56,7 @@ public partial class CreatePropManager : Behaviour
     private readonly Dictionary<int, string> groupNames = new();
     private readonly Stack<ItemContentStru> freeEntries = new(256);
     private readonly HashSet<int> reportedEmpty = new();
+    private readonly Stack<Transform> freeContainers = new(8);
     private static IPropData Data => PropHooks.Current.Data;
 
     protected override void Awake() => instance = this;
@@ -84,6 +85,7 @@ public partial class CreatePropManager : Behaviour
         }
 
         FillGroupIdList();
+        Warm();
     }
 
     // The race is over: no more groups or items are made or recycled.

@@ -12,19 +12,32 @@ public static class PropPools
     public const string CarParticlePool = PoolNames.CarParticlePool;
     public const string SceneParticlePool = PoolNames.SceneParticlePool;
 
+    /// <summary>
+    /// Road items and weapons are registered under this prefix, so the plain generated models of the same
+    /// names never stand in for them, whoever registers templates later.
+    /// </summary>
+    public const string ItemTemplatePrefix = "Props/";
+
     /// <summary>An active object of <paramref name="prefabName"/> from the pool, or null when the pool has none.</summary>
     /// <remarks>A headless race has no effect models: a missing template is reported once and skipped.</remarks>
     public static GameObject? Spawn(string pool, string prefabName, Transform? parent = null)
     {
         var spawnPool = PoolManager.Get(pool);
+        if (pool == ItemPool && !ReferenceEquals(spawnPool.TemplatePrefix, ItemTemplatePrefix))
+        {
+            spawnPool.TemplatePrefix = ItemTemplatePrefix;
+        }
+
+        var missing = Missing.Current.Names;
+        if (missing.Contains(prefabName))
+        {
+            return null;
+        }
+
         if (!spawnPool.HasTemplate(prefabName))
         {
-            var missing = Missing.Current.Names;
-            if (missing.Add(prefabName))
-            {
-                Log.Debug(pool + ": no template " + prefabName);
-            }
-
+            missing.Add(prefabName);
+            Log.Debug(pool + ": no template " + prefabName);
             return null;
         }
 

@@ -13,9 +13,10 @@ public static class PropSceneBuilder
         var hooks = PropHooks.Current;
         if (!hooks.HasData && RaceServices.Current.Data is { } race)
         {
-            hooks.Data = new RacePropData(race);
+            hooks.Data = new RacePropData(race, headless: RacePropData.IsHeadless(race));
         }
 
+        Preload();
         PropTable.Current.Clear();
         PropStats.Current.Clear();
         LiBaoProp.isShow = false;
@@ -28,6 +29,31 @@ public static class PropSceneBuilder
         }
 
         return new GameObject("CreatePropManager", scene).AddComponent<CreatePropManager>();
+    }
+
+    // Weapons are built before the start so the first shot of each kind costs no building mid-race.
+    private static readonly (string Name, int Count)[] Stock =
+    {
+        ("MissileBehaviour", 2), ("MineBehaviour", 2), ("GreenTurtleShellBehaviour", 2), ("RedTurtleShellBehaviour", 6),
+        ("BananaPeelBehaviour", 4), ("FireBallBehaviour", 2), ("GlovesBehaviour", 2), ("FlyBombBehaviour", 12),
+        ("MushroomBehaviour", 2), ("LightingBehaviour", 2),
+    };
+
+    private static void Preload()
+    {
+        var items = Engine.Pooling.PoolManager.Get(PropPools.ItemPool);
+        items.TemplatePrefix = PropPools.ItemTemplatePrefix;
+        for (int i = 0; i < Stock.Length; i++)
+        {
+            if (items.HasTemplate(Stock[i].Name))
+            {
+                items.Preload(Stock[i].Name, Stock[i].Count);
+            }
+        }
+
+        var drops = Engine.Pooling.PoolManager.Get(PropPools.DropItemPool);
+        drops.Preload("DropCoinItem", 24);
+        drops.Preload("ShowLabel", 2);
     }
 
     /// <summary>The magnet trigger of the player's car, off until a magnet switches it on.</summary>

@@ -4,7 +4,6 @@ using QuorvaDrift.Engine.Physics;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Art;
-using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
 
@@ -15,12 +14,6 @@ namespace QuorvaDrift.Game.Props;
 public static class PropTemplates
 {
     public const string ItemTag = "Item";
-
-    /// <summary>Traffic templates "TrafficCar1" to "TrafficCar6" that item groups park on the road.</summary>
-    public const int TrafficTemplates = 6;
-
-    /// <summary>Prop table row of the coins a thrown traffic car pays.</summary>
-    public const int TrafficCoinId = 3;
 
     private static bool registered;
 
@@ -64,25 +57,8 @@ public static class PropTemplates
         Weapon<MushroomBehaviour>("MushroomBehaviour", 4.6f, null);
         Weapon<LightingBehaviour>("LightingBehaviour", 0f, null);
 
-        for (int i = 1; i <= TrafficTemplates; i++)
-        {
-            Traffic("TrafficCar" + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        }
-
         Templates.Register("DropCoinItem", () => WithLabel("DropCoinItem").AddComponent<DropCoinItem>().GameObject);
         Templates.Register("ShowLabel", () => WithLabel("ShowLabel").AddComponent<ShowLabel>().GameObject);
-    }
-
-    // A parked traffic car: the race's traffic body with the generated model on it.
-    private static void Traffic(string name)
-    {
-        Templates.Register(name, () =>
-        {
-            var go = CarBodyFactory.CreateTraffic(name, 22f, 0.1f, TrafficCoinId);
-            var model = ArtCatalog.Create(name);
-            model?.Transform.SetParent(go.Transform, false);
-            return go;
-        });
     }
 
     private static GameObject Model(string name)
@@ -94,7 +70,7 @@ public static class PropTemplates
 
     private static void Pickup<T>(string name, Vector3 triggerSize, Action<T>? setup) where T : ItemBase, new()
     {
-        Templates.Register(name, () =>
+        Templates.Register(PropPools.ItemTemplatePrefix + name, () =>
         {
             var go = Model(name);
             var item = go.AddComponent<T>();
@@ -108,7 +84,7 @@ public static class PropTemplates
 
     private static void Weapon<T>(string name, float radius, Action<T>? setup) where T : BehaviourBase, new()
     {
-        Templates.Register(name, () =>
+        Templates.Register(PropPools.ItemTemplatePrefix + name, () =>
         {
             var go = Model(name);
             var weapon = go.AddComponent<T>();

@@ -12,20 +12,29 @@ public sealed class RacePropData : IPropData
 {
     private readonly IRaceData race;
     private readonly IPropData tables;
+    private readonly bool headless;
 
-    public RacePropData(IRaceData race, IPropData? tables = null)
+    /// <param name="headless">
+    /// A race of a fixed level with no profile (the bot, tests): guides follow the raced level, the stock is
+    /// never empty and the level's paid gift offer is open, so every road item gets its turn.
+    /// </param>
+    public RacePropData(IRaceData race, IPropData? tables = null, bool headless = false)
     {
         this.race = race;
         this.tables = tables ?? new TablePropData();
+        this.headless = headless;
     }
+
+    /// <summary>Whether a race's data stands for no player profile.</summary>
+    public static bool IsHeadless(IRaceData race) => race is Race.Simulation.SampleRaceData || race is TableRaceData { FixedLevel: not null };
 
     public bool IsWuJinGameMode() => race.IsWuJinGameMode();
 
     public int GetSelectedLevel() => race.GetSelectedLevel();
 
-    public int GetCurrentChallengeLevel() => tables.GetCurrentChallengeLevel();
+    public int GetCurrentChallengeLevel() => headless ? race.GetSelectedLevel() : tables.GetCurrentChallengeLevel();
 
-    public int GetItemNum(ItemType type) => tables.GetItemNum(type);
+    public int GetItemNum(ItemType type) => headless ? 1 : tables.GetItemNum(type);
 
     public List<string> GetGroupIDList(int level) => tables.GetGroupIDList(level);
 
@@ -41,9 +50,9 @@ public sealed class RacePropData : IPropData
 
     public string GetIconName(int propId) => tables.GetIconName(propId);
 
-    public bool GetYizeGiftState(int level) => tables.GetYizeGiftState(level);
+    public bool GetYizeGiftState(int level) => headless || tables.GetYizeGiftState(level);
 
-    public bool GetFreeYizeGiftState(int level) => tables.GetFreeYizeGiftState(level);
+    public bool GetFreeYizeGiftState(int level) => !headless && tables.GetFreeYizeGiftState(level);
 
     public string GetChangeSound(int modelId) => tables.GetChangeSound(modelId);
 

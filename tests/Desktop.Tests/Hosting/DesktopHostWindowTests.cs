@@ -1,7 +1,9 @@
 using QuorvaDrift.Desktop.Commands;
 using QuorvaDrift.Desktop.Hosting;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Hosting;
+using QuorvaDrift.Engine.Scenes;
 
 namespace QuorvaDrift.Desktop.Tests.Hosting;
 
@@ -31,6 +33,20 @@ public class DesktopHostWindowTests : IDisposable
         Assert.Null(PngCheck.Check(shot));
         Assert.Equal(1, saves);
         Assert.Null(GameHost.Current);
+    }
+
+    [WindowFact]
+    public void ScreenshotOfASceneThatFailsToBuildFails()
+    {
+        TestSceneRegistry.Register("host-test-broken", "throws while building", _ => throw new InvalidOperationException("no road"));
+        var shot = Path.Combine(dir, "broken.png");
+        var options = HostCommands.Parse(new[] { "--scene", "host-test-broken", "--screenshot", shot, "--frames", "3" })!;
+        Log.ToConsole = false;
+
+        int code = new DesktopHost(options).Run();
+
+        Assert.Equal(1, code);
+        Assert.False(File.Exists(shot));
     }
 
     public void Dispose()

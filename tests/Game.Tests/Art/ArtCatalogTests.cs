@@ -63,6 +63,9 @@ public sealed class ArtCatalogTests
     [InlineData("TrafficCar1")]
     [InlineData("TrafficCar2")]
     [InlineData("TrafficCar3")]
+    [InlineData("NormalCar01")]
+    [InlineData("NormalCar03")]
+    [InlineData("NormalCar05")]
     [InlineData("Zorvan1")]
     [InlineData("Zorvan5")]
     [InlineData("Mecha1")]
@@ -100,6 +103,24 @@ public sealed class ArtCatalogTests
         Assert.True(Templates.Exists(name), name);
         var go = Templates.Instantiate(name);
         Assert.NotNull(go);
+    }
+
+    [Fact]
+    public void RegisteringKeepsTheRacesTrafficTemplates()
+    {
+        var mine = new GameObject("wrapped");
+        Templates.Register("NormalCar06", () => mine);
+        ArtCatalog.RegisterAll();
+        Assert.Same(mine, Templates.Instantiate("NormalCar06"));
+        Templates.Register("NormalCar06", () => ArtCatalog.Create("NormalCar06")!);
+    }
+
+    [Fact]
+    public void RegisteringReplacesAnEmptyPlaceholder()
+    {
+        Templates.Register("Mecha3", () => new GameObject("Mecha3"));
+        ArtCatalog.RegisterAll();
+        Assert.NotEmpty(MeshChecks.Renderers(Templates.Instantiate("Mecha3")!));
     }
 
     [Fact]

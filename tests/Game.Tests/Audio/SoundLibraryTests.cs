@@ -1,3 +1,4 @@
+using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Game.Art.Sound;
 using QuorvaDrift.Game.Audio;
 
@@ -29,6 +30,33 @@ public class SoundLibraryTests
 
         Assert.Empty(missing);
         Assert.Equal(84, Enum.GetValues<SoundName>().Length);
+    }
+
+    [Fact]
+    public void EveryCharacterSoundInTheTablesHasARecipe()
+    {
+        var lines = (Resources.LoadText("Data/ModelData") ?? string.Empty).Replace("\r", "", StringComparison.Ordinal).Split('\n');
+        var header = lines[0].TrimStart('\uFEFF').Split(',');
+        int found = 0;
+        for (int col = 0; col < header.Length; col++)
+        {
+            if (!header[col].EndsWith("Sound", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            for (int row = 1; row < lines.Length; row++)
+            {
+                var cells = lines[row].Split(',');
+                if (col < cells.Length && cells[col].Length > 0)
+                {
+                    Assert.True(Book.Contains(cells[col]), $"{header[col]} names '{cells[col]}', which has no recipe");
+                    found++;
+                }
+            }
+        }
+
+        Assert.True(found > 0, "no sound columns found in the character table");
     }
 
     [Theory]

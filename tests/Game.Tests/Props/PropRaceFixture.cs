@@ -1,6 +1,7 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Resources;
+using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Tests.Race;
@@ -18,8 +19,21 @@ internal sealed class PropRaceFixture
         Log.ToConsole = false;
         Road = new RoadFixture();
         PropTemplates.EnsureRegistered();
+        RegisterEffects();
+        TrafficCarTemplates.RegisterAll();
         Hooks.Data = Data;
+        Hooks.Hud = Hud;
+        Controller = new GameObject("GameController").AddComponent<GameController>();
+        var managerGo = new GameObject("CarManager");
+        Cars = managerGo.AddComponent<CarManager>();
+        Cars.isTest = true;
+        Effects = new GameObject("SceneParticleController").AddComponent<SceneParticleController>();
+        Drops = new GameObject("DropItemManage").AddComponent<DropItemManage>();
+        Step();
+
+        // Race set-up filled the durations from the sample data; the tests use round numbers.
         var gd = Road.Scoreboard;
+        gd.IsPause = false;
         gd.SpeedUpTime = 3f;
         gd.SpeedAddTime = 2f;
         gd.ShieldTime = 5f;
@@ -32,17 +46,28 @@ internal sealed class PropRaceFixture
         gd.MushroomVertigoTime = 1.5f;
         gd.GlovesVertigoTime = 2f;
         gd.LightingVertigoTime = 2f;
-        Templates.Register(ExplosionEffect, () => new GameObject(ExplosionEffect));
         Hooks.Hud = Hud;
-        var managerGo = new GameObject("CarManager");
-        Cars = managerGo.AddComponent<CarManager>();
-        Cars.isTest = true;
-        Effects = new GameObject("SceneParticleController").AddComponent<SceneParticleController>();
-        Drops = new GameObject("DropItemManage").AddComponent<DropItemManage>();
-        Step();
     }
 
-    /// <summary>The one scene effect the tests give a model, so its placement can be checked.</summary>
+    public GameController Controller { get; }
+
+    // Only the effect models, exactly as the art catalog registers them: other names stay as their owners set them.
+    private static void RegisterEffects()
+    {
+        var names = new List<string> { ExplosionEffect, "FX_jinbi01_vk", "FX_daodan02_vk", "FX_baozha02_vk", "FX_taihen01", "FX_huohua02" };
+        foreach (CarParticleType type in Enum.GetValues<CarParticleType>())
+        {
+            names.Add(CarParticleControl.EffectName(type));
+        }
+
+        foreach (var name in names)
+        {
+            string n = name;
+            Templates.Register(n, () => ArtCatalog.Create(n) ?? new GameObject(n));
+        }
+    }
+
+    /// <summary>The punch and shell burst.</summary>
     public const string ExplosionEffect = "explosion";
 
     public RoadFixture Road { get; }

@@ -104,18 +104,18 @@ public static class CarEffects
     {
         var fx = EffectKit.Root(name, 1f, true, null);
         var mat = ArtMaterials.Transparent("TyreMark", new Color(0.08f, 0.08f, 0.1f, 0.55f));
-        EffectKit.Part(fx, "Mark", new Vector3(0f, -0.45f, -2.2f), EffectMeshes.GroundQuad(), mat,
+        EffectKit.Part(fx, "Mark", new Vector3(0f, 0.12f, -2.2f), EffectMeshes.GroundQuad(), mat,
             PartMotion.Steady(new Vector3(0.45f, 1f, 4.4f), new Color(0.08f, 0.08f, 0.1f, 0.55f)));
         return fx.GameObject;
     }
 
     public static GameObject DriftSparks(string name)
     {
-        var fx = EffectKit.Root(name, 0.25f, true, EffectPresets.DriftSparks, new Vector3(0f, -0.4f, -0.3f));
+        var fx = EffectKit.Root(name, 0.25f, true, EffectPresets.DriftSparks, new Vector3(0f, 0.15f, -0.3f));
         var mat = ArtMaterials.Additive("Spark", new Color(1f, 0.85f, 0.35f));
         for (int i = 0; i < 3; i++)
         {
-            var r = EffectKit.Part(fx, "Spark" + i, new Vector3(0f, -0.3f, -0.3f), Models.WeaponMeshes.LightningBolt(), mat,
+            var r = EffectKit.Part(fx, "Spark" + i, new Vector3(0f, 0.15f, -0.3f), Models.WeaponMeshes.LightningBolt(), mat,
                 new PartMotion { ScaleFrom = new Vector3(0.08f, 0.05f, 0.08f), ScaleTo = new Vector3(0.12f, 0.12f, 0.12f), AlphaFrom = 1f, AlphaTo = 0f, Start = i * 0.08f, Length = 0.17f, Tint = new Color(1f, 0.85f, 0.35f) });
             r.Transform.LocalRotation = Rotations.Euler(-60f - i * 12f, 180f + (i - 1) * 25f, 0f);
         }

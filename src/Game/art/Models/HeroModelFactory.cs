@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuorvaDrift.Engine.Animation;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Rendering;
 
@@ -33,6 +34,7 @@ public static class HeroModelFactory
         AddWheel(car.Transform, HeroRig.WheelFrontRight, CarBodyMeshes.FrontRightWheel, s);
         AddWheel(car.Transform, HeroRig.WheelRearLeft, CarBodyMeshes.RearLeftWheel, s);
         AddWheel(car.Transform, HeroRig.WheelRearRight, CarBodyMeshes.RearRightWheel, s);
+        root.AddComponent<Animator>().Controller = HeroAnimations.Controller;
         return root;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuorvaDrift.Engine.Animation;
 using QuorvaDrift.Engine.Core;
 
 namespace QuorvaDrift.Game.Art.Models;
@@ -27,6 +28,7 @@ public static class MechaModelFactory
         ModelKit.Part("Eyes", head.Transform, Vector3.Zero, MechaMeshes.Eyes(s), glowEyes);
         Arm(torso.Transform, s, mat, true);
         Arm(torso.Transform, s, mat, false);
+        root.AddComponent<Animator>().Controller = MechaAnimations.Controller;
         return root;
     }
 

@@ -15,7 +15,8 @@ public static class PickupModels
     {
         var root = new GameObject(name);
         float r = big ? 1.1f : 0.7f;
-        ModelKit.Part(ModelChild, root.Transform, new Vector3(0f, big ? 1.6f : 1.2f, 0f), PickupMeshes.Coin(r), ArtMaterials.Lit, blobShadow: true);
+        var m = ModelKit.Part(ModelChild, root.Transform, new Vector3(0f, big ? 1.6f : 1.2f, 0f), PickupMeshes.Coin(r), ArtMaterials.Lit, blobShadow: true);
+        m.AddComponent<ArtSpin>().DegreesPerSecond = 150f;
         return root;
     }
 
@@ -31,7 +32,9 @@ public static class PickupModels
             PropBoxKind.Shield => PickupMeshes.ShieldIcon(),
             _ => PickupMeshes.SpeedIcon(),
         };
-        ModelKit.Part("Icon", root.Transform, new Vector3(0f, 3.6f, 0f), icon, ArtMaterials.Lit).Transform.LocalScale = new Vector3(1.1f);
+        var iconGo = ModelKit.Part("Icon", root.Transform, new Vector3(0f, 3.6f, 0f), icon, ArtMaterials.Lit);
+        iconGo.Transform.LocalScale = new Vector3(1.1f);
+        iconGo.AddComponent<ArtSpin>().DegreesPerSecond = 90f;
         return root;
     }
 
@@ -40,6 +43,7 @@ public static class PickupModels
         var root = new GameObject(name);
         var m = ModelKit.Part(ModelChild, root.Transform, new Vector3(0f, 1.7f, 0f), PickupMeshes.RandomBox(), ArtMaterials.Lit, blobShadow: true);
         ModelKit.SetEuler(m, 0f, 30f, 0f);
+        m.AddComponent<ArtSpin>().DegreesPerSecond = 60f;
         return root;
     }
 

@@ -19,7 +19,7 @@ public static class TrafficMeshes
         _ => (4.6f, 2.3f, 0.48f),
     };
 
-    public static Mesh Body(TrafficStyle s) => MeshCache.Get("Traffic/" + s.Name, b => Draw(b, s));
+    public static Mesh Body(TrafficStyle s) => MeshCache.Get($"Traffic/{s.Kind}/{s.Body.ToRgba32():X8}", b => Draw(b, s));
 
     public static Mesh Wheel(TrafficKind kind) => MeshCache.Get("Traffic/Wheel" + kind, b =>
     {

@@ -17,6 +17,12 @@ public static class TrafficModels
         new("TrafficCar6", TrafficKind.Van, Color.FromHex("#E9EDF2")),
     };
 
+    /// <summary>Older names of the same looks, still used by some traffic layouts.</summary>
+    public static readonly (string Alias, int Style)[] Aliases =
+    {
+        ("NormalCar01", 0), ("NormalCar02", 1), ("NormalCar03", 2), ("NormalCar04", 3), ("NormalCar05", 4), ("NormalCar06", 5),
+    };
+
     public static GameObject Create(TrafficStyle s)
     {
         var root = new GameObject(s.Name);

@@ -57,12 +57,15 @@ public static partial class PropShapes
         var band = neon ? (v % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0")) : ArtPalette.Glass;
         var target = neon ? g : b;
         target.Color = band;
+        // One quad per face and band: windows are paint, not geometry to spend triangles on.
+        float hx = w / 2f + 0.06f, hz = d / 2f + 0.06f, bx = w * 0.4f, bz = d * 0.4f;
         for (float y = 5f; y < h - 2f; y += 5f)
         {
-            target.Box(new Vector3(0f, y, d / 2f + 0.05f), new Vector3(w * 0.8f, 1.6f, 0.1f));
-            target.Box(new Vector3(0f, y, -d / 2f - 0.05f), new Vector3(w * 0.8f, 1.6f, 0.1f));
-            target.Box(new Vector3(w / 2f + 0.05f, y, 0f), new Vector3(0.1f, 1.6f, d * 0.8f));
-            target.Box(new Vector3(-w / 2f - 0.05f, y, 0f), new Vector3(0.1f, 1.6f, d * 0.8f));
+            float y0 = y - 0.8f, y1 = y + 0.8f;
+            target.QuadFacing(new Vector3(-bx, y0, hz), new Vector3(-bx, y1, hz), new Vector3(bx, y1, hz), new Vector3(bx, y0, hz), Vector3.UnitZ);
+            target.QuadFacing(new Vector3(-bx, y0, -hz), new Vector3(-bx, y1, -hz), new Vector3(bx, y1, -hz), new Vector3(bx, y0, -hz), -Vector3.UnitZ);
+            target.QuadFacing(new Vector3(hx, y0, -bz), new Vector3(hx, y1, -bz), new Vector3(hx, y1, bz), new Vector3(hx, y0, bz), Vector3.UnitX);
+            target.QuadFacing(new Vector3(-hx, y0, -bz), new Vector3(-hx, y1, -bz), new Vector3(-hx, y1, bz), new Vector3(-hx, y0, bz), -Vector3.UnitX);
         }
 
         if (neon)

@@ -6,11 +6,15 @@ namespace QuorvaDrift.Game.Art.Sound;
 public static class Echo
 {
     /// <summary>Adds echoes in place; with <paramref name="wrap"/> the repeats run on from the start (loops).</summary>
+    public static void Apply(float[] buffer, float delaySeconds, float feedback, float mix, bool wrap = false) =>
+        Apply(buffer, buffer.Length, delaySeconds, feedback, mix, wrap);
+
+    /// <summary>Echoes only the first <paramref name="length"/> samples (the rest of the buffer is scratch).</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Apply(float[] buffer, float delaySeconds, float feedback, float mix, bool wrap = false)
+    public static void Apply(float[] buffer, int length, float delaySeconds, float feedback, float mix, bool wrap)
     {
         int delay = Synth.Samples(delaySeconds);
-        if (delay <= 0 || delay >= buffer.Length)
+        if (delay <= 0 || delay >= length)
         {
             return;
         }
@@ -21,7 +25,7 @@ public static class Echo
         for (int pass = 0; pass < passes; pass++)
         {
             bool write = pass == passes - 1;
-            for (int i = 0; i < buffer.Length; i++)
+            for (int i = 0; i < length; i++)
             {
                 float dry = buffer[i];
                 float wet = line[at];

@@ -12,16 +12,19 @@ public static class SongRenderer
     public static float[] Render(Song song, float peak = 0.7f)
     {
         int length = Synth.Samples(song.Seconds);
-        var parts = new float[song.Tracks.Count][];
-        Parallel.For(0, song.Tracks.Count, i => parts[i] = RenderTrack(song, song.Tracks[i], length));
         var mix = new float[length];
-        foreach (var part in parts)
+        Parallel.For(0, song.Tracks.Count, i =>
         {
-            for (int i = 0; i < length; i++)
+            // Each track is mixed in as soon as it is done, so its buffer can go at once.
+            var part = RenderTrack(song, song.Tracks[i], length);
+            lock (mix)
             {
-                mix[i] += part[i];
+                for (int k = 0; k < length; k++)
+                {
+                    mix[k] += part[k];
+                }
             }
-        }
+        });
 
         SoundMix.Normalize(mix, 1f);
         SoundMix.Saturate(mix, 1.2f);
@@ -42,18 +45,17 @@ public static class SongRenderer
             track.Instrument.Render(buffer, start, hz, seconds, note.Velocity * track.Gain);
         }
 
-        var loop = new float[length];
-        Array.Copy(buffer, loop, length);
         for (int i = length; i < buffer.Length; i++)
         {
-            loop[(i - length) % length] += buffer[i];
+            buffer[(i - length) % length] += buffer[i];
         }
 
         if (track.EchoSteps > 0)
         {
-            Echo.Apply(loop, track.EchoSteps * song.StepSeconds, track.EchoFeedback, track.EchoMix, wrap: true);
+            Echo.Apply(buffer, length, track.EchoSteps * song.StepSeconds, track.EchoFeedback, track.EchoMix, wrap: true);
         }
 
-        return loop;
+        // Only the first `length` samples are the loop; the tail past it has been folded in.
+        return buffer;
     }
 }

@@ -1,0 +1,39 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Mathematics;
+
+namespace QuorvaDrift.Game.Art;
+
+/// <summary>Turns a pickup's visible part about its vertical axis and bobs it a little, so pickups read as collectable.</summary>
+public sealed class ArtSpin : Behaviour
+{
+    private float angle;
+    private float time;
+    private float baseY;
+    private bool started;
+
+    public float DegreesPerSecond { get; set; } = 120f;
+
+    /// <summary>Height of the bob in units (0 for none).</summary>
+    public float Bob { get; set; } = 0.15f;
+
+    protected override void Update()
+    {
+        if (!started)
+        {
+            started = true;
+            baseY = Transform.LocalPosition.Y;
+            angle = Transform.LocalEulerAngles.Y;
+        }
+
+        float dt = Time.DeltaTime;
+        time += dt;
+        angle = (angle + DegreesPerSecond * dt) % 360f;
+        Transform.LocalRotation = Rotations.Euler(0f, angle, 0f);
+        if (Bob != 0f)
+        {
+            var p = Transform.LocalPosition;
+            p.Y = baseY + MathF.Sin(time * 3f) * Bob;
+            Transform.LocalPosition = p;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Race;
+
+namespace QuorvaDrift.Game.Boot;
+
+/// <summary>
+/// Starts the real game in the current engine context: the data boot (preferences on disk, the exit
+/// save), every template and both scenes, the boot object, then the first scene — the menus, or the
+/// race for the race-first debug start.
+/// </summary>
+public static class GameBoot
+{
+    public const string BootObjectName = "VrelkonMain";
+
+    /// <summary>Registers what both scenes need; safe to call again.</summary>
+    public static void RegisterContent()
+    {
+        DriverTemplates.RegisterAll();
+        LoadingPageView.RegisterTemplate();
+        BGManager.RegisterTemplate();
+        SceneManager.Register(nameof(SceneType.UIScene), MenuSceneBuilder.Build);
+        SceneManager.Register(nameof(SceneType.GameScene), GameSceneBuilder.Build);
+    }
+
+    /// <summary>Boots and loads the first scene. <paramref name="raceFirst"/> starts in the race scene.</summary>
+    public static Scene Start(bool raceFirst = false)
+    {
+        GameDataBoot.Start();
+        RegisterContent();
+        if (EngineContext.Current.Scenes.Persistent.Find(BootObjectName) is null)
+        {
+            var boot = new GameObject(BootObjectName);
+            boot.AddComponent<VrelkonMain>();
+        }
+
+        var first = raceFirst ? SceneType.GameScene : SceneType.UIScene;
+        GlobalConst.SceneName = first;
+        return EngineContext.Current.Scenes.LoadScene(first.ToString());
+    }
+}

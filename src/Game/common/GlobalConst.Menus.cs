@@ -1,0 +1,30 @@
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Common;
+
+/// <summary>Process-wide values of the menu side: which box the menu scene opens when it is entered again.</summary>
+public static partial class GlobalConst
+{
+    [ThreadStatic]
+    private static MenuState? menuState;
+
+    private static MenuState M => menuState ??= new MenuState();
+
+    /// <summary>The box opened over the main interface when the menu scene is entered (main interface by default).</summary>
+    public static UISceneModuleType ShowModuleType
+    {
+        get => M.ShowModuleType;
+        set => M.ShowModuleType = value;
+    }
+
+    /// <summary>Challenge level from which the endless mode is open.</summary>
+    public static int UnlockWujinLevel => 8;
+
+    /// <summary>Puts the menu-side values back to their start-of-process state (tests).</summary>
+    public static void ResetMenuState() => menuState = new MenuState();
+
+    private sealed class MenuState
+    {
+        public UISceneModuleType ShowModuleType = UISceneModuleType.MainInterface;
+    }
+}

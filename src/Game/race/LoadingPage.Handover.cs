@@ -1,0 +1,70 @@
+using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Race;
+
+/// <summary>What the page opens once a scene is ready.</summary>
+public sealed partial class LoadingPage
+{
+    /// <summary>The race scene is ready: the HUD, the race intro, the race music.</summary>
+    public void LoadGameSceneComplete()
+    {
+        GameUIManager.Instance?.ShowModule(UISceneModuleType.GamePlayerUI);
+        GameController.Instance?.StartFromLoading();
+        PlayMusic(MusicName.GameBackground);
+    }
+
+    /// <summary>The menu scene is ready: the property bar and the main interface, then the box the entry asked for.</summary>
+    public void LoadUISceneComplete()
+    {
+        var ui = UIManager.Instance;
+        if (ui is not null)
+        {
+            ui.ShowModule(UISceneModuleType.PropertyDisplay);
+            ui.ShowModule(UISceneModuleType.MainInterface);
+            var player = PlayerData.Instance;
+            switch (GlobalConst.ShowModuleType)
+            {
+                case UISceneModuleType.MainInterface:
+                    if (!GlobalConst.IsSignIn && player.GetCurrentChallengeLevel() > 1)
+                    {
+                        ui.ShowModule(UISceneModuleType.SignIn);
+                    }
+
+                    break;
+                case UISceneModuleType.LevelSelect:
+                    MenuHandover.SetBriefingHero(player.GetSelectedModel() / 100 - 1);
+                    ui.ShowModule(UISceneModuleType.LevelSelect);
+                    break;
+                case UISceneModuleType.LevelInfo:
+                    MenuHandover.SetBriefingHero(player.GetSelectedModel() / 100 - 1);
+                    ui.ShowModule(UISceneModuleType.LevelSelect);
+                    MenuHandover.InitBriefing(player.GetCurrentChallengeLevel());
+                    ui.ShowModule(UISceneModuleType.LevelInfo);
+                    break;
+                case UISceneModuleType.LockTip:
+                    MenuHandover.InitLockTip(1);
+                    ui.ShowModule(UISceneModuleType.LockTip);
+                    break;
+            }
+        }
+
+        PlayMusic(MusicName.UIBackground);
+    }
+
+    private static void ReturnToMainInterface() => GlobalConst.ShowModuleType = UISceneModuleType.MainInterface;
+
+    private static void PlayMusic(MusicName music)
+    {
+        try
+        {
+            AudioManger.Instance.PlayMusic(music);
+        }
+        catch (InvalidOperationException)
+        {
+            // No sound system in this run.
+        }
+    }
+}

@@ -1,0 +1,210 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Input;
+using QuorvaDrift.Engine.Pooling;
+using QuorvaDrift.Game.Common;
+
+namespace QuorvaDrift.Game.Ui;
+
+/// <summary>
+/// What the menu and race box managers share: the built boxes by kind, the current box, the chain of
+/// boxes through <see cref="UIBoxBase.preBoxType"/>, input layer and mask per box, and the back key.
+/// </summary>
+public abstract class BoxManagerBase : Behaviour
+{
+    private const float MaskFadeTime = 0.3f;
+    private readonly Dictionary<UISceneModuleType, UIBoxBase> boxes = new();
+    private Action? backHandler;
+    private bool hidingPropertyBar;
+
+    public Transform? UICanvas;
+    public Transform? FirstCanvas;
+    public Transform? SecondCanvas;
+    public Transform? ThirdCanvas;
+    public Transform? tranUIMask;
+    public SpawnPool? spUIModules;
+    public UISceneModuleType curBoxType;
+
+    /// <summary>The manager of the scene that is running now (by <see cref="GlobalConst.SceneName"/>).</summary>
+    public static BoxManagerBase? ForCurrentScene =>
+        GlobalConst.SceneName == SceneType.GameScene ? UiInstances.Current.Race : UiInstances.Current.Menu;
+
+    /// <summary>Set once every box of the creation sequence exists.</summary>
+    public bool AllBoxesBuilt { get; protected set; }
+
+    public IReadOnlyDictionary<UISceneModuleType, UIBoxBase> Boxes => boxes;
+
+    public bool HasBox(UISceneModuleType type) => boxes.ContainsKey(type);
+
+    public UIBoxBase? GetBox(UISceneModuleType type) => boxes.TryGetValue(type, out var b) ? b : null;
+
+    public T? GetBox<T>(UISceneModuleType type) where T : UIBoxBase => GetBox(type) as T;
+
+    public void ShowModule(UISceneModuleType boxType)
+    {
+        var box = GetBox(boxType);
+
+        // Showing the current box again keeps its link; linking it to itself would trap the chain.
+        if (box is not null && boxType != curBoxType)
+        {
+            box.preBoxType = curBoxType;
+        }
+
+        curBoxType = boxType;
+        ApplyCurrent();
+        box?.Show();
+    }
+
+    public void HideModule(UISceneModuleType boxType)
+    {
+        var box = GetBox(boxType);
+        if (boxType == UISceneModuleType.PropertyDisplay)
+        {
+            // The bar's own Hide reports back here like every box; hide it only once.
+            if (!hidingPropertyBar)
+            {
+                hidingPropertyBar = true;
+                try
+                {
+                    box?.Hide();
+                }
+                finally
+                {
+                    hidingPropertyBar = false;
+                }
+            }
+        }
+        else if (box is not null && boxType != UISceneModuleType.MainInterface)
+        {
+            if (boxType == curBoxType)
+            {
+                curBoxType = box.preBoxType;
+            }
+            else
+            {
+                Unlink(box);
+            }
+        }
+
+        ApplyCurrent();
+    }
+
+    /// <summary>Takes a box from the pool and parks it, inactive, under <paramref name="parent"/>.</summary>
+    public virtual Transform? CreateUIBox(string templateName, Transform parent)
+    {
+        spUIModules ??= PoolManager.Get(PoolNames.UIModulesPool);
+        var t = spUIModules.Spawn(templateName, parent);
+        if (t is null)
+        {
+            Log.Warning("No box template named " + templateName);
+            return null;
+        }
+
+        if (parent.LocalScale == System.Numerics.Vector3.Zero)
+        {
+            parent.LocalScale = System.Numerics.Vector3.One * 0.000001f;
+        }
+
+        t.SetParent(parent, false);
+        t.GameObject.SetActive(false);
+        return t;
+    }
+
+    /// <summary>Builds one box of the creation sequence: creates it, puts it on its layer, remembers and initialises it.</summary>
+    public UIBoxBase? BuildBox(UISceneModuleType type, Transform? parent)
+    {
+        if (parent is null)
+        {
+            return null;
+        }
+
+        spUIModules ??= PoolManager.Get(PoolNames.UIModulesPool);
+        string name = type.ToString();
+        if (!spUIModules.HasTemplate(name))
+        {
+            Log.Debug("box " + name + " has no template yet");
+            return null;
+        }
+
+        var t = CreateUIBox(name, parent);
+        var box = t?.GameObject.GetComponent<UIBoxBase>();
+        if (t is null || box is null)
+        {
+            return null;
+        }
+
+        SetLayerRecursively(t, BoxTable.RenderLayerOf(type));
+        box.BoxType = type;
+        boxes[type] = box;
+        box.Init();
+        return box;
+    }
+
+    /// <summary>Adds a box built elsewhere (test scenes, a box that lives in the scene).</summary>
+    public void AddBox(UISceneModuleType type, UIBoxBase box)
+    {
+        box.BoxType = type;
+        boxes[type] = box;
+    }
+
+    public void AndroidBackOnClick()
+    {
+        if (curBoxType != UISceneModuleType.PropertyDisplay && GetBox(curBoxType) is { } box)
+        {
+            box.Back();
+        }
+    }
+
+    public static void SetLayerRecursively(Transform t, int layer)
+    {
+        t.GameObject.Layer = layer;
+        foreach (var c in t.Children)
+        {
+            SetLayerRecursively(c, layer);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        PublicSceneObject.ClearAndroidBackKeyEvent();
+        PublicSceneObject.AddAndroidBackKeyEvent(backHandler ??= AndroidBackOnClick);
+    }
+
+    // Hiding a box below the top of the chain: whoever pointed at it now points past it.
+    private void Unlink(UIBoxBase hidden)
+    {
+        var type = curBoxType;
+        for (int guard = 0; guard < 64; guard++)
+        {
+            var box = GetBox(type);
+            if (box is null || box == hidden)
+            {
+                return;
+            }
+
+            if (box.preBoxType == hidden.BoxType)
+            {
+                box.preBoxType = hidden.preBoxType;
+                return;
+            }
+
+            if (box.preBoxType == type)
+            {
+                return;
+            }
+
+            type = box.preBoxType;
+        }
+    }
+
+    private void ApplyCurrent()
+    {
+        EventLayerController.Instance?.SetEventLayer(curBoxType);
+        var mask = TranslucentUIMaskManager.Instance;
+        if (mask is not null)
+        {
+            mask.Show(curBoxType, MaskFadeTime);
+            mask.PlaceBelow(GetBox(curBoxType)?.Transform);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace QuorvaDrift.Game.Ui;
+
+/// <summary>
+/// The animation quality of this machine. A setting rather than a probe (desktops have the power):
+/// <see cref="DeviceQualityLevel.High"/> unless changed; below it box tweens jump to their ends.
+/// </summary>
+public static class QualitySetting
+{
+    [ThreadStatic]
+    private static DeviceQualityLevel level;
+
+    public static DeviceQualityLevel deviceQualityLevel
+    {
+        get => level;
+        set => level = value;
+    }
+
+    public static bool IsHighQuality => level == DeviceQualityLevel.High;
+
+    /// <summary>Kept for the start-up order; the level stays whatever was set (High by default).</summary>
+    public static void Init()
+    {
+    }
+
+    /// <summary>The level a graphics device of this kind would get on a weak handheld.</summary>
+    public static DeviceQualityLevel Classify(string deviceVersion, bool isGles3Class, int graphicsMemoryMb, int systemMemoryMb, int processors)
+    {
+        if (deviceVersion.ToLowerInvariant().Contains("opengl es 2", StringComparison.Ordinal) || !isGles3Class)
+        {
+            return DeviceQualityLevel.Low;
+        }
+
+        return graphicsMemoryMb < 181 || systemMemoryMb < 1025 || processors < 2 ? DeviceQualityLevel.Middle : DeviceQualityLevel.High;
+    }
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Ui.Icons;
+
+namespace QuorvaDrift.Game.Ui;
+
+/// <summary>Builds the dimming mask: a dark sheet and a backdrop picture, both transparent until a dialog asks.</summary>
+public static class TranslucentUIMaskTemplate
+{
+    public static GameObject Build()
+    {
+        var go = new GameObject(TranslucentUIMaskManager.TemplateName) { Layer = 5 };
+        go.AddComponent<UIPanel>();
+        var m = go.AddComponent<TranslucentUIMaskManager>();
+        m.blackBg = UIFactory.Sprite(go.Transform, "BlackBg", GameSprites.MaskBlack, Vector2.Zero, new Vector2(812f, 492f), 0, UISpriteType.Sliced);
+        m.blackBg.Color = new Color(1f, 1f, 1f, 0f);
+        m.imgBG = UIFactory.Sprite(go.Transform, "ImgBG", GameSprites.MaskImage, Vector2.Zero, new Vector2(812f, 492f), 0);
+        m.imgBG.Color = new Color(1f, 1f, 1f, 0f);
+        m.blackBg.GameObject.SetActive(false);
+        m.imgBG.GameObject.SetActive(false);
+        return go;
+    }
+}

@@ -1,0 +1,67 @@
+using QuorvaDrift.Engine.Input;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Tests.Menus;
+
+public sealed class BackKeyRoutingTests : MenuFixture
+{
+    [Fact]
+    public void OnlyTheLastSubscribedManagerHandlesTheBackKey()
+    {
+        var focus = PublicSceneObject.Instance;
+        int menu = 0, race = 0;
+        PublicSceneObject.ClearAndroidBackKeyEvent();
+        focus.AndroidBackKeyEvent += () => menu++;
+        PublicSceneObject.ClearAndroidBackKeyEvent();
+        focus.AndroidBackKeyEvent += () => race++;
+        Frame();
+        Input.SimulateKeyTap(Key.Escape);
+        Frame();
+        Input.SimulateButtonDown(GamepadButton.Back);
+        Frame();
+        Input.SimulateButtonUp(GamepadButton.Back);
+        Frame();
+        Assert.Equal(0, menu);
+        Assert.Equal(2, race);
+    }
+
+    [Fact]
+    public void WithReceptionOffBackAndArrowsOfThatFrameAreIgnored()
+    {
+        var focus = PublicSceneObject.Instance;
+        int backs = 0;
+        focus.AndroidBackKeyEvent += () => backs++;
+        var controls = new RecordingControls();
+        focus.RaceControls = controls;
+        focus.IsReceiveAndroidBackKeyEvent = false;
+        Frame();
+        Input.SimulateKeyTap(Key.Escape);
+        Input.SimulateKeyDown(Key.Left);
+        Frame();
+        Assert.Equal(0, backs);
+        Assert.Null(focus.FocusedButton);
+        focus.IsReceiveAndroidBackKeyEvent = true;
+        Input.SimulateKeyTap(Key.Escape);
+        Frame();
+        Assert.Equal(1, backs);
+    }
+
+    private sealed class RecordingControls : IRemoteRaceControls
+    {
+        public List<string> Calls { get; } = new();
+
+        public void LeftDown() => Calls.Add("LeftDown");
+
+        public void LeftUp() => Calls.Add("LeftUp");
+
+        public void RightDown() => Calls.Add("RightDown");
+
+        public void RightUp() => Calls.Add("RightUp");
+
+        public void UsePropOnClick() => Calls.Add("Prop");
+
+        public void UseFlyBmobProp() => Calls.Add("FlyBmob");
+
+        public void UseSpeedUpProp() => Calls.Add("SpeedUp");
+    }
+}

@@ -1,0 +1,70 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Hosting;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+
+namespace QuorvaDrift.Game.Tests.Menus;
+
+/// <summary>A fresh engine, fresh process flags and a profile in an empty temporary folder.</summary>
+public abstract class MenuFixture : IDisposable
+{
+    protected MenuFixture()
+    {
+        Context = EngineContext.Reset();
+        Context.Loop.RethrowCallbackExceptions = true;
+        Log.ToConsole = false;
+        GlobalConst.ResetRaceState();
+        GameHost.ResetForTests();
+        Folder = Path.Combine(Path.GetTempPath(), "quorva-menus-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+        Player = new PlayerData(Folder);
+        PlayerData.SetInstance(Player);
+    }
+
+    protected EngineContext Context { get; }
+
+    protected string Folder { get; }
+
+    protected PlayerData Player { get; }
+
+    protected void Frame(float dt = 1f / 60f) => Context.Loop.Step(dt);
+
+    protected void Frames(int n, float dt = 1f / 60f)
+    {
+        for (int i = 0; i < n; i++)
+        {
+            Frame(dt);
+        }
+    }
+
+    /// <summary>Steps until the condition holds or the time runs out; returns whether it held.</summary>
+    protected bool StepUntil(Func<bool> done, float seconds, float dt = 0.05f)
+    {
+        for (float t = 0f; t < seconds; t += dt)
+        {
+            if (done())
+            {
+                return true;
+            }
+
+            Frame(dt);
+        }
+
+        return done();
+    }
+
+    public void Dispose()
+    {
+        GameHost.ResetForTests();
+        try
+        {
+            Directory.Delete(Folder, true);
+        }
+        catch (IOException)
+        {
+        }
+
+        GC.SuppressFinalize(this);
+    }
+}
