@@ -62,7 +62,8 @@ public sealed class ArtTestScenes : ITestSceneCatalog
             var list = new List<ArtEntry>();
             foreach (var e in ArtCatalog.All)
             {
-                if (e.Kind == kind)
+                // Old traffic names are the same looks again: show each look once.
+                if (e.Kind == kind && !e.Name.StartsWith("NormalCar", StringComparison.Ordinal))
                 {
                     list.Add(e);
                 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Common;
 
@@ -60,6 +61,22 @@ public static partial class GlobalConst
 
     /// <summary>Five normalised lateral positions across the road (boss coins spread over them).</summary>
     public static ReadOnlySpan<float> lanes => new[] { -0.74f, -0.37f, 0f, 0.37f, 0.74f };
+
+    /// <summary>The level the player must reach before the endless mode opens (1 for the review and partner builds).</summary>
+    public static int UnlockWujinLevel =>
+        DataHooks.Current.PayVersionName() is "ShenHe" or "ChangWan" or "GuangDian" ? 1 : 8;
+
+    /// <summary>The character-detail guide is due: signed in, on challenge level 3, guide still pending.</summary>
+    public static bool CharaterDetailGuideEnabled =>
+        IsSignIn && PlayerData.Instance.GetCurrentChallengeLevel() == 3 && PlayerData.Instance.GetUIGuideState("CharaterDetailGuide");
+
+    /// <summary>The left-role guide is due: still pending and on challenge level 4.</summary>
+    public static bool LeftRoleGuideEnabled =>
+        PlayerData.Instance.GetUIGuideState("LeftRoleGuide") && PlayerData.Instance.GetCurrentChallengeLevel() == 4;
+
+    /// <summary>The start-game guide is due: a new player on challenge level 1.</summary>
+    public static bool StartGameGuideEnabled =>
+        PlayerData.Instance.GetNewPlayerState() && PlayerData.Instance.GetCurrentChallengeLevel() == 1;
 
     /// <summary>Puts every race-side flag back to its start-of-process value (tests, a full restart).</summary>
     public static void ResetRaceState() => state = new State();

@@ -11,7 +11,8 @@ public static class RaceSceneBuilder
 {
     public const int OpponentSlots = 4;
 
-    public static RaceSceneParts Build(Scene scene)
+    /// <param name="withProps">Also build the pickups, prop controls and weapons of the race (off to measure the race core alone).</param>
+    public static RaceSceneParts Build(Scene scene, bool withProps = true)
     {
         RaceServices.Current.RequireData();
         TrafficCarTemplates.RegisterAll();
@@ -39,7 +40,10 @@ public static class RaceSceneBuilder
             cars.opponentCarTrans.Add(body.Transform);
         }
 
-        Props.PropSceneBuilder.Build(scene, player.Transform);
+        if (withProps)
+        {
+            Props.PropSceneBuilder.Build(scene, player.Transform);
+        }
 
         return new RaceSceneParts(road, gameData, clock, controller, cars, carRoot);
     }

@@ -91,4 +91,22 @@ public sealed class QueryTests
         Assert.Equal(3, n);
         Assert.Equal(new[] { "ball", "edge", "inside" }, names);
     }
+
+    [Fact]
+    public void QueriesSeeMovesOfTheColliderItsParentAndItsOwnSize()
+    {
+        var root = new GameObject("root");
+        var child = GameObject.Create("child", root.Transform);
+        var box = child.AddComponent(new BoxCollider { Size = new Vector3(2f, 2f, 2f) });
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0f, 0f, -10f), Vector3.UnitZ, 20f));
+
+        root.Transform.Position = new Vector3(50f, 0f, 0f);
+        Assert.False(PhysicsQueries.Raycast(new Vector3(0f, 0f, -10f), Vector3.UnitZ, 20f));
+
+        box.Size = new Vector3(200f, 2f, 2f);
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0f, 0f, -10f), Vector3.UnitZ, 20f));
+
+        child.Transform.LocalScale = new Vector3(0.01f, 1f, 1f);
+        Assert.False(PhysicsQueries.Raycast(new Vector3(0f, 0f, -10f), Vector3.UnitZ, 20f));
+    }
 }

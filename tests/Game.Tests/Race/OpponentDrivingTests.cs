@@ -66,4 +66,24 @@ public sealed class OpponentDrivingTests
 
         Assert.True(car.isChangeXOffset);
     }
+
+    [Fact]
+    public void TrafficGroupPutsEveryEntryOnTheRoadDriving()
+    {
+        var manager = new Engine.Core.GameObject("Traffic").AddComponent<CreateOpponetCarManager>();
+        var entries = new List<QuorvaDrift.Game.Props.ItemContentStru>
+        {
+            new() { prefabName = "TrafficCar1", pos = new System.Numerics.Vector3(-12f, 0f, 64f) },
+            new() { prefabName = "TrafficCar3", pos = new System.Numerics.Vector3(6f, 0f, 80f) },
+        };
+
+        manager.Place(entries);
+        road.Step(5);
+
+        var cars = entries.Select(e => e.selfTrans!.GameObject.GetComponent<CarMove>()!).ToArray();
+        Assert.All(cars, c => Assert.True(c.isRunning && c.carType == CarType.NormalCar));
+        Assert.Equal(-12f, cars[0].xOffset);
+        Assert.InRange(cars[1].moveLen, 80.1f, 85f);
+        Assert.Equal(12f, cars[0].Transform.Position.X, 2);
+    }
 }

@@ -54,7 +54,7 @@ public static class TrafficMeshes
                 b.Box(new Vector3(0f, floor + 1.1f, -0.3f), new Vector3(wid, 2.0f, len * 0.8f));
                 b.Taper(new Vector3(0f, floor + 0.55f, len * 0.38f), new Vector3(wid, 0.9f, len * 0.24f), 1f, 0.6f, -0.1f);
                 b.Color = ArtPalette.Glass;
-                b.Taper(new Vector3(0f, floor + 1.4f, len * 0.12f), new Vector3(wid * 0.96f, 0.8f, 0.3f), 1f, 1f, -0.2f);
+                b.Box(new Vector3(0f, floor + 1.55f, -0.3f + len * 0.4f + 0.03f), new Vector3(wid * 0.86f, 0.8f, 0.06f));
                 b.Color = ArtPalette.White;
                 b.Box(new Vector3(0f, floor + 1.3f, -0.4f), new Vector3(wid + 0.02f, 0.35f, len * 0.55f));
                 break;

@@ -20,7 +20,8 @@ public sealed class RaceSimulation
     private bool dead;
 
     /// <param name="trafficCount">Traffic cars spread over the first lap in addition to what the level places.</param>
-    public RaceSimulation(IRaceData data, long seed, int trafficCount = 0, bool rethrowErrors = true)
+    /// <param name="withProps">Race with pickups and weapons (the game); off, only the cars, road and referee.</param>
+    public RaceSimulation(IRaceData data, long seed, int trafficCount = 0, bool rethrowErrors = true, bool withProps = true)
     {
         context = EngineContext.Reset();
         context.Loop.RethrowCallbackExceptions = rethrowErrors;
@@ -28,7 +29,7 @@ public sealed class RaceSimulation
         GlobalConst.ResetRaceState();
         GameRandom.Shared.Reseed(seed);
         RaceServices.Current.Data = data;
-        Race = RaceSceneBuilder.Build(context.Scenes.ActiveScene);
+        Race = RaceSceneBuilder.Build(context.Scenes.ActiveScene, withProps);
         if (!Race.Road.IsValid)
         {
             throw new InvalidOperationException($"road {Race.Road.pathId} cannot be driven: it has no length");
