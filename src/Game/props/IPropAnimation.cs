@@ -2,14 +2,12 @@ using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
 
-/// <summary>Driver and robot animation cues a prop gives a car.</summary>
+/// <summary>Driver boost and robot animation cues a prop gives a car (the driver's idle pose goes through its own animator).</summary>
 public interface IPropAnimation
 {
     void SpeedUp(CarMove car);
 
     void SpeedUpBack(CarMove car);
-
-    void Setting(CarMove car);
 
     void MechaInit(CarMove car);
 
