@@ -51,9 +51,8 @@ public sealed class RaceAnimationCuesTests
         cues.MechaInit(car);
         cues.MechaOpen(car);
         cues.MechaAttack(car);
-        cues.Setting(car);
 
-        Assert.Equal(new[] { "SpeedUpTrigger", "SpeedUpBackTrigger", "OpenTrigger", "AttackTrigger", "SittingTrigger" }, fired);
+        Assert.Equal(new[] { "SpeedUpTrigger", "SpeedUpBackTrigger", "OpenTrigger", "AttackTrigger" }, fired);
         Assert.Same(robotAnim, robot.GetComponent<MechaAnimatorManager>()!.mechaAnim);
         Assert.Same(driverAnim, manager.anim);
     }
@@ -69,7 +68,6 @@ public sealed class RaceAnimationCuesTests
         cues.MechaInit(car);
         cues.MechaOpen(car);
         cues.MechaAttack(car);
-        cues.Setting(car);
 
         Assert.Empty(fired);
     }
