@@ -17,6 +17,9 @@ public static partial class GlobalConst
         set => M.ShowModuleType = value;
     }
 
+    /// <summary>Challenge level from which the endless mode is open.</summary>
+    public static int UnlockWujinLevel => 8;
+
     /// <summary>Puts the menu-side values back to their start-of-process state (tests).</summary>
     public static void ResetMenuState() => menuState = new MenuState();
 

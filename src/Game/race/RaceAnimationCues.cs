@@ -11,6 +11,8 @@ public sealed class RaceAnimationCues : IPropAnimation
 
     public void SpeedUpBack(CarMove car) => Driver(car)?.SpeedUpBack();
 
+    public void Setting(CarMove car) => car.animManager?.Setting();
+
     public void MechaInit(CarMove car) => Robot(car)?.Init();
 
     public void MechaOpen(CarMove car) => Robot(car)?.Open();

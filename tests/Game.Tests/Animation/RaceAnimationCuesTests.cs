@@ -51,8 +51,9 @@ public sealed class RaceAnimationCuesTests
         cues.MechaInit(car);
         cues.MechaOpen(car);
         cues.MechaAttack(car);
+        cues.Setting(car);
 
-        Assert.Equal(new[] { "SpeedUpTrigger", "SpeedUpBackTrigger", "OpenTrigger", "AttackTrigger" }, fired);
+        Assert.Equal(new[] { "SpeedUpTrigger", "SpeedUpBackTrigger", "OpenTrigger", "AttackTrigger", "SittingTrigger" }, fired);
         Assert.Same(robotAnim, robot.GetComponent<MechaAnimatorManager>()!.mechaAnim);
         Assert.Same(driverAnim, manager.anim);
     }
