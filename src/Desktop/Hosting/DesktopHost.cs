@@ -124,14 +124,23 @@ public sealed class DesktopHost : IGameHost
             input.Poll(InputState.Current);
 
             // Screenshots step a fixed 1/60 s so the same scene gives the same picture.
-            float dt = options.ScreenshotPath is not null ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
+            float dt = options.ScreenshotPath is not null || HostHooks.FixedFrameStep ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
             context.Loop.BeginFrame(dt);
             int w = Raylib.GetScreenWidth();
             int h = Raylib.GetScreenHeight();
             gather.Aspect = w / (float)Math.Max(1, h);
             gather.Gather(context);
             Raylib.BeginDrawing();
-            world.Draw(gather, w, h);
+            if (HostHooks.PostProcess is { } post && post.Begin(gather.Camera, w, h))
+            {
+                world.Draw(gather, w, h);
+                post.End(w, h);
+            }
+            else
+            {
+                world.Draw(gather, w, h);
+            }
+
             HostHooks.RunDrawInterface(w, h);
             browser.DrawOverlay();
             frame++;

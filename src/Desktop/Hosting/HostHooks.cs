@@ -15,6 +15,12 @@ public static class HostHooks
     /// <summary>Draws the 2D interface over the world; gets the screen size.</summary>
     public static Action<int, int>? DrawInterface { get; set; }
 
+    /// <summary>A screen effect around the world pass (the race's radial blur); null draws the world straight to the screen.</summary>
+    public static IWorldPostProcess? PostProcess { get; set; }
+
+    /// <summary>Step the engine by a fixed 1/60 s each frame, so a bench replays the same frames every run.</summary>
+    public static bool FixedFrameStep { get; set; }
+
     /// <summary>Releases sound and interface resources before the window closes.</summary>
     public static Action? Shutdown { get; set; }
 

@@ -19,7 +19,7 @@ public static class GameBoot
     /// <summary>Registers what both scenes need; safe to call again.</summary>
     public static void RegisterContent()
     {
-        ArtCatalog.RegisterAll();
+        DriverTemplates.RegisterAll();
         LoadingPageView.RegisterTemplate();
         BGManager.RegisterTemplate();
         SceneManager.Register(nameof(SceneType.UIScene), MenuSceneBuilder.Build);

@@ -11,6 +11,7 @@ public static class GameSceneBuilder
     {
         RaceServices.Current.Data ??= new TableRaceData();
         RaceSceneBuilder.Build(scene);
+        RaceCameraRig.Build(scene);
         var rig = BoxSceneRig.BuildRace(scene);
         rig.Root.AddComponent<RaceBoxesStarter>();
     }

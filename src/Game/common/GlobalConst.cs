@@ -62,10 +62,6 @@ public static partial class GlobalConst
     /// <summary>Five normalised lateral positions across the road (boss coins spread over them).</summary>
     public static ReadOnlySpan<float> lanes => new[] { -0.74f, -0.37f, 0f, 0.37f, 0.74f };
 
-    /// <summary>The level the player must reach before the endless mode opens (1 for the review and partner builds).</summary>
-    public static int UnlockWujinLevel =>
-        DataHooks.Current.PayVersionName() is "ShenHe" or "ChangWan" or "GuangDian" ? 1 : 8;
-
     /// <summary>The character-detail guide is due: signed in, on challenge level 3, guide still pending.</summary>
     public static bool CharaterDetailGuideEnabled =>
         IsSignIn && PlayerData.Instance.GetCurrentChallengeLevel() == 3 && PlayerData.Instance.GetUIGuideState("CharaterDetailGuide");

@@ -9,6 +9,7 @@ public interface IPropAnimation
 
     void SpeedUpBack(CarMove car);
 
+    /// <summary>The driver's pose after robot form ends.</summary>
     void Setting(CarMove car);
 
     void MechaInit(CarMove car);

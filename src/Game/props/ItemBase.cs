@@ -7,6 +7,9 @@ public class ItemBase : Behaviour
 {
     /// <summary>Prop id of the item (coin value row, held prop), 0 when none.</summary>
     public int id;
+
+    /// <summary>The pool the item returns to.</summary>
+    public string pool = PropPools.ItemPool;
     public bool isUseAbsorbing;
     public bool IsHertPlayer;
 
@@ -19,6 +22,10 @@ public class ItemBase : Behaviour
     public virtual void Init()
     {
         GameObject.SetActive(true);
+        if (string.IsNullOrEmpty(pool))
+        {
+            pool = PropPools.ItemPool;
+        }
     }
 
     public virtual void Reset()

@@ -53,7 +53,7 @@ public sealed class ItemOtherInfo
         }
     }
 
-    /// <summary>Editor form of a vector: its components joined by "*".</summary>
+    /// <summary>Editor form of a vector: "(x, y, z)" without the brackets and with each "," made "*", as in "1.0* 0.0* 2.5".</summary>
     public static string VectorToString(System.Numerics.Vector3 v) =>
-        v.X.ToString("0.0", CultureInfo.InvariantCulture) + "*" + v.Y.ToString("0.0", CultureInfo.InvariantCulture) + "*" + v.Z.ToString("0.0", CultureInfo.InvariantCulture);
+        v.X.ToString("0.0", CultureInfo.InvariantCulture) + "* " + v.Y.ToString("0.0", CultureInfo.InvariantCulture) + "* " + v.Z.ToString("0.0", CultureInfo.InvariantCulture);
 }

@@ -16,9 +16,9 @@ public static class CarEffects
 
     public static GameObject SpeedUp(string name, bool robot)
     {
-        var fx = EffectKit.Root(name, 0.4f, true, robot ? EffectPresets.RobotFlames : EffectPresets.BoostFlames, new Vector3(0f, robot ? 4.5f : 0.95f, robot ? -1.2f : -0.7f));
+        var fx = EffectKit.Root(name, 0.4f, true, robot ? EffectPresets.RobotFlames : EffectPresets.BoostFlames, new Vector3(0f, robot ? 3f : 0.95f, robot ? -1.2f : -0.7f));
         float k = robot ? 2.2f : 1f;
-        float y = robot ? 4.5f : 0.95f;
+        float y = robot ? 3f : 0.95f; // the effect code lifts robot flames a further 4.5 for the taller types
         var flame = ArtMaterials.Additive("BoostFlame", ArtPalette.Flame);
         var core = ArtMaterials.Additive("BoostCore", new Color(1f, 0.9f, 0.5f));
         for (int side = -1; side <= 1; side += 2)

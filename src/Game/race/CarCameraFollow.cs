@@ -1,0 +1,156 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Engine.Tweening;
+using QuorvaDrift.Game.Props;
+
+namespace QuorvaDrift.Game.Race;
+
+/// <summary>
+/// The race camera: a half circle around the player's car before the countdown, then a follow from
+/// behind and above along the road's direction (so the body's drift yaw shows), loosened during
+/// speed-ups, drawn back for the robot form and the mushroom, shaken by blasts, with the speed lines
+/// and the lightning overlay switched on its children.
+/// </summary>
+public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamera
+{
+    [ThreadStatic]
+    private static CarCameraFollow? instance;
+
+    public float angle = 20f;
+    public float distance = -10f;
+    public float height = 8.5f;
+    public float followSpeed = 20f;
+    public Vector3 rotateCamera;
+    public GameObject? SpeedUpEffectGO;
+    public GameObject? LightingEffectGO;
+    public Transform? target;
+    public Vector3 targetVec;
+    public Vector3 targetPos;
+    public Quaternion playerQua = Quaternion.Identity;
+    public PropControl? propCon;
+    public CarMove? carMove;
+    public Vector3 posCamera;
+    public bool isStartRun;
+    public Transform? selfTrans;
+    public bool shakeFlag;
+    public float shakeValue;
+    public float shakeTime;
+    public bool isEndAnim;
+
+    private const string FollowSpeedId = "CarCameraFollowSpeed";
+    private const string FollowShapeId = "CarCameraFollowShape";
+
+    // Shake jitter has its own stream so a watched race rolls the same dice as a headless one.
+    private readonly GameRandom shakeRandom = new(7);
+
+    public static CarCameraFollow? Instance => instance;
+
+    /// <summary>Raised once when the intro circle has ended and the countdown box was asked for.</summary>
+    public event Action? IntroFinished;
+
+    public bool SpeedLinesActive
+    {
+        get => SpeedUpEffectGO?.ActiveSelf ?? false;
+        set => SetSpeedUpEffect(value);
+    }
+
+    protected override void Awake()
+    {
+        instance = this;
+        selfTrans = Transform;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    protected override void Start()
+    {
+        FindTarget();
+        isStartRun = false;
+    }
+
+    /// <summary>The player's car from the roster; found again later if the roster was not ready.</summary>
+    private void FindTarget()
+    {
+        var player = CarManager.Instance?.playerCarMove;
+        if (player is null)
+        {
+            return;
+        }
+
+        target = player.Transform;
+        carMove = player;
+        propCon = player.propCon ?? player.GetComponent<PropControl>();
+    }
+
+    public void SetSpeedUp(bool isSpeedUp)
+    {
+        Tween.Kill(FollowSpeedId);
+        Tween.To(() => followSpeed, v => followSpeed = v, isSpeedUp ? 10f : 20f, isSpeedUp ? 0.2f : 1f).SetId(FollowSpeedId);
+    }
+
+    public void SetChangeBig(bool isChangeBig)
+    {
+        Tween.Kill(FollowShapeId);
+        Tween.To(() => angle, v => angle = v, isChangeBig ? 15f : 10f, 0.3f).SetId(FollowShapeId);
+        Tween.To(() => distance, v => distance = v, isChangeBig ? -15.1f : -12.1f, 0.3f).SetId(FollowShapeId);
+        Tween.To(() => height, v => height = v, isChangeBig ? 10.55f : 6.55f, 0.3f).SetId(FollowShapeId);
+    }
+
+    public void ActiveShake(float time, float value)
+    {
+        shakeValue = value;
+        shakeTime = time;
+        shakeFlag = true;
+    }
+
+    /// <summary>Shakes are also triggered through the race core's seam under this name.</summary>
+    void IRaceCamera.ActiveShake(float time, float strength) => ActiveShake(time, strength);
+
+    public void SetSpeedUpEffect(bool active)
+    {
+        if (SpeedUpEffectGO is not null && SpeedUpEffectGO.ActiveSelf != active)
+        {
+            SpeedUpEffectGO.SetActive(active);
+        }
+    }
+
+    public void SetLightingEffect(bool active)
+    {
+        if (LightingEffectGO is not null && LightingEffectGO.ActiveSelf != active)
+        {
+            LightingEffectGO.SetActive(active);
+        }
+    }
+
+    public void StartEffect() => CameraEffect.Instance?.StartEffect();
+
+    public void StopEffect() => CameraEffect.Instance?.StopEffect();
+
+    public void ShowEndAnim()
+    {
+    }
+
+    protected override void Update()
+    {
+        if (!shakeFlag)
+        {
+            return;
+        }
+
+        if (shakeTime > 0f)
+        {
+            shakeTime -= Time.SmoothDeltaTime;
+        }
+        else
+        {
+            shakeFlag = false;
+        }
+    }
+}
