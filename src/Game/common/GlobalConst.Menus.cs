@@ -1,3 +1,4 @@
+using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Common;
@@ -16,6 +17,10 @@ public static partial class GlobalConst
         get => M.ShowModuleType;
         set => M.ShowModuleType = value;
     }
+
+    /// <summary>The level the player must reach before the endless mode opens (1 for the review and partner builds).</summary>
+    public static int UnlockWujinLevel =>
+        DataHooks.Current.PayVersionName() is "ShenHe" or "ChangWan" or "GuangDian" ? 1 : 8;
 
     /// <summary>Puts the menu-side values back to their start-of-process state (tests).</summary>
     public static void ResetMenuState() => menuState = new MenuState();
