@@ -23,6 +23,9 @@ public sealed class Camera : Component
 
     public bool Enabled { get; set; } = true;
 
+    /// <summary>Render layers this camera draws, one bit per <see cref="GameObject.Layer"/> (all by default).</summary>
+    public int CullingMask { get; set; } = -1;
+
     /// <summary>Behind everything when the sky gradient is off.</summary>
     public Color ClearColor { get; set; } = new(0.45f, 0.68f, 0.92f);
 

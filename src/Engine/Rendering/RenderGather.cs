@@ -29,6 +29,8 @@ public sealed class RenderGather
     private Vector3 eye;
     private ViewFrustum frustum;
     private bool cull;
+    private int layerMask;
+    private static readonly List<Component> NoComponents = new();
 
     /// <summary>Width over height of the screen the camera draws to (for culling).</summary>
     public float Aspect { get; set; } = 16f / 9f;
@@ -65,6 +67,7 @@ public sealed class RenderGather
         FindLenses(context.Scenes.Persistent);
         eye = Camera?.Transform.Position ?? Vector3.Zero;
         cull = FrustumCulling && Camera is not null;
+        layerMask = Camera?.CullingMask ?? -1;
         CulledCount = 0;
         if (cull)
         {
@@ -131,7 +134,9 @@ public sealed class RenderGather
             return;
         }
 
-        var components = go.Components;
+        // Children may sit on other layers, so a masked-out object still passes its children on.
+        bool drawn = (layerMask & (1 << (go.Layer & 31))) != 0;
+        var components = drawn ? go.Components : NoComponents;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is MeshRenderer r && r.Enabled && r.Mesh is { } mesh && mesh.Indices.Length > 0)

@@ -2,12 +2,15 @@ using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
 
-/// <summary>Driver boost and robot animation cues a prop gives a car (the driver's idle pose goes through its own animator).</summary>
+/// <summary>Driver and robot animation cues a prop gives a car.</summary>
 public interface IPropAnimation
 {
     void SpeedUp(CarMove car);
 
     void SpeedUpBack(CarMove car);
+
+    /// <summary>The driver's pose after robot form ends.</summary>
+    void Setting(CarMove car);
 
     void MechaInit(CarMove car);
 

@@ -160,7 +160,7 @@ public partial class PropControl
         carTrans?.GameObject.SetActive(true);
         if (carMove is not null)
         {
-            carMove.animManager?.Setting();
+            hooks.Animation?.Setting(carMove);
             carMove.SetMaxSpeed();
         }
     }

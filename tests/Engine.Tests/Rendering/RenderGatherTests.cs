@@ -136,6 +136,20 @@ public class RenderGatherTests
         Assert.Equal(drawn ? 1 : 0, gather.Shadows.Length);
     }
 
+    [Fact]
+    public void CameraCullingMaskLeavesOutMaskedLayersButNotTheirChildren()
+    {
+        var cam = CameraAt(new Vector3(0f, 0f, -10f));
+        cam.CullingMask = ~(1 << 3);
+        var hidden = Place("hidden", Vector3.Zero);
+        hidden.GameObject.Layer = 3;
+        Place("child on default layer", Vector3.Zero, parent: hidden.Transform);
+
+        gather.Gather(EngineContext.Current);
+
+        Assert.Equal(new[] { "child on default layer" }, Names(gather.Opaque));
+    }
+
     private static string[] Names(ReadOnlySpan<RenderItem> items)
     {
         var names = new string[items.Length];

@@ -69,7 +69,6 @@ public sealed class RaceAnimationCuesTests
         cues.MechaInit(car);
         cues.MechaOpen(car);
         cues.MechaAttack(car);
-        cues.Setting(car);
 
         Assert.Empty(fired);
     }
