@@ -41,6 +41,7 @@ public sealed class GameController : Behaviour
     {
         GameData.Instance?.Init();
         GlobalConst.IsReady = true;
+        LiBaoProp.isShow = false;
     }
 
     private static RaceServices Services => RaceServices.Current;
