@@ -317,7 +317,8 @@ public sealed partial class GamePlayerUIControllor
         }
     }
 
-    // The remote-control keys of the race: arrows or A/D steer, Space fires, 1/2/3 the skills, P pauses.
+    // Keys beyond the remote's (arrows and Up reach the HUD through the scene-wide key routing): A/D steer,
+    // Space fires, 1/2/3 the skills, P pauses.
     private void ReadKeys()
     {
         if (Manager is { } m && m.curBoxType != UISceneModuleType.GamePlayerUI)
@@ -326,8 +327,8 @@ public sealed partial class GamePlayerUIControllor
             return;
         }
 
-        bool l = Input.GetKey(Key.Left) || Input.GetKey(Key.A);
-        bool r = Input.GetKey(Key.Right) || Input.GetKey(Key.D);
+        bool l = Input.GetKey(Key.A);
+        bool r = Input.GetKey(Key.D);
         if (l != keyLeft && leftBtnGO is not { ActiveSelf: false })
         {
             keyLeft = l;
@@ -340,7 +341,7 @@ public sealed partial class GamePlayerUIControllor
             if (r) { RightDown(); } else { RightUp(); }
         }
 
-        if ((Input.GetKeyDown(Key.Space) || Input.GetKeyDown(Key.Up)) && pickPropBtnGO is not { ActiveSelf: false })
+        if (Input.GetKeyDown(Key.Space) && pickPropBtnGO is not { ActiveSelf: false })
         {
             UsePropOnClick();
         }

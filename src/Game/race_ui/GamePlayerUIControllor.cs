@@ -12,7 +12,7 @@ namespace QuorvaDrift.Game.RaceUi;
 /// progress bar with a marker per car, the held-prop button, the three skill buttons, steering, gift and
 /// pause buttons and the tip of the opponent behind.
 /// </summary>
-public sealed partial class GamePlayerUIControllor : UIBoxBase
+public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceControls
 {
     public UILabel? speedText;
     public UILabel? rankText;
@@ -101,9 +101,17 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase
 
         timeDownText?.GameObject.SetActive(false);
         Subscribe();
+        PublicSceneObject.Current.RaceControls = this;
     }
 
-    protected override void OnDisable() => Unsubscribe();
+    protected override void OnDisable()
+    {
+        Unsubscribe();
+        if (PublicSceneObject.Current.RaceControls == this)
+        {
+            PublicSceneObject.Current.RaceControls = null;
+        }
+    }
 
     public override void Show()
     {
