@@ -1,6 +1,7 @@
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Race;
@@ -35,17 +36,17 @@ public sealed partial class LoadingPage
 
                     break;
                 case UISceneModuleType.LevelSelect:
-                    MenuHandover.SetBriefingHero(player.GetSelectedModel() / 100 - 1);
+                    LevelInfoControllor.modelIndex = player.GetSelectedModel() / 100 - 1;
                     ui.ShowModule(UISceneModuleType.LevelSelect);
                     break;
                 case UISceneModuleType.LevelInfo:
-                    MenuHandover.SetBriefingHero(player.GetSelectedModel() / 100 - 1);
+                    LevelInfoControllor.modelIndex = player.GetSelectedModel() / 100 - 1;
                     ui.ShowModule(UISceneModuleType.LevelSelect);
-                    MenuHandover.InitBriefing(player.GetCurrentChallengeLevel());
+                    ui.GetBox<LevelInfoControllor>(UISceneModuleType.LevelInfo)?.InitData(player.GetCurrentChallengeLevel());
                     ui.ShowModule(UISceneModuleType.LevelInfo);
                     break;
                 case UISceneModuleType.LockTip:
-                    MenuHandover.InitLockTip(1);
+                    LockTipControllor.Instance?.InitData(LockTipType.UnlockTip);
                     ui.ShowModule(UISceneModuleType.LockTip);
                     break;
             }
