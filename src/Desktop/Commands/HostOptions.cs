@@ -19,6 +19,11 @@ public sealed class HostOptions
 
     public bool Verbose { get; set; }
 
+    /// <summary>Window size in pixels (<c>--size WxH</c>).</summary>
+    public int WindowWidth { get; set; } = Hosting.DesktopHost.DefaultWidth;
+
+    public int WindowHeight { get; set; } = Hosting.DesktopHost.DefaultHeight;
+
     /// <summary>Smooth edges; costly on software renderers.</summary>
     public bool Msaa { get; set; } = true;
 

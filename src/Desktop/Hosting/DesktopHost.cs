@@ -56,7 +56,7 @@ public sealed class DesktopHost : IGameHost
         }
 
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Quorva Drift could not open its window (no OpenGL 3.3 support?).");
