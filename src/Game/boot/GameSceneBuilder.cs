@@ -1,6 +1,6 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.RaceUi;
 
 namespace QuorvaDrift.Game.Boot;
 
@@ -12,13 +12,6 @@ public static class GameSceneBuilder
         RaceServices.Current.Data ??= new TableRaceData();
         RaceSceneBuilder.Build(scene);
         RaceCameraRig.Build(scene);
-        var rig = BoxSceneRig.BuildRace(scene);
-        rig.Root.AddComponent<RaceBoxesStarter>();
-    }
-
-    /// <summary>Starts the race box creation on the scene's first frame (the race set-up call).</summary>
-    private sealed class RaceBoxesStarter : Behaviour
-    {
-        protected override void Start() => GameUIManager.Instance?.Init();
+        RaceUiSetup.Install(scene, autoStart: false);
     }
 }
