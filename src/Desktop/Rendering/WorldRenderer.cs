@@ -105,6 +105,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         SetBlend(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         WorldView.End();
+
+        // Upload what is out of view now, so it is ready before it turns up on screen.
+        var culled = gather.CulledMeshes;
+        for (int i = 0; i < culled.Length; i++)
+        {
+            meshes.TryGet(culled[i], out _);
+        }
+
         meshes.EndFrame();
         textures.EndFrame();
     }

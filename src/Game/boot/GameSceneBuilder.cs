@@ -1,16 +1,32 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Race.Simulation;
 using QuorvaDrift.Game.RaceUi;
 
 namespace QuorvaDrift.Game.Boot;
 
-/// <summary>Builds the race scene ("GameScene") for the race the profile selected: the race core, then the race boxes.</summary>
+/// <summary>
+/// Builds the race scene ("GameScene") for the race the profile selected: the race core in the generated
+/// art with traffic, the race camera and sound, then the race boxes. The loading page starts the race
+/// once the scene reports ready.
+/// </summary>
 public static class GameSceneBuilder
 {
+    public const int TrafficCount = 12;
+
     public static void Build(Scene scene)
     {
-        RaceServices.Current.Data ??= new TableRaceData();
-        RaceSceneBuilder.Build(scene);
+        EngineContext.Current.Clock.FixedDeltaTime = RaceSimulation.StepSeconds;
+        ArtCatalog.RegisterAll();
+        DriverTemplates.RegisterAll();
+        AudioMangerRaceSound.Install();
+        var services = RaceServices.Current;
+        services.Data = new TableRaceData();
+        var race = RaceSceneBuilder.Build(scene);
+        TrafficPlacer.Place(TrafficCount, race.Road, GameRandom.Shared);
         RaceCameraRig.Build(scene);
         RaceUiSetup.Install(scene, autoStart: false);
     }

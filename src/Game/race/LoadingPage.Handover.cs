@@ -29,7 +29,8 @@ public sealed partial class LoadingPage
             switch (GlobalConst.ShowModuleType)
             {
                 case UISceneModuleType.MainInterface:
-                    if (!GlobalConst.IsSignIn && player.GetCurrentChallengeLevel() > 1)
+                    // Only a sign-in box that exists: a type without a box would take the input layer and strand the player.
+                    if (!GlobalConst.IsSignIn && player.GetCurrentChallengeLevel() > 1 && ui.HasBox(UISceneModuleType.SignIn))
                     {
                         ui.ShowModule(UISceneModuleType.SignIn);
                     }
@@ -46,7 +47,7 @@ public sealed partial class LoadingPage
                     ui.ShowModule(UISceneModuleType.LevelInfo);
                     break;
                 case UISceneModuleType.LockTip:
-                    LockTipControllor.Instance?.InitData(LockTipType.UnlockTip);
+                    ui.GetBox<LockTipControllor>(UISceneModuleType.LockTip)?.InitData(LockTipType.UnlockTip);
                     ui.ShowModule(UISceneModuleType.LockTip);
                     break;
             }
