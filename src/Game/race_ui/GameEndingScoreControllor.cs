@@ -257,8 +257,16 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
 
     private static void Leave(UISceneModuleType menuBox)
     {
+        GlobalConst.ShowModuleType = menuBox;
         GlobalConst.SceneName = SceneType.UIScene;
-        RaceUiHooks.Current.LoadMenu?.Invoke(menuBox);
+        if (RaceUiHooks.Current.LoadMenu is { } load)
+        {
+            load(menuBox);
+        }
+        else
+        {
+            LoadingPage.Instance?.LoadScene();
+        }
     }
 
     private static void PlaySound(string name) => RaceServices.Current.Sound.PlaySound(name);

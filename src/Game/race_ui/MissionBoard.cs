@@ -219,8 +219,9 @@ public sealed class MissionBoard : Behaviour
             t = 0f;
         }
 
-        int s = (int)MathF.Floor(t);
-        int h = (int)MathF.Floor((t - s) * 100f);
+        int total = (int)(t * 100f + 0.001f);
+        int s = total / 100;
+        int h = total % 100;
         return s.ToString(CultureInfo.InvariantCulture) + ":" + h.ToString("00", CultureInfo.InvariantCulture);
     }
 
