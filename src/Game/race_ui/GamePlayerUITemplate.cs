@@ -66,7 +66,7 @@ public static class GamePlayerUITemplate
             desc.Overflow = UILabelOverflow.ShrinkContent;
             var count = UiKit.Text(slot.Transform, "Count", "0/0", 60f, 0f, 52f, 24f, 14f, 40, align: UIHorizontalAlignment.Right);
             count.Color = UiPalette.Gold;
-            var done = UiKit.Icon(slot.Transform, "Complete", HudSprites.Tick, 78f, 6f, 26f, 45);
+            var done = UiKit.Icon(slot.Transform, "Complete", HudSprites.Tick, 98f, 0f, 24f, 45);
             done.GameObject.SetActive(false);
             board.tranMissionList.Add(slot.Transform);
             slot.GameObject.SetActive(false);
