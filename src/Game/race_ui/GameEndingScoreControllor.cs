@@ -66,7 +66,14 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public UISprite? heroPortrait;
     public UILabel? heroName;
 
-    public static GameEndingScoreControllor? Instance { get; private set; }
+    [ThreadStatic]
+    private static GameEndingScoreControllor? instance;
+
+    public static GameEndingScoreControllor? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     private static IRaceData? RaceData => RaceServices.Current.Data;
 

@@ -28,7 +28,14 @@ public sealed class MissionBoard : Behaviour
     private GameData? subscribed;
     private Action<int>? onCoin, onCrash, onItem, onBeHit, onSpeedUp, onCrashCar, onRank;
 
-    public static MissionBoard? Instance { get; private set; }
+    [ThreadStatic]
+    private static MissionBoard? instance;
+
+    public static MissionBoard? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     protected override void Awake() => Instance = this;
 

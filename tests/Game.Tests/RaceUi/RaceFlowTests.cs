@@ -52,9 +52,9 @@ public sealed class RaceFlowTests : IDisposable
         manager.ShowModule(UISceneModuleType.GameSkill);
         var countdown = manager.GetBox<GameSkillControl>(UISceneModuleType.GameSkill)!;
         countdown.OnGo = () => sim.StartRace();
-        while (sim.Race.Data.IsPause && sim.Steps < 400)
+        for (int i = 0; i < 400 && sim.Race.Data.IsPause; i++)
         {
-            sim.Step();
+            sim.Context.Loop.Step(0.02f);
         }
 
         Assert.False(sim.Race.Data.IsPause);
@@ -84,6 +84,101 @@ public sealed class RaceFlowTests : IDisposable
         {
             Assert.Equal(2, profile.GetCurrentChallengeLevel());
             Assert.Equal(1, profile.GetEachLevelFailCount());
+        }
+    }
+
+    [Fact]
+    public void ProgressBarShowsOneMarkerPerCar()
+    {
+        var (sim, manager, _) = Build(3);
+        var hud = Started(sim, manager);
+        for (int i = 0; i < 30; i++)
+        {
+            sim.Step();
+        }
+
+        int cars = sim.Race.Cars.carMoveList.Count;
+        Assert.True(cars >= 2);
+        for (int i = 0; i < hud.carPointList.Count; i++)
+        {
+            Assert.Equal(i < cars, hud.carPointList[i].GameObject.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void LastSecondsCountDownWithAnAlarmPerSecondAndAddedTimeStopsItSilently()
+    {
+        var (sim, manager, _) = Build(0);
+        var sounds = new SoundLog();
+        RaceServices.Current.Sound = sounds;
+        var hud = Started(sim, manager);
+        var cars = sim.Race.Cars;
+        cars.totalUseTime = cars.playerUseTime + 9.5f;
+        sim.Step();
+        Assert.True(hud.timeDownText!.GameObject.ActiveSelf);
+        Assert.Equal("9", hud.timeDownText.Text);
+        for (int i = 0; i < 60; i++)
+        {
+            sim.Step();
+        }
+
+        Assert.Equal("8", hud.timeDownText.Text);
+        int alarms = sounds.Count("Fuelout");
+        Assert.True(alarms >= 1);
+
+        cars.totalUseTime += 20f;
+        for (int i = 0; i < 10; i++)
+        {
+            sim.Step();
+        }
+
+        Assert.False(hud.timeDownText.GameObject.ActiveSelf);
+        Assert.True(hud.isShowTime);
+        Assert.Equal(alarms, sounds.Count("Fuelout"));
+    }
+
+    private static GamePlayerUIControllor Started(RaceSimulation sim, GameUIManager manager)
+    {
+        for (int i = 0; i < 40; i++)
+        {
+            sim.Context.Loop.Step(0.02f);
+        }
+
+        manager.ShowModule(UISceneModuleType.GamePlayerUI);
+        sim.StartRace();
+        return manager.GetBox<GamePlayerUIControllor>(UISceneModuleType.GamePlayerUI)!;
+    }
+
+    private sealed class SoundLog : IRaceSound
+    {
+        private readonly List<string> played = new();
+
+        public int Count(string name) => played.FindAll(p => p == name).Count;
+
+        public void PlaySound(string soundName) => played.Add(soundName);
+
+        public void PlayDriftSound()
+        {
+        }
+
+        public void StopDriftSound()
+        {
+        }
+
+        public void PauseMusic()
+        {
+        }
+
+        public void UnPauseMusic()
+        {
+        }
+
+        public void PauseSound()
+        {
+        }
+
+        public void UnPauseSound()
+        {
         }
     }
 
