@@ -39,6 +39,9 @@ public sealed class HostOptions
     /// <summary>Named values for modes that need more than the fields above.</summary>
     public Dictionary<string, string> Values { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The scene name and frame rate in the corner (F3 toggles it); off for the game itself.</summary>
+    public bool ShowOverlay { get; set; } = true;
+
     /// <summary>Screenshots and benches end by themselves after their frames.</summary>
     public bool RunsUnattended => ScreenshotPath is not null || Bench;
 }

@@ -24,10 +24,25 @@ public sealed class SettingControllor : UIBoxBase
     public VolumeSlider MusicValueBar = null!;
     public VolumeSlider SoundValueBar = null!;
 
-    /// <summary>The platform's links (none on the desktop).</summary>
-    public static bool showMoreGame { get; set; }
+    [ThreadStatic]
+    private static bool moreGame;
 
-    public static bool showAboutInfo { get; set; }
+    [ThreadStatic]
+    private static bool aboutInfo;
+
+    /// <summary>The platform offers a more-games link (not on the desktop).</summary>
+    public static bool showMoreGame
+    {
+        get => moreGame;
+        set => moreGame = value;
+    }
+
+    /// <summary>The platform offers an about page (not on the desktop).</summary>
+    public static bool showAboutInfo
+    {
+        get => aboutInfo;
+        set => aboutInfo = value;
+    }
 
     public bool IsChangingMusicVolume { get; private set; }
 
@@ -191,8 +206,8 @@ public sealed class SettingControllor : UIBoxBase
         box.goCloseButton = close.GameObject.GetComponent<UIButton>()!;
         box.ContentTran = UIFactory.Group(t, "Content").Transform;
         var c = box.ContentTran;
-        Row(c, "Music", MenuSprites.Wheel, 56, out box.MusicSwitch, out box.MusicValueBar);
-        Row(c, "Sound", MenuSprites.Chat, -24, out box.SoundSwitch, out box.SoundValueBar);
+        Row(c, "Music", 56, out box.MusicSwitch, out box.MusicValueBar);
+        Row(c, "Sound", -24, out box.SoundSwitch, out box.SoundValueBar);
         var hint = MenuKit.Text(c, "Hint", "Escape goes back  ·  arrows and Enter move and press", 0, -92, 400, 22, 14, 12);
         hint.Color = MenuKit.Muted;
         box.BottomTran = UIFactory.Group(t, "Bottom", new System.Numerics.Vector2(0, -200)).Transform;
@@ -201,12 +216,11 @@ public sealed class SettingControllor : UIBoxBase
         return go;
     }
 
-    private static void Row(Transform c, string name, string icon, float y, out UIButton toggle, out VolumeSlider slider)
+    private static void Row(Transform c, string name, float y, out UIButton toggle, out VolumeSlider slider)
     {
         var label = MenuKit.Text(c, name + "Label", name, -150, y, 110, 30, 20, 12, bold: true, UIHorizontalAlignment.Left);
         label.OutlineWidth = 1.5f;
         toggle = MenuKit.Pill(c, name + "Switch", StarterSprites.ButtonGreen, "On", -40, y, 84, 40, 12, 18);
         slider = VolumeSlider.Create(c, name + "ValueBar", 110, y, 170, 12);
-        _ = icon;
     }
 }

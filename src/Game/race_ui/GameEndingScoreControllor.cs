@@ -66,7 +66,14 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public UISprite? heroPortrait;
     public UILabel? heroName;
 
-    public static GameEndingScoreControllor? Instance { get; private set; }
+    [ThreadStatic]
+    private static GameEndingScoreControllor? instance;
+
+    public static GameEndingScoreControllor? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     private static IRaceData? RaceData => RaceServices.Current.Data;
 
@@ -257,8 +264,16 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
 
     private static void Leave(UISceneModuleType menuBox)
     {
+        GlobalConst.ShowModuleType = menuBox;
         GlobalConst.SceneName = SceneType.UIScene;
-        RaceUiHooks.Current.LoadMenu?.Invoke(menuBox);
+        if (RaceUiHooks.Current.LoadMenu is { } load)
+        {
+            load(menuBox);
+        }
+        else
+        {
+            LoadingPage.Instance?.LoadScene();
+        }
     }
 
     private static void PlaySound(string name) => RaceServices.Current.Sound.PlaySound(name);

@@ -21,7 +21,14 @@ public sealed class GamePassedGfitControllor : UIBoxBase
     public int iCurStarCount;
     public int iCurLevel;
 
-    public static GamePassedGfitControllor? Instance { get; private set; }
+    [ThreadStatic]
+    private static GamePassedGfitControllor? instance;
+
+    public static GamePassedGfitControllor? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     /// <summary>Multiplier of star-reward counts: 1, or 2 after a watched ad.</summary>
     public static int RewardWatchedCounter

@@ -126,8 +126,13 @@ public sealed partial class GamePlayerUIControllor
             yield break;
         }
 
-        GameController.Instance?.PauseGame();
-        RaceUiHooks.Current.ShowGuide?.Invoke(GamePlayerUIUseCurPropGuide, 15);
+        // Pausing without a guide to resume the race would leave it paused for good.
+        if (RaceUiHooks.Current.ShowGuide is { } guide)
+        {
+            GameController.Instance?.PauseGame();
+            guide(GamePlayerUIUseCurPropGuide, 15);
+        }
+
         isPreShowUsePropGuide = false;
     }
 
@@ -263,9 +268,9 @@ public sealed partial class GamePlayerUIControllor
     // The price is charged in the currency the skill table names (it always took jewels before).
     private static bool Pay(PlayerData profile, ItemType item, Action retry)
     {
-        var table = BuySkillData.Instance;
-        var currency = table.GetBuyType((int)item) == "Coin" ? ItemType.Coin : ItemType.Jewel;
-        if (!int.TryParse(table.GetCost((int)item), NumberStyles.Integer, CultureInfo.InvariantCulture, out int cost))
+        var (buyType, price) = RaceUiHooks.Current.SkillPrice((int)item);
+        var currency = buyType == "Coin" ? ItemType.Coin : ItemType.Jewel;
+        if (!int.TryParse(price, NumberStyles.Integer, CultureInfo.InvariantCulture, out int cost))
         {
             return false;
         }
@@ -294,7 +299,7 @@ public sealed partial class GamePlayerUIControllor
 
     private void UpdateSteering()
     {
-        if (PlayerCar is not { } car)
+        if (!RaceUiHooks.Current.HudSteersCar || PlayerCar is not { } car)
         {
             return;
         }

@@ -58,7 +58,14 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
     private PlayerDataChangeHandler<int>? onSpeedUp, onFlyBomb, onShield;
     private Action<int>? onCoin;
 
-    public static GamePlayerUIControllor? Instance { get; private set; }
+    [ThreadStatic]
+    private static GamePlayerUIControllor? instance;
+
+    public static GamePlayerUIControllor? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     private static PlayerCarControl? Player => PlayerCarControl.Instance;
 

@@ -66,7 +66,7 @@ public static class GamePlayerUITemplate
             desc.Overflow = UILabelOverflow.ShrinkContent;
             var count = UiKit.Text(slot.Transform, "Count", "0/0", 60f, 0f, 52f, 24f, 14f, 40, align: UIHorizontalAlignment.Right);
             count.Color = UiPalette.Gold;
-            var done = UiKit.Icon(slot.Transform, "Complete", HudSprites.Tick, 78f, 6f, 26f, 45);
+            var done = UiKit.Icon(slot.Transform, "Complete", HudSprites.Tick, 98f, 0f, 24f, 45);
             done.GameObject.SetActive(false);
             board.tranMissionList.Add(slot.Transform);
             slot.GameObject.SetActive(false);
@@ -172,9 +172,9 @@ public static class GamePlayerUITemplate
     private static void BuildSkills(GamePlayerUIControllor hud, Transform t)
     {
         var br = UiKit.Anchored(t, "Skills", 1f, -1f).Transform;
-        hud.SpeedUpItemData = Skill(br, "SpeedUpButton", "prop_speedup", -176f, 44f, "1", out var a);
-        hud.FlyBombItemData = Skill(br, "FlyBombButton", "prop_flybomb", -164f, 128f, "2", out var b);
-        hud.ShieldItemData = Skill(br, "ShieldButton", "prop_shield", -84f, 168f, "3", out var c);
+        hud.SpeedUpItemData = Skill(br, "SpeedUpButton", "prop_speedup", -176f, 54f, "1", out var a);
+        hud.FlyBombItemData = Skill(br, "FlyBombButton", "prop_flybomb", -164f, 138f, "2", out var b);
+        hud.ShieldItemData = Skill(br, "ShieldButton", "prop_shield", -84f, 180f, "3", out var c);
         hud.useSpeedupBtnGO = a;
         hud.useFlyBombBtnGO = b;
         hud.useShieldBtnGO = c;
@@ -217,7 +217,7 @@ public static class GamePlayerUITemplate
 
     private static GameObject Price(Transform parent, string name, string icon, out UILabel? label)
     {
-        var g = UiKit.Group(parent, name, 0f, -40f);
+        var g = UiKit.Group(parent, name, 0f, -37f);
         UIFactory.Sprite(g.Transform, "Plate", GameSprites.HudPlate, Vector2.Zero, new Vector2(56f, 20f), 67, UISpriteType.Sliced);
         UiKit.Icon(g.Transform, "Icon", icon, -16f, 0f, 16f, 68);
         label = UiKit.Text(g.Transform, "Cost", "0", 8f, 0f, 30f, 18f, 13f, 68);

@@ -15,7 +15,14 @@ public sealed class GameRankControler : UIBoxBase
 
     private Action? hide;
 
-    public static GameRankControler? Instance { get; private set; }
+    [ThreadStatic]
+    private static GameRankControler? instance;
+
+    public static GameRankControler? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     /// <summary>Runs when the list closes; the race's results step unless replaced.</summary>
     public Action? OnClosed { get; set; }

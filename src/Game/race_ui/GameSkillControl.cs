@@ -24,7 +24,14 @@ public sealed class GameSkillControl : UIBoxBase
     private Action<float>? applyAlpha;
     private Action? hideSprite;
 
-    public static GameSkillControl? Instance { get; private set; }
+    [ThreadStatic]
+    private static GameSkillControl? instance;
+
+    public static GameSkillControl? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     /// <summary>Runs when the countdown ends; the race's StartGo unless a test or scene replaces it.</summary>
     public Action? OnGo { get; set; }

@@ -30,7 +30,14 @@ public sealed class HintInGameControllor : UIBoxBase
 
     private Action? lihua;
 
-    public static HintInGameControllor? Instance { get; private set; }
+    [ThreadStatic]
+    private static HintInGameControllor? instance;
+
+    public static HintInGameControllor? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     public override void Init()
     {

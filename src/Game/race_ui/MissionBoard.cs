@@ -28,7 +28,14 @@ public sealed class MissionBoard : Behaviour
     private GameData? subscribed;
     private Action<int>? onCoin, onCrash, onItem, onBeHit, onSpeedUp, onCrashCar, onRank;
 
-    public static MissionBoard? Instance { get; private set; }
+    [ThreadStatic]
+    private static MissionBoard? instance;
+
+    public static MissionBoard? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     protected override void Awake() => Instance = this;
 
@@ -219,8 +226,9 @@ public sealed class MissionBoard : Behaviour
             t = 0f;
         }
 
-        int s = (int)MathF.Floor(t);
-        int h = (int)MathF.Floor((t - s) * 100f);
+        int total = (int)(t * 100f + 0.001f);
+        int s = total / 100;
+        int h = total % 100;
         return s.ToString(CultureInfo.InvariantCulture) + ":" + h.ToString("00", CultureInfo.InvariantCulture);
     }
 

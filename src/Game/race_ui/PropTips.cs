@@ -24,7 +24,14 @@ public sealed class PropTips : Behaviour
 
     private Action? recycle;
 
-    public static PropTips? Instance { get; private set; }
+    [ThreadStatic]
+    private static PropTips? instance;
+
+    public static PropTips? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
 
     protected override void Awake() => Instance = this;
 

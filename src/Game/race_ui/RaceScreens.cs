@@ -71,13 +71,25 @@ public sealed class RaceScreens : IRaceScreens, IPropHud
 
     public void HideShieldCooldown() => Hud?.ShieldItemData?.HideClippedEffect();
 
-    public void ShowGuide(int guideType) => RaceUiHooks.Current.ShowGuide?.Invoke(guideType, 0);
+    // The props pause the race before asking for these boxes; with no box to close, the race goes on.
+    public void ShowGuide(int guideType)
+    {
+        if (RaceUiHooks.Current.ShowGuide is { } guide)
+        {
+            guide(guideType, 0);
+        }
+        else
+        {
+            GameController.Instance?.ResumeGame();
+        }
+    }
 
     public void ShowLevelGift(bool free, LiBaoProp box)
     {
         var show = RaceUiHooks.Current.ShowLevelGift;
         if (show is null)
         {
+            GameController.Instance?.ResumeGame();
             return;
         }
 

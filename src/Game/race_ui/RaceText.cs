@@ -15,8 +15,10 @@ public static class RaceText
             sec = 0f;
         }
 
-        int s = (int)sec;
-        int h = (int)((sec - s) * 100f);
+        // Whole hundredths first, so 9.99 s (stored as 9.98999...) still reads 9:99.
+        int total = (int)(sec * 100f + 0.001f);
+        int s = total / 100;
+        int h = total % 100;
         return (s / 60).ToString(CultureInfo.InvariantCulture) + ":" + Two(s % 60) + ":" + Two(h);
     }
 

@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.RaceUi;
 
@@ -22,11 +23,18 @@ public sealed class RaceUiHooks
     /// <summary>Analytics event with its key/value texts.</summary>
     public Action<string, string[]>? SendEvent { get; set; }
 
-    /// <summary>Loads the menu scene (after the results); the argument is the box the menu opens first.</summary>
+    /// <summary>Loads the menu scene instead of the loading page (windowed debug races); the argument is the box the menu opens first.</summary>
     public Action<Ui.UISceneModuleType>? LoadMenu { get; set; }
 
     /// <summary>The pay variant's name ("GuangDian", "ShenHe"...); empty when none is loaded.</summary>
     public Func<string> PayVersion { get; set; } = () => Data.DataHooks.Current.PayVersionName();
+
+    /// <summary>A skill's price by item id: the currency name ("Jewel" or "Coin") and the cost, from the skill price table.</summary>
+    public Func<int, (string BuyType, string Cost)> SkillPrice { get; set; } =
+        static id => (BuySkillData.Instance.GetBuyType(id), BuySkillData.Instance.GetCost(id));
+
+    /// <summary>The HUD writes the player's steering every frame; off when a bot drives.</summary>
+    public bool HudSteersCar { get; set; } = true;
 
     /// <summary>Daily mission progress: check type name ("LevelModel", "ClassModel") and amount.</summary>
     public Action<string, int>? CheckDailyMission { get; set; }

@@ -26,6 +26,12 @@ public sealed class RaceUiStarter : Behaviour
 
         var m = GameUIManager.Instance!;
         m.ShowModule(UISceneModuleType.GamePlayerUI);
+        if (GameData.Instance is { IsPause: false })
+        {
+            // Already running (a bench starts at once): the HUD is all that was missing.
+            yield break;
+        }
+
         GameController.Instance!.StartFromLoading();
         if (RaceServices.Current.Camera is NullRaceServices)
         {

@@ -63,6 +63,8 @@ public sealed class RaceUiTestScenes : ITestSceneCatalog
         var hud = Hud(scene, out _);
         Fill(hud, speed: 142, rank: 1, coins: 512, progress: 0.82f);
         hud.pathLenGO?.Transform.Find("Point")?.GameObject.SetActive(false);
+        hud.textTime!.Transform.Parent!.GameObject.SetActive(false);
+        MissionBoard.Instance?.GameObject.SetActive(false);
         hud.SetPropLock(true);
         hud.SetPropIcon("prop_greenshell");
         hud.inkSprite?.SetActive(true);

@@ -65,8 +65,8 @@ public sealed class UIItemData : Behaviour
             return;
         }
 
-        bool jewel = BuySkillData.Instance.GetBuyType((int)SkillType) == "Jewel";
-        string cost = BuySkillData.Instance.GetCost((int)SkillType);
+        var (buyType, cost) = RaceUiHooks.Current.SkillPrice((int)SkillType);
+        bool jewel = buyType == "Jewel";
         SetActive(UIJewelCostObj, jewel);
         SetActive(UICoinCostObj, !jewel);
         var label = jewel ? UIJewelCostText : UICoinCostText;

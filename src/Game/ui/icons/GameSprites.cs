@@ -107,18 +107,22 @@ public static class GameSprites
 
     private static void DrawInk(SpriteCanvas c)
     {
-        var ink = Color.FromHex("#3A1457").WithAlpha(0.9f);
-        c.FillCircle(64, 48, 30, ink);
-        float[] xs = { 22, 104, 40, 92, 60, 16, 112 };
-        float[] ys = { 30, 26, 80, 76, 12, 62, 60 };
-        float[] rs = { 14, 12, 11, 13, 9, 7, 8 };
+        var ink = Color.FromHex("#3A1457").WithAlpha(0.92f);
+        c.FillPolygon(IconShapes.Ellipse(64, 46, 40, 30, 10), ink, 3);
+        float[] xs = { 30, 98, 44, 88, 66, 20, 110, 56 };
+        float[] ys = { 30, 28, 72, 70, 16, 52, 50, 80 };
+        float[] rs = { 16, 14, 13, 15, 11, 8, 9, 7 };
         for (int i = 0; i < xs.Length; i++)
         {
-            c.FillCircle(xs[i], ys[i], rs[i], ink);
-            c.Line(64, 48, xs[i], ys[i], rs[i] * 0.8f, ink);
+            c.FillCircle(xs[i], ys[i], rs[i], ink, 2);
         }
 
-        c.FillCircle(54, 38, 8, Color.White.WithAlpha(0.12f));
+        // Drips running down.
+        c.Line(50, 60, 48, 90, 7, ink);
+        c.FillCircle(48, 91, 5, ink);
+        c.Line(80, 64, 82, 86, 5, ink);
+        c.FillCircle(82, 87, 4, ink);
+        c.FillPolygon(IconShapes.Ellipse(50, 36, 12, 6, -20), Color.White.WithAlpha(0.1f));
     }
 
     private static void DrawMaskImage(SpriteCanvas c)
