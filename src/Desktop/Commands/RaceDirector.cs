@@ -28,6 +28,9 @@ public sealed class RaceDirector : Behaviour
 
     public RaceScript? Script { get; set; }
 
+    /// <summary>The keyboard's prompts for guides and gifts while the race boxes are missing.</summary>
+    public RaceKeyboardHud? Hud { get; set; }
+
     protected override void FixedUpdate()
     {
         var player = Race?.Cars.playerCarMove;
@@ -51,6 +54,7 @@ public sealed class RaceDirector : Behaviour
             GameHost.Current?.Quit();
         }
 
+        Hud?.Update(Time.DeltaTime);
         var player = Race?.Cars.playerCarMove;
         if (started && Race is not null && player is not null && Driver is RaceKeyboardDriver keys)
         {

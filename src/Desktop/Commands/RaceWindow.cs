@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
@@ -49,14 +50,21 @@ public static class RaceWindow
         director.Driver = bot ? new PropBotDriver() : new RaceKeyboardDriver();
         director.SkipIntro = options.Bench;
         director.Script = new RaceScript(options.Values.GetValueOrDefault(RaceCommand.UseKey));
+        var hooks = PropHooks.Current;
+        if (!bot && hooks.Hud is null)
+        {
+            director.Hud = new RaceKeyboardHud();
+            hooks.Hud = director.Hud;
+        }
+
         HostHooks.FixedFrameStep = options.Bench;
-        InstallDrawing(countdown);
+        InstallDrawing(countdown, director.Hud);
     }
 
-    private static void InstallDrawing(RaceCountdown countdown)
+    private static void InstallDrawing(RaceCountdown countdown, RaceKeyboardHud? hud)
     {
         var blur = new PostProcessRadialBlur();
-        var overlay = new RaceOverlay(countdown);
+        var overlay = new RaceOverlay(countdown, hud);
         HostHooks.PostProcess = blur;
         var draw = HostHooks.DrawInterface;
         HostHooks.DrawInterface = (w, h) =>
