@@ -39,6 +39,7 @@ public static class Program
         if (options.Scene is null && options.Open is null)
         {
             options.Open = GameStart.Open;
+            options.ShowOverlay = false;
         }
 
         UiHost.Install();

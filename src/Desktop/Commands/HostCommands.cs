@@ -27,6 +27,7 @@ public static class HostCommands
         new("--bench", "", "measure frame times and allocations with vsync off, then exit", (o, _) => o.Bench = true),
         new("--seed", "N", "seed for random content", (o, a) => o.Seed = Int(a[0], "--seed")),
         new("--check-png", "FILE", "exit 0 when FILE is a readable PNG that is not blank", (o, a) => o.RunWithoutWindow = _ => PngCheck.Run(a[0])),
+        new("--size", "WxH", "window size in pixels, for example 1920x1080", (o, a) => (o.WindowWidth, o.WindowHeight) = Size(a[0])),
         new("--no-msaa", "", "draw without edge smoothing (faster on software renderers)", (o, _) => o.Msaa = false),
         HeadlessRaceCommand.Command,
         RaceCommand.Command,
@@ -111,6 +112,18 @@ public static class HostCommands
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)
             ? v
             : throw new FormatException($"{option} wants a whole number, not \"{text}\".");
+
+    private static (int, int) Size(string text)
+    {
+        int x = text.IndexOf('x', StringComparison.OrdinalIgnoreCase);
+        if (x > 0 && int.TryParse(text[..x], NumberStyles.Integer, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(text[(x + 1)..], NumberStyles.Integer, CultureInfo.InvariantCulture, out int h) && w >= 320 && h >= 200)
+        {
+            return (w, h);
+        }
+
+        throw new FormatException($"--size wants WIDTHxHEIGHT such as 1920x1080, not \"{text}\".");
+    }
 
     private static int PositiveInt(string text, string option)
     {

@@ -19,6 +19,11 @@ public sealed class HostOptions
 
     public bool Verbose { get; set; }
 
+    /// <summary>Window size in pixels (<c>--size WxH</c>).</summary>
+    public int WindowWidth { get; set; } = Hosting.DesktopHost.DefaultWidth;
+
+    public int WindowHeight { get; set; } = Hosting.DesktopHost.DefaultHeight;
+
     /// <summary>Smooth edges; costly on software renderers.</summary>
     public bool Msaa { get; set; } = true;
 
@@ -33,6 +38,9 @@ public sealed class HostOptions
 
     /// <summary>Named values for modes that need more than the fields above.</summary>
     public Dictionary<string, string> Values { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The scene name and frame rate in the corner (F3 toggles it); off for the game itself.</summary>
+    public bool ShowOverlay { get; set; } = true;
 
     /// <summary>Screenshots and benches end by themselves after their frames.</summary>
     public bool RunsUnattended => ScreenshotPath is not null || Bench;

@@ -10,7 +10,7 @@ namespace QuorvaDrift.Desktop.Commands;
 /// <summary>
 /// Runs a windowed race: starts it once every part has woken (with the intro, or straight away for a
 /// bench), hands the player's car to the keyboard or the bot on every physics step, fires scripted
-/// props, and closes the window on Escape.
+/// props, and closes the window on Escape when the race boxes are not there to handle it.
 /// </summary>
 public sealed class RaceDirector : Behaviour
 {
@@ -21,15 +21,16 @@ public sealed class RaceDirector : Behaviour
 
     public CarCameraFollow? CameraFollow { get; set; }
 
-    public IRaceDriver Driver { get; set; } = new RaceKeyboardDriver();
+    /// <summary>Drives the player's car each step; null leaves it to the HUD's buttons and keys.</summary>
+    public IRaceDriver? Driver { get; set; } = new RaceKeyboardDriver();
+
+    /// <summary>The race boxes show the HUD and start the intro once they exist (as the loading page does in the game).</summary>
+    public bool BoxesStartRace { get; set; }
 
     /// <summary>Skip the intro and the countdown (benches measure the race itself).</summary>
     public bool SkipIntro { get; set; }
 
     public RaceScript? Script { get; set; }
-
-    /// <summary>The keyboard's prompts for guides and gifts while the race boxes are missing.</summary>
-    public RaceKeyboardHud? Hud { get; set; }
 
     protected override void FixedUpdate()
     {
@@ -39,7 +40,7 @@ public sealed class RaceDirector : Behaviour
             return;
         }
 
-        Driver.Drive(player, Race);
+        Driver?.Drive(player, Race);
         if (!Race.Data.IsPause)
         {
             raceTime += Time.FixedDeltaTime;
@@ -49,12 +50,12 @@ public sealed class RaceDirector : Behaviour
 
     protected override void Update()
     {
-        if (EngineInput.GetKeyDown(Key.Escape))
+        // With the race boxes Escape is the back key (pause, results); the results end the window race.
+        if (!BoxesStartRace && EngineInput.GetKeyDown(Key.Escape))
         {
             GameHost.Current?.Quit();
         }
 
-        Hud?.Update(Time.DeltaTime);
         var player = Race?.Cars.playerCarMove;
         if (started && Race is not null && player is not null && Driver is RaceKeyboardDriver keys)
         {
@@ -71,6 +72,11 @@ public sealed class RaceDirector : Behaviour
 
         // Every Start has run by now: the roster, the road and the camera's target are in place.
         started = true;
+        if (BoxesStartRace)
+        {
+            return;
+        }
+
         Race.Controller.StartFromLoading();
         if (SkipIntro)
         {

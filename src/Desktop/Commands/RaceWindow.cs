@@ -1,14 +1,16 @@
 using QuorvaDrift.Desktop.Hosting;
 using QuorvaDrift.Desktop.Rendering;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
+using QuorvaDrift.Game.RaceUi;
 
 namespace QuorvaDrift.Desktop.Commands;
 
@@ -31,52 +33,53 @@ public static class RaceWindow
         AudioMangerRaceSound.Install();
         var services = RaceServices.Current;
         services.Data = TableRaceData.ForLevel(level);
+        UseScratchProfile(level);
 
         var scene = context.Scenes.ActiveScene;
         // Made first so it hands over the buttons before the cars move in each step.
         var directorGo = new GameObject("RaceDirector", scene);
         var director = directorGo.AddComponent<RaceDirector>();
-        var countdown = directorGo.AddComponent<RaceCountdown>();
-        countdown.Wrap(services.Screens);
-        services.Screens = countdown;
 
         var race = RaceSceneBuilder.Build(scene);
         TrafficPlacer.Place(TrafficCount, race.Road, GameRandom.Shared);
         var follow = RaceCameraRig.Build(scene);
 
+        // The race boxes: countdown, HUD (mouse and keys), hints, rank list and results.
+        RaceUiSetup.Install(scene);
         bool bot = options.Bench || options.Values.ContainsKey(RaceCommand.BotKey);
         director.Race = race;
         director.CameraFollow = follow;
-        director.Driver = bot ? new PropBotDriver() : new RaceKeyboardDriver();
+        director.Driver = bot ? new PropBotDriver() : null;
+        director.BoxesStartRace = !options.Bench;
         director.SkipIntro = options.Bench;
         director.Script = new RaceScript(options.Values.GetValueOrDefault(RaceCommand.UseKey));
-        var hooks = PropHooks.Current;
-        if (!bot && hooks.Hud is null)
-        {
-            director.Hud = new RaceKeyboardHud();
-            hooks.Hud = director.Hud;
-        }
-
+        RaceUiHooks.Current.HudSteersCar = !bot;
+        RaceUiHooks.Current.LoadMenu = _ => GameHost.Current?.Quit();
         HostHooks.FixedFrameStep = options.Bench;
-        InstallDrawing(countdown, director.Hud);
+        InstallDrawing();
     }
 
-    private static void InstallDrawing(RaceCountdown countdown, RaceKeyboardHud? hud)
+    // The results write a profile: a debug race gets its own, as if this level were the newest one.
+    private static void UseScratchProfile(int level)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "quorva-race-profile-" + Environment.ProcessId);
+        Directory.CreateDirectory(folder);
+        var profile = new PlayerData(folder);
+        PlayerData.SetInstance(profile);
+        int newest = Math.Max(level, 1);
+        profile.SetCurrentChallengeLevel(newest);
+        profile.SetSelectedLevel(newest);
+        profile.SetGameMode(level == 0 ? "WuJin" : "Level");
+    }
+
+    private static void InstallDrawing()
     {
         var blur = new PostProcessRadialBlur();
-        var overlay = new RaceOverlay(countdown, hud);
         HostHooks.PostProcess = blur;
-        var draw = HostHooks.DrawInterface;
-        HostHooks.DrawInterface = (w, h) =>
-        {
-            draw?.Invoke(w, h);
-            overlay.Draw(w, h);
-        };
         var shutdown = HostHooks.Shutdown;
         HostHooks.Shutdown = () =>
         {
             HostHooks.PostProcess = null;
-            overlay.Dispose();
             blur.Dispose();
             shutdown?.Invoke();
         };

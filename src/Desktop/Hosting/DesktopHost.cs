@@ -56,7 +56,7 @@ public sealed class DesktopHost : IGameHost
         }
 
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Quorva Drift could not open its window (no OpenGL 3.3 support?).");
@@ -95,7 +95,7 @@ public sealed class DesktopHost : IGameHost
         var input = new RaylibInputBridge();
         var gather = new RenderGather();
         using var world = new WorldRenderer();
-        using var browser = new SceneBrowser { OverlayVisible = !options.RunsUnattended };
+        using var browser = new SceneBrowser { OverlayVisible = !options.RunsUnattended && options.ShowOverlay };
         if (!OpenContent(browser) && options.RunsUnattended)
         {
             // A screenshot or bench of a scene that failed to build would only measure an empty screen.

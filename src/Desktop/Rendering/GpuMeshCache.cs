@@ -18,6 +18,7 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     private readonly ConditionalWeakTable<EngineMesh, Entry> table = new();
     private readonly List<Entry> entries = new();
+    private readonly VertexWelder welder = new();
     private int frame;
 
     public int Count => entries.Count;
@@ -62,7 +63,7 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         }
     }
 
-    private static bool Upload(EngineMesh mesh, out Mesh gpu)
+    private bool Upload(EngineMesh mesh, out Mesh gpu)
     {
         gpu = default;
         var idx = mesh.Indices;
@@ -81,12 +82,14 @@ internal sealed unsafe class GpuMeshCache : IDisposable
             }
         }
 
-        var w = VertexWelder.Weld(mesh);
+        welder.Weld(mesh);
+        var verts = welder.Vertices;
+        var tris = welder.Indices;
 
         // Raylib indexes with 16 bits: larger meshes are sent as plain triangle lists.
-        bool indexed = w.Positions.Length <= IndexLimit;
-        int vertexCount = indexed ? w.Positions.Length : w.Indices.Length;
-        gpu = new Mesh(vertexCount, w.Indices.Length / 3);
+        bool indexed = verts.Length <= IndexLimit;
+        int vertexCount = indexed ? verts.Length : tris.Length;
+        gpu = new Mesh(vertexCount, tris.Length / 3);
         gpu.AllocVertices();
         gpu.AllocNormals();
         gpu.AllocColors();
@@ -102,19 +105,19 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         var ts = new Span<Vector2>(gpu.TexCoords, vertexCount);
         for (int v = 0; v < vertexCount; v++)
         {
-            int src = indexed ? v : w.Indices[v];
-            vs[v] = w.Positions[src];
-            ns[v] = w.Normals[src];
-            cs[v] = w.Colors[src];
-            ts[v] = w.Uvs[src];
+            ref readonly var src = ref verts[indexed ? v : tris[v]];
+            vs[v] = src.Position;
+            ns[v] = src.Normal;
+            cs[v] = src.Color;
+            ts[v] = src.Uv;
         }
 
         if (indexed)
         {
-            var ix = new Span<ushort>(gpu.Indices, gpu.TriangleCount * 3);
+            var ix = new Span<ushort>(gpu.Indices, tris.Length);
             for (int i = 0; i < ix.Length; i++)
             {
-                ix[i] = (ushort)w.Indices[i];
+                ix[i] = (ushort)tris[i];
             }
         }
 

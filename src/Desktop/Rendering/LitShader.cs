@@ -11,6 +11,7 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int ambient;
     private readonly int emission;
     private readonly int unlit;
+    private readonly int textured;
     private readonly int viewPos;
     private readonly int fogColor;
     private readonly int fogParams;
@@ -24,6 +25,7 @@ internal sealed unsafe class LitShader : IDisposable
         ambient = Raylib.GetShaderLocation(Shader, "ambient");
         emission = Raylib.GetShaderLocation(Shader, "emission");
         unlit = Raylib.GetShaderLocation(Shader, "unlit");
+        textured = Raylib.GetShaderLocation(Shader, "textured");
         viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
         fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         fogParams = Raylib.GetShaderLocation(Shader, "fogParams");
@@ -67,11 +69,13 @@ internal sealed unsafe class LitShader : IDisposable
 
     public void SetFogColor(Vector3 color) => Set(fogColor, color);
 
-    public void SetSurface(Vector3 emissionColor, bool isUnlit)
+    public void SetSurface(Vector3 emissionColor, bool isUnlit, bool hasTexture)
     {
         Set(emission, emissionColor);
         float u = isUnlit ? 1f : 0f;
         Raylib.SetShaderValue(Shader, unlit, &u, ShaderUniformDataType.Float);
+        float t = hasTexture ? 1f : 0f;
+        Raylib.SetShaderValue(Shader, textured, &t, ShaderUniformDataType.Float);
     }
 
     private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, &v, ShaderUniformDataType.Vec3);

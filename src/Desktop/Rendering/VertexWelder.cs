@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using EngineMesh = QuorvaDrift.Engine.Rendering.Mesh;
 
 namespace QuorvaDrift.Desktop.Rendering;
@@ -6,52 +7,64 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// <summary>
 /// Merges vertices that are exactly alike (position, normal, colour, uv) before upload. Flat-shaded
 /// meshes come with three vertices per triangle; faces of a quad or a cap share theirs again, which
-/// cuts the vertex work of a software renderer by about a third.
+/// cuts the vertex work of a software renderer by about a third. One welder is reused for every
+/// upload, so meshes that appear in the middle of a race are uploaded without garbage.
 /// </summary>
-internal static class VertexWelder
+internal sealed class VertexWelder
 {
-    public readonly record struct Welded(Vector3[] Positions, Vector3[] Normals, uint[] Colors, Vector2[] Uvs, int[] Indices);
+    private readonly Dictionary<Vertex, int> map = new();
+    private readonly List<Vertex> vertices = new();
+    private int[] remap = Array.Empty<int>();
+    private int[] indices = Array.Empty<int>();
+    private int indexCount;
 
-    public static Welded Weld(EngineMesh mesh)
+    public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv);
+
+    /// <summary>The distinct vertices of the last weld.</summary>
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>The last weld's triangles as indices into <see cref="Vertices"/>.</summary>
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+
+    /// <summary>Welds a mesh whose indices are known to be in range; missing normals, colours and uvs get defaults.</summary>
+    public void Weld(EngineMesh mesh)
     {
         var pos = mesh.Positions;
         var idx = mesh.Indices;
         bool hasN = mesh.Normals.Length == pos.Length;
         bool hasC = mesh.Colors.Length == pos.Length;
         bool hasT = mesh.Uvs.Length == pos.Length;
-        int triangles = idx.Length / 3;
-        var map = new Dictionary<Key, int>(Math.Min(pos.Length, 1 << 16));
-        var remap = new int[pos.Length];
-        Array.Fill(remap, -1);
-        var p = new List<Vector3>(pos.Length);
-        var n = new List<Vector3>(pos.Length);
-        var c = new List<uint>(pos.Length);
-        var t = new List<Vector2>(pos.Length);
-        var outIdx = new int[triangles * 3];
-        for (int i = 0; i < outIdx.Length; i++)
+        map.Clear();
+        vertices.Clear();
+        if (remap.Length < pos.Length)
+        {
+            remap = new int[Math.Max(pos.Length, remap.Length * 2)];
+        }
+
+        Array.Fill(remap, -1, 0, pos.Length);
+        indexCount = idx.Length - idx.Length % 3;
+        if (indices.Length < indexCount)
+        {
+            indices = new int[Math.Max(indexCount, indices.Length * 2)];
+        }
+
+        for (int i = 0; i < indexCount; i++)
         {
             int src = idx[i];
             if (remap[src] < 0)
             {
-                var key = new Key(pos[src], hasN ? mesh.Normals[src] : Vector3.UnitY, hasC ? mesh.Colors[src].ToRgba32() : 0xFFFFFFFFu, hasT ? mesh.Uvs[src] : Vector2.Zero);
-                if (!map.TryGetValue(key, out int at))
+                var v = new Vertex(pos[src], hasN ? mesh.Normals[src] : Vector3.UnitY, hasC ? mesh.Colors[src].ToRgba32() : 0xFFFFFFFFu, hasT ? mesh.Uvs[src] : Vector2.Zero);
+                if (!map.TryGetValue(v, out int at))
                 {
-                    at = p.Count;
-                    map[key] = at;
-                    p.Add(key.Position);
-                    n.Add(key.Normal);
-                    c.Add(key.Color);
-                    t.Add(key.Uv);
+                    at = vertices.Count;
+                    map[v] = at;
+                    vertices.Add(v);
                 }
 
                 remap[src] = at;
             }
 
-            outIdx[i] = remap[src];
+            indices[i] = remap[src];
         }
-
-        return new Welded(p.ToArray(), n.ToArray(), c.ToArray(), t.ToArray(), outIdx);
     }
-
-    private readonly record struct Key(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv);
 }

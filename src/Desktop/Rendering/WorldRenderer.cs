@@ -105,6 +105,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         SetBlend(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         WorldView.End();
+
+        // Upload what is out of view now, so it is ready before it turns up on screen.
+        var culled = gather.CulledMeshes;
+        for (int i = 0; i < culled.Length; i++)
+        {
+            meshes.TryGet(culled[i], out _);
+        }
+
         meshes.EndFrame();
         textures.EndFrame();
     }
@@ -206,7 +214,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             instanced.Add(Mirror.ModelMatrix(opaque[keys[k].Index].LocalToWorld));
         }
 
-        instanced.Shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
+        instanced.Shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit, m.Texture is not null);
         if (m.NoDepthWrite)
         {
             Rlgl.DisableDepthMask();
@@ -243,7 +251,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Color = ColorConvert.ToRay(m.Color);
         map->Texture = m.Texture is { } tex ? textures.Get(tex) : white;
-        shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
+        shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit, m.Texture is not null);
         bool toggleDepth = m.NoDepthWrite && depthWriting;
         if (toggleDepth)
         {
@@ -268,7 +276,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Color = Raylib_cs.Color.White;
         map->Texture = white;
-        shader.SetSurface(Vector3.Zero, true);
+        shader.SetSurface(Vector3.Zero, true, false);
 
         // All shadows go into one batch: one draw instead of one per shadow.
         var disc = shadowMesh;
@@ -307,7 +315,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             map->Color = ColorConvert.ToRay(m.Color);
             // Particles without a texture of their own are soft round dots, not squares.
             map->Texture = textures.Get(m.Texture ?? particles.DefaultMaterial.Texture!);
-            shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
+            shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit, true);
             shader.SetFogColor(m.Additive ? Vector3.Zero : ColorConvert.ToRgb(cam.FogColor));
             particles.Build(ps, cam, drawParticleBatch);
         }

@@ -38,6 +38,9 @@ public sealed class UiRenderer : IDisposable
     /// <summary>Draws an already built list (window pixels).</summary>
     public void Draw(UIDrawList list)
     {
+        // Widgets mirrored by a negative scale turn their quads around; the flat interface shows both sides.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
         var cmds = list.Commands;
         for (int i = 0; i < cmds.Length; i++)
         {
@@ -55,6 +58,8 @@ public sealed class UiRenderer : IDisposable
 
         SetClip(false, default);
         Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose()

@@ -38,13 +38,15 @@ public static class Physics
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (!Accepts(c, layerMask, hitTriggers, ignore))
+            if (!Accepts(c, layerMask, hitTriggers, null))
             {
                 continue;
             }
 
             c.UpdateWorldShape();
-            if ((finite && !c.WorldBounds.Intersects(reach)) || !c.WorldBounds.IntersectsRay(origin, dir, best))
+            // The caster test walks up the hierarchy, so it waits until the cheap box tests pass.
+            if ((finite && !c.WorldBounds.Intersects(reach)) || !c.WorldBounds.IntersectsRay(origin, dir, best) ||
+                (ignore is not null && !Accepts(c, LayerMask.Everything, true, ignore)))
             {
                 continue;
             }

@@ -23,6 +23,8 @@ public sealed class RenderGather
     private BlobShadow[] shadows = new BlobShadow[32];
     private ParticleItem[] particles = new ParticleItem[32];
     private int particleCount;
+    private Mesh[] culledMeshes = new Mesh[64];
+    private int culledMeshCount;
     private int opaqueCount;
     private int transparentCount;
     private int shadowCount;
@@ -39,7 +41,13 @@ public sealed class RenderGather
     public bool FrustumCulling { get; set; } = true;
 
     /// <summary>Renderers skipped by culling in the last gather.</summary>
-    public int CulledCount { get; private set; }
+    public int CulledCount => culledMeshCount;
+
+    /// <summary>
+    /// Meshes of the renderers culled this frame, so the host can upload them before they come into view
+    /// (no upload hitch when a road piece appears round a corner).
+    /// </summary>
+    public ReadOnlySpan<Mesh> CulledMeshes => culledMeshes.AsSpan(0, culledMeshCount);
 
     public Camera? Camera { get; private set; }
 
@@ -58,6 +66,11 @@ public sealed class RenderGather
     /// <summary>Gathers the context's scenes; call once per frame after the frame's updates.</summary>
     public void Gather(EngineContext context)
     {
+        // Drop last frame's references so meshes of an unloaded scene can be collected.
+        Array.Clear(opaque, 0, opaqueCount);
+        Array.Clear(transparent, 0, transparentCount);
+        Array.Clear(particles, 0, particleCount);
+        Array.Clear(culledMeshes, 0, culledMeshCount);
         opaqueCount = transparentCount = shadowCount = particleCount = 0;
         Camera = null;
         Light = null;
@@ -68,7 +81,7 @@ public sealed class RenderGather
         eye = Camera?.Transform.Position ?? Vector3.Zero;
         cull = FrustumCulling && Camera is not null;
         layerMask = Camera?.CullingMask ?? -1;
-        CulledCount = 0;
+        culledMeshCount = 0;
         if (cull)
         {
             frustum = ViewFrustum.FromWorldToClip(Camera!.WorldToView * Camera.Projection(Aspect));
@@ -175,7 +188,12 @@ public sealed class RenderGather
             float radius = ((mesh.BoundsMax - mesh.BoundsMin) * 0.5f).Length() * MaxScale(world);
             if (!frustum.Intersects(center, radius))
             {
-                CulledCount++;
+                if (culledMeshCount == culledMeshes.Length)
+                {
+                    Array.Resize(ref culledMeshes, culledMeshes.Length * 2);
+                }
+
+                culledMeshes[culledMeshCount++] = mesh;
                 return;
             }
         }

@@ -22,6 +22,7 @@ public static class GameBoot
         DriverTemplates.RegisterAll();
         LoadingPageView.RegisterTemplate();
         BGManager.RegisterTemplate();
+        Ui.DialogBox.RegisterTemplate();
         SceneManager.Register(nameof(SceneType.UIScene), MenuSceneBuilder.Build);
         SceneManager.Register(nameof(SceneType.GameScene), GameSceneBuilder.Build);
     }

@@ -1,24 +1,50 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Race.Simulation;
+using QuorvaDrift.Game.RaceUi;
 
 namespace QuorvaDrift.Game.Boot;
 
-/// <summary>Builds the race scene ("GameScene") for the race the profile selected: the race core, then the race boxes.</summary>
+/// <summary>
+/// Builds the race scene ("GameScene") for the race the profile selected: the race core in the generated
+/// art with traffic, the race camera and sound, then the race boxes. The loading page starts the race
+/// once the scene reports ready; the results lead back to the menu through it.
+/// </summary>
 public static class GameSceneBuilder
 {
+    public const int TrafficCount = 12;
+
     public static void Build(Scene scene)
     {
-        RaceServices.Current.Data ??= new TableRaceData();
-        RaceSceneBuilder.Build(scene);
+        EngineContext.Current.Clock.FixedDeltaTime = RaceSimulation.StepSeconds;
+        ArtCatalog.RegisterAll();
+        DriverTemplates.RegisterAll();
+        AudioMangerRaceSound.Install();
+        var services = RaceServices.Current;
+        services.Data = new TableRaceData();
+        services.Platform = new GamePlatform();
+        var hooks = RaceUiHooks.Current;
+        hooks.LoadMenu = GamePlatform.LoadMenu;
+        hooks.UnlockWujinLevel = static () => GlobalConst.UnlockWujinLevel;
+        // The tutorial guide, the road gift offer and the gift packages pause the race to show their box;
+        // those boxes are not in this build, so the race goes on instead of staying paused for good.
+        hooks.ShowGuide = static (_, _) => GameController.Instance?.ResumeGame();
+        hooks.ShowLevelGift = static (name, complete, _) =>
+        {
+            GameController.Instance?.ResumeGame();
+            if (name == "FreeInnerGameGift")
+            {
+                complete();
+            }
+        };
+        hooks.ShowGiftPackage = static (_, _) => GameController.Instance?.ResumeGame();
+        var race = RaceSceneBuilder.Build(scene);
+        TrafficPlacer.Place(TrafficCount, race.Road, GameRandom.Shared);
         RaceCameraRig.Build(scene);
-        var rig = BoxSceneRig.BuildRace(scene);
-        rig.Root.AddComponent<RaceBoxesStarter>();
-    }
-
-    /// <summary>Starts the race box creation on the scene's first frame (the race set-up call).</summary>
-    private sealed class RaceBoxesStarter : Behaviour
-    {
-        protected override void Start() => GameUIManager.Instance?.Init();
+        RaceUiSetup.Install(scene, autoStart: false);
     }
 }

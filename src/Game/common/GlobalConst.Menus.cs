@@ -1,3 +1,4 @@
+using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Common;
@@ -17,8 +18,9 @@ public static partial class GlobalConst
         set => M.ShowModuleType = value;
     }
 
-    /// <summary>Challenge level from which the endless mode is open.</summary>
-    public static int UnlockWujinLevel => 8;
+    /// <summary>The level the player must reach before the endless mode opens (1 for the review and partner builds).</summary>
+    public static int UnlockWujinLevel =>
+        DataHooks.Current.PayVersionName() is "ShenHe" or "ChangWan" or "GuangDian" ? 1 : 8;
 
     /// <summary>Puts the menu-side values back to their start-of-process state (tests).</summary>
     public static void ResetMenuState() => menuState = new MenuState();

@@ -218,6 +218,8 @@ public static partial class DataValidator
         }
     }
 
+    private static readonly int[] TimedProps = { 11, 13, 14, 17, 18, 20, 21, 25 };
+
     private static void CheckProps(TableSet s)
     {
         if (s.Props is not { } props)
@@ -230,6 +232,15 @@ public static partial class DataValidator
             if (!props.HasProperty("SkillTime", id))
             {
                 throw new DataFormatException(props.GetFileName() + " row " + id + ": the prop has no row.");
+            }
+        }
+
+        // Props that run for a while vanish at once with no duration.
+        foreach (int id in TimedProps)
+        {
+            if (props.GetSkillTime(id) <= 0f)
+            {
+                throw new DataFormatException(props.GetFileName() + " row " + id + " column SkillTime: a timed prop needs a duration above 0.");
             }
         }
 

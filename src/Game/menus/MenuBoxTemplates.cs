@@ -5,6 +5,14 @@ public static class MenuBoxTemplates
 {
     public static void RegisterAll()
     {
+        MenuSprites.Contribute();
         BGManager.RegisterTemplate();
+        MainInterfaceLayout.Register();
+        LevelMapLayout.Register();
+        LevelInfoLayout.Register();
+        PropertyDisplayControllor.Register();
+        SettingControllor.Register();
+        ExitGameControllor.Register();
+        LockTipControllor.Register();
     }
 }

@@ -1,15 +1,43 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Scenes;
 using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
 
-/// <summary>Visual test scenes of the menus: the backdrop with the carousel, and every menu box with sample data.</summary>
+/// <summary>Visual test scenes of the menus: the backdrop, and every menu box over the real menu scene with sample data.</summary>
 public sealed class MenuTestScenes : ITestSceneCatalog
 {
+    private static readonly (UISceneModuleType Type, string Description)[] Boxes =
+    {
+        (UISceneModuleType.MainInterface, "main interface: hero carousel, panel, mode and screen buttons (sample profile)"),
+        (UISceneModuleType.LevelSelect, "level map: 40 levels, stars, locks, current level centred (sample profile)"),
+        (UISceneModuleType.LevelInfo, "briefing of race 3: missions, drops, hero chooser, start (sample profile)"),
+        (UISceneModuleType.Setting, "settings: music and sound switches and volumes"),
+        (UISceneModuleType.ExitGame, "quit question"),
+        (UISceneModuleType.LockTip, "endless mode still locked"),
+        (UISceneModuleType.PropertyDisplay, "resource bar alone over the backdrop"),
+    };
+
     public void RegisterScenes()
     {
         TestSceneRegistry.Register("menu-backdrop", "menu backdrop: the dusk plaza and the turning hero stand", BuildBackdrop);
+        foreach (var (type, description) in Boxes)
+        {
+            var t = type;
+            TestSceneRegistry.Register(t.ToString(), description, scene => BuildBox(scene, t));
+        }
+    }
+
+    private static void BuildBox(Scene scene, UISceneModuleType type)
+    {
+        MenuSampleProfile.Install();
+        GlobalConst.FirstIn = false;
+        GlobalConst.SceneName = SceneType.UIScene;
+        ArtCatalog.RegisterAll();
+        MenuSceneBuilder.Build(scene);
+        new GameObject("Opener", scene).AddComponent<BoxOpener>().Type = type;
     }
 
     private static void BuildBackdrop(Scene scene)
@@ -17,8 +45,50 @@ public sealed class MenuTestScenes : ITestSceneCatalog
         ArtCatalog.RegisterAll();
         BGManager.RegisterTemplate();
         var bg = new GameObject("BGManager", scene).AddComponent<BGManager>();
-        var holder = new GameObject("Carousel", scene).AddComponent<BackdropPreview>();
-        holder.Manager = bg;
+        new GameObject("Carousel", scene).AddComponent<BackdropPreview>().Manager = bg;
+    }
+
+    /// <summary>Opens the entry boxes, then the box under test, once the manager has built them.</summary>
+    private sealed class BoxOpener : Behaviour
+    {
+        public UISceneModuleType Type;
+        private bool done;
+
+        protected override void Update()
+        {
+            var ui = UIManager.Instance;
+            if (done || ui is null || !GlobalConst.IsUIReady || !ui.HasBox(Type) && Type != UISceneModuleType.PropertyDisplay)
+            {
+                return;
+            }
+
+            done = true;
+            ui.ShowModule(UISceneModuleType.PropertyDisplay);
+            if (Type == UISceneModuleType.PropertyDisplay)
+            {
+                return;
+            }
+
+            ui.ShowModule(UISceneModuleType.MainInterface);
+            switch (Type)
+            {
+                case UISceneModuleType.MainInterface:
+                    break;
+                case UISceneModuleType.LevelInfo:
+                    LevelSelectControllor.bMainInterfaceEnter = false;
+                    ui.ShowModule(UISceneModuleType.LevelSelect);
+                    ui.GetBox<LevelInfoControllor>(UISceneModuleType.LevelInfo)?.InitData(3);
+                    ui.ShowModule(UISceneModuleType.LevelInfo);
+                    break;
+                case UISceneModuleType.LockTip:
+                    LockTipControllor.Instance?.InitData(LockTipType.LockTip);
+                    ui.ShowModule(Type);
+                    break;
+                default:
+                    ui.ShowModule(Type);
+                    break;
+            }
+        }
     }
 
     /// <summary>Puts the first hero on the stand once the backdrop exists.</summary>

@@ -40,7 +40,7 @@ public static class PropTemplates
         Pickup<RandomProp>("RandomBox", new Vector3(3.5f, 3.5f, 3.5f), null);
         Pickup<SpeedUpProp>("SpeedPad", new Vector3(6f, 1.5f, 6f), p => p.isCanBeAbsorb = false);
         Pickup<ColorEggProp>("ColorEgg", new Vector3(2.4f, 3f, 2.4f), null);
-        Pickup<LiBaoProp>("GiftBox", new Vector3(3.5f, 3.5f, 3.5f), p => p.isCanBeAbsorb = false);
+        Pickup<LiBaoProp>("GiftBox", new Vector3(3.5f, 3.5f, 3.5f), GiftBox);
         Pickup<GuideItem>("GuideItem", new Vector3(44f, 8f, 2f), null);
         Pickup<CommonProp>("PropSpeedUp", new Vector3(3.5f, 3.5f, 3.5f), p => p.id = (int)PropType.SpeedUp);
         Pickup<CommonProp>("PropFlyBomb", new Vector3(3.5f, 3.5f, 3.5f), p => p.id = (int)PropType.FlyBmob);
@@ -96,6 +96,13 @@ public static class PropTemplates
             setup?.Invoke(weapon);
             return go;
         });
+    }
+
+    private static void GiftBox(LiBaoProp box)
+    {
+        box.isCanBeAbsorb = false;
+        var model = box.Transform.Find("Model");
+        box.modelArray = model is null ? Array.Empty<Transform>() : new[] { model };
     }
 
     private static void Shell(TurtleShellBehaviour shell, TurtleShellBehaviour.ShellType type)

@@ -2,7 +2,7 @@ namespace QuorvaDrift.Game.Race;
 
 public sealed partial class CarManager
 {
-    /// <summary>Shows the nearest opponent behind the player when it is between 5 and the tip distance away.</summary>
+    /// <summary>Shows the nearest opponent still in the race behind the player when it is between 5 and the tip distance away.</summary>
     public void UpdateOpponentTips()
     {
         var player = playerCarMove;
@@ -17,7 +17,7 @@ public sealed partial class CarManager
         {
             var car = carMoveList[i];
             float d = player.moveLen - car.moveLen;
-            if (car.moveLen < player.moveLen && d < gap)
+            if (car.moveLen < player.moveLen && d < gap && car.GameObject.ActiveInHierarchy)
             {
                 gap = d;
                 nearest = car;
@@ -70,13 +70,14 @@ public sealed partial class CarManager
         }
     }
 
-    /// <summary>Up to <paramref name="count"/> cars ahead of <paramref name="car"/>, nearest first, in a new list.</summary>
+    /// <summary>Up to <paramref name="count"/> cars still in the race ahead of <paramref name="car"/>, nearest first, in a new list.</summary>
     public List<CarMove> GetPreCarList(CarMove car, int count)
     {
         sortCarList.Clear();
         for (int i = 0; i < carMoveList.Count; i++)
         {
-            if (carMoveList[i] != car)
+            // Knocked-out cars are off the road and no longer targets.
+            if (carMoveList[i] != car && carMoveList[i].GameObject.ActiveInHierarchy)
             {
                 sortCarList.Add(carMoveList[i]);
             }
@@ -96,7 +97,7 @@ public sealed partial class CarManager
         return result;
     }
 
-    /// <summary>The other car closest in distance travelled, ahead or behind; the earlier one on a tie.</summary>
+    /// <summary>The other car still in the race closest in distance travelled, ahead or behind; the earlier one on a tie.</summary>
     public CarMove? GetNearestCar(CarMove car)
     {
         CarMove? best = null;
@@ -104,7 +105,7 @@ public sealed partial class CarManager
         for (int i = 0; i < carMoveList.Count; i++)
         {
             var other = carMoveList[i];
-            if (other == car)
+            if (other == car || !other.GameObject.ActiveInHierarchy)
             {
                 continue;
             }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Race;
@@ -116,7 +117,10 @@ public sealed partial class CarManager
 
     private Transform SpawnDriver(Transform body, string prefabName)
     {
-        var character = RaceTemplates.Instantiate(prefabName, body).Transform;
+        characterPool ??= PoolManager.Get(PoolNames.CharactersPool);
+        var character = characterPool.HasTemplate(prefabName)
+            ? characterPool.Spawn(prefabName, body) ?? RaceTemplates.Instantiate(prefabName, body).Transform
+            : RaceTemplates.Instantiate(prefabName, body).Transform;
         character.LocalPosition = carBackOffset;
         character.LocalRotation = Quaternion.Identity;
         character.LocalScale = carScale;

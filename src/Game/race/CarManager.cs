@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
 
@@ -12,10 +13,7 @@ namespace QuorvaDrift.Game.Race;
 /// </summary>
 public sealed partial class CarManager : Behaviour
 {
-    [ThreadStatic]
-    private static CarManager? instance;
-
-    public static CarManager? Instance => instance;
+    public static CarManager? Instance => RaceInstances.Current.Cars;
 
     /// <summary>Opponent start offsets by body slot.</summary>
     public static readonly float[] OpponentStartOffsets = { -18f, -9f, 9f, 18f };
@@ -28,6 +26,7 @@ public sealed partial class CarManager : Behaviour
     public List<int> opponnetCarIDList = new();
     public readonly List<CarMove> carMoveList = new(5);
     public readonly List<PropControl?> propConList = new(5);
+    public SpawnPool? characterPool;
     public Vector3 carScale = Vector3.One;
     public Vector3 carBackOffset = new(0f, 0f, -1.8f);
     public float aheadSpeedDownDis = 150f;
@@ -60,13 +59,13 @@ public sealed partial class CarManager : Behaviour
     /// <summary>Time limit used by test scenes (<see cref="isTest"/>) in the timed modes.</summary>
     public float testUseTime = 60f;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => RaceInstances.Current.Cars = this;
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (RaceInstances.Current.Cars == this)
         {
-            instance = null;
+            RaceInstances.Current.Cars = null;
         }
     }
 

@@ -8,22 +8,19 @@ namespace QuorvaDrift.Game.Race;
 /// <summary>Places a fixed group of traffic cars from the item-group table when the race starts (test and showcase scenes).</summary>
 public sealed class CreateOpponetCarManager : Behaviour
 {
-    [ThreadStatic]
-    private static CreateOpponetCarManager? instance;
-
-    public static CreateOpponetCarManager? Instance => instance;
+    public static CreateOpponetCarManager? Instance => RaceInstances.Current.Traffic;
 
     /// <summary>The item group placed at start; 0 places nothing.</summary>
     public int carGroupID;
     public SpawnPool? itemPool;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => RaceInstances.Current.Traffic = this;
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (RaceInstances.Current.Traffic == this)
         {
-            instance = null;
+            RaceInstances.Current.Traffic = null;
         }
     }
 

@@ -16,10 +16,7 @@ public sealed class GameController : Behaviour
     private const int LogWin = 2;
     private const int LogLose = 3;
 
-    [ThreadStatic]
-    private static GameController? instance;
-
-    public static GameController? Instance => instance;
+    public static GameController? Instance => RaceInstances.Current.Controller;
 
     /// <summary>Raised by <see cref="FinishGame"/> with the result; the pickup generator switches itself off on it.</summary>
     public event Action<bool>? GameFinished;
@@ -27,13 +24,13 @@ public sealed class GameController : Behaviour
     /// <summary>Raised when the player runs out of time and the revive offer is about to open.</summary>
     public event Action? PlayerDead;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => RaceInstances.Current.Controller = this;
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (RaceInstances.Current.Controller == this)
         {
-            instance = null;
+            RaceInstances.Current.Controller = null;
         }
     }
 
@@ -41,6 +38,7 @@ public sealed class GameController : Behaviour
     {
         GameData.Instance?.Init();
         GlobalConst.IsReady = true;
+        LiBaoProp.isShow = false;
     }
 
     private static RaceServices Services => RaceServices.Current;

@@ -9,10 +9,7 @@ namespace QuorvaDrift.Game.Race;
 /// </summary>
 public sealed partial class GameData : Behaviour
 {
-    [ThreadStatic]
-    private static GameData? instance;
-
-    public static GameData? Instance => instance;
+    public static GameData? Instance => RaceInstances.Current.Data;
 
     public event Action<int>? CoinChangeEvnet;
     public event Action<bool>? IsPauseChangeEvent;
@@ -44,15 +41,15 @@ public sealed partial class GameData : Behaviour
     public bool IsWin;
     public int curEggCount;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => RaceInstances.Current.Data = this;
 
     protected override void OnDestroy()
     {
         CoinChangeEvnet = null;
         IsPauseChangeEvent = null;
-        if (instance == this)
+        if (RaceInstances.Current.Data == this)
         {
-            instance = null;
+            RaceInstances.Current.Data = null;
         }
     }
 

@@ -1,6 +1,7 @@
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Race;
@@ -28,24 +29,25 @@ public sealed partial class LoadingPage
             switch (GlobalConst.ShowModuleType)
             {
                 case UISceneModuleType.MainInterface:
-                    if (!GlobalConst.IsSignIn && player.GetCurrentChallengeLevel() > 1)
+                    // Only a sign-in box that exists: a type without a box would take the input layer and strand the player.
+                    if (!GlobalConst.IsSignIn && player.GetCurrentChallengeLevel() > 1 && ui.HasBox(UISceneModuleType.SignIn))
                     {
                         ui.ShowModule(UISceneModuleType.SignIn);
                     }
 
                     break;
                 case UISceneModuleType.LevelSelect:
-                    MenuHandover.SetBriefingHero(player.GetSelectedModel() / 100 - 1);
+                    LevelInfoControllor.modelIndex = player.GetSelectedModel() / 100 - 1;
                     ui.ShowModule(UISceneModuleType.LevelSelect);
                     break;
                 case UISceneModuleType.LevelInfo:
-                    MenuHandover.SetBriefingHero(player.GetSelectedModel() / 100 - 1);
+                    LevelInfoControllor.modelIndex = player.GetSelectedModel() / 100 - 1;
                     ui.ShowModule(UISceneModuleType.LevelSelect);
-                    MenuHandover.InitBriefing(player.GetCurrentChallengeLevel());
+                    ui.GetBox<LevelInfoControllor>(UISceneModuleType.LevelInfo)?.InitData(player.GetCurrentChallengeLevel());
                     ui.ShowModule(UISceneModuleType.LevelInfo);
                     break;
                 case UISceneModuleType.LockTip:
-                    MenuHandover.InitLockTip(1);
+                    ui.GetBox<LockTipControllor>(UISceneModuleType.LockTip)?.InitData(LockTipType.UnlockTip);
                     ui.ShowModule(UISceneModuleType.LockTip);
                     break;
             }

@@ -7,23 +7,20 @@ namespace QuorvaDrift.Game.Race;
 /// <summary>Wires up the player's car and announces each new lap.</summary>
 public sealed class PlayerCarControl : Behaviour
 {
-    [ThreadStatic]
-    private static PlayerCarControl? instance;
-
-    public static PlayerCarControl? Instance => instance;
+    public static PlayerCarControl? Instance => RaceInstances.Current.Player;
 
     public CarMove? carMove;
     public PropControl? propCon;
     public CarParticleControl? carParticleCon;
     public int preCircleCount = 1;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => RaceInstances.Current.Player = this;
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (RaceInstances.Current.Player == this)
         {
-            instance = null;
+            RaceInstances.Current.Player = null;
         }
     }
 

@@ -11,10 +11,7 @@ namespace QuorvaDrift.Game.Race;
 /// </summary>
 public sealed partial class RoadPathManager : Behaviour
 {
-    [ThreadStatic]
-    private static RoadPathManager? instance;
-
-    public static RoadPathManager? Instance => instance;
+    public static RoadPathManager? Instance => RaceInstances.Current.Road;
 
     /// <summary>Keep the set <see cref="pathId"/>, <see cref="pathModelName"/> and <see cref="sceneName"/> instead of reading the level.</summary>
     public bool isTest;
@@ -46,17 +43,17 @@ public sealed partial class RoadPathManager : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        RaceInstances.Current.Road = this;
         Init();
     }
 
-    protected override void OnEnable() => instance = this;
+    protected override void OnEnable() => RaceInstances.Current.Road = this;
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (RaceInstances.Current.Road == this)
         {
-            instance = null;
+            RaceInstances.Current.Road = null;
         }
     }
 

@@ -5,22 +5,19 @@ namespace QuorvaDrift.Game.Race;
 /// <summary>A race clock that only runs while the race is not paused (scrolling scenery reads it).</summary>
 public sealed class TimeManager : Behaviour
 {
-    [ThreadStatic]
-    private static TimeManager? instance;
-
-    public static TimeManager? Instance => instance;
+    public static TimeManager? Instance => RaceInstances.Current.Clock;
 
     private float _realTotaleTime;
 
     public float RealTotaleTime => _realTotaleTime;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => RaceInstances.Current.Clock = this;
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (RaceInstances.Current.Clock == this)
         {
-            instance = null;
+            RaceInstances.Current.Clock = null;
         }
     }
 

@@ -40,7 +40,7 @@ public sealed partial class PublicSceneObject
     /// <summary>Grid rows: canvas height / 30 + 1.</summary>
     public int yCount { get; private set; } = 1;
 
-    /// <summary>Reads the input layer the box framework selected (null until it exists).</summary>
+    /// <summary>Overrides where the current input layer is read (tests); by default the UI camera's mask.</summary>
     public static Func<int>? CurrentLayerMask { get; set; }
 
     /// <summary>The focused button, if any.</summary>
@@ -337,12 +337,13 @@ public sealed partial class PublicSceneObject
 
     private void TrackLayerChange()
     {
-        if (CurrentLayerMask is not { } read)
+        // The input layer the box managers select decides which buttons the keys move between.
+        int mask = CurrentLayerMask is { } read ? read() : EventLayerController.Instance?.UICamera?.EventMask ?? int.MinValue;
+        if (mask == int.MinValue)
         {
             return;
         }
 
-        int mask = read();
         if (mask != lastLayerMask)
         {
             lastLayerMask = mask;

@@ -48,6 +48,12 @@ public sealed class TranslucentUIMaskManager : Behaviour
         blackRenderer = blackBg;
         imgRenderer = imgBG;
         Transform.LocalPosition = Vector3.Zero;
+        UpdateScreenScale();
+    }
+
+    /// <summary>How much the mask pictures grow to cover a window that is not 5:3 (never below 1).</summary>
+    public void UpdateScreenScale()
+    {
         var s = UISystem.Current.Scaling;
         float aspect = s.ScreenHeight > 0 ? s.ScreenWidth / (float)s.ScreenHeight : ReferenceAspect;
         diffScreenScale = aspect >= ReferenceAspect ? aspect / ReferenceAspect : ReferenceAspect / aspect;
@@ -93,6 +99,13 @@ public sealed class TranslucentUIMaskManager : Behaviour
                 ShowBlack(showTime);
                 imgBG?.GameObject.SetActive(true);
                 break;
+        }
+
+        // The window may have been resized since the mask was built.
+        UpdateScreenScale();
+        if (blackBg is not null)
+        {
+            blackBg.Transform.LocalScale = new Vector3(diffScreenScale, diffScreenScale, 1f);
         }
 
         if (imgBG is not null)

@@ -8,17 +8,19 @@ namespace QuorvaDrift.Desktop.Tests.Rendering;
 
 public class VertexWelderTests
 {
+    private readonly VertexWelder welder = new();
+
     [Fact]
     public void BoxFacesShareTheirCornersButNotAcrossEdges()
     {
         var mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.Red).ToMesh("box");
 
-        var w = VertexWelder.Weld(mesh);
+        welder.Weld(mesh);
 
         // Six faces of four corners each: the normals keep faces apart, so edges stay sharp.
-        Assert.Equal(24, w.Positions.Length);
-        Assert.Equal(36, w.Indices.Length);
-        AssertSameTriangles(mesh, w);
+        Assert.Equal(24, welder.Vertices.Length);
+        Assert.Equal(36, welder.Indices.Length);
+        AssertSameTriangles(mesh);
     }
 
     [Fact]
@@ -29,10 +31,10 @@ public class VertexWelderTests
         b.Triangle(Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Color.Blue);
         var mesh = b.ToMesh("two");
 
-        var w = VertexWelder.Weld(mesh);
+        welder.Weld(mesh);
 
-        Assert.Equal(6, w.Positions.Length);
-        AssertSameTriangles(mesh, w);
+        Assert.Equal(6, welder.Vertices.Length);
+        AssertSameTriangles(mesh);
     }
 
     [Fact]
@@ -40,18 +42,36 @@ public class VertexWelderTests
     {
         var mesh = new Mesh("bare") { Positions = new[] { Vector3.Zero, Vector3.UnitY, Vector3.UnitX }, Indices = new[] { 0, 1, 2 } };
 
-        var w = VertexWelder.Weld(mesh);
+        welder.Weld(mesh);
 
-        Assert.All(w.Normals, n => Assert.Equal(Vector3.UnitY, n));
-        Assert.All(w.Colors, c => Assert.Equal(0xFFFFFFFFu, c));
+        foreach (var v in welder.Vertices)
+        {
+            Assert.Equal(Vector3.UnitY, v.Normal);
+            Assert.Equal(0xFFFFFFFFu, v.Color);
+        }
     }
 
-    private static void AssertSameTriangles(Mesh mesh, VertexWelder.Welded w)
+    [Fact]
+    public void ReusingTheWelderForASmallerMeshLeavesNothingOfTheLargerOne()
     {
+        welder.Weld(new MeshBuilder().Sphere(Vector3.Zero, 1f, Color.White, 16, 12).ToMesh("big"));
+        var small = new MeshBuilder().Box(new Vector3(5f, 0f, 0f), Vector3.One, Color.Green).ToMesh("small");
+
+        welder.Weld(small);
+
+        Assert.Equal(24, welder.Vertices.Length);
+        Assert.Equal(36, welder.Indices.Length);
+        AssertSameTriangles(small);
+    }
+
+    private void AssertSameTriangles(Mesh mesh)
+    {
+        var verts = welder.Vertices;
+        var idx = welder.Indices;
         for (int i = 0; i < mesh.Indices.Length; i++)
         {
-            Assert.Equal(mesh.Positions[mesh.Indices[i]], w.Positions[w.Indices[i]]);
-            Assert.Equal(mesh.Normals[mesh.Indices[i]], w.Normals[w.Indices[i]]);
+            Assert.Equal(mesh.Positions[mesh.Indices[i]], verts[idx[i]].Position);
+            Assert.Equal(mesh.Normals[mesh.Indices[i]], verts[idx[i]].Normal);
         }
     }
 }

@@ -133,6 +133,7 @@ public class RenderGatherTests
 
         Assert.Equal(drawn ? 1 : 0, gather.Opaque.Length);
         Assert.Equal(drawn ? 0 : 1, gather.CulledCount);
+        Assert.Equal(drawn ? 0 : 1, gather.CulledMeshes.Length);
         Assert.Equal(drawn ? 1 : 0, gather.Shadows.Length);
     }
 

@@ -35,6 +35,7 @@ public class PackagedDataTests
     [InlineData("LevelData", "6,", "LevelAward1Star", "77=100", "Data/LevelData row 6 column LevelAward1Star: reward 77")]
     [InlineData("ItemGroupData", "5000,", "Content", "CoinSmall^0*0", "Data/ItemGroupData row 5000 column Content")]
     [InlineData("PropConfigData", "15,", "PropRate", "0.5", "PropRate/NPCPropRate")]
+    [InlineData("PropConfigData", "18,", "SkillTime", "0", "Data/PropConfigData row 18 column SkillTime")]
     [InlineData("RoadData", "2,", "Content", "1*2^3*4*5", "Data/RoadData row 2 column Content")]
     [InlineData("MissionData", "3,", "MissionType", "Coins", "Data/MissionData row 3 column MissionType")]
     public void BrokenCellIsReportedWithFileRowAndColumn(string table, string rowStart, string column, string value, string expected)

@@ -40,4 +40,18 @@ public sealed class RaceSimulationTests
         Assert.False(outcome.TimedOut);
         Assert.Equal(GameLevelModel.WuJing, outcome.Mode);
     }
+
+    [Fact]
+    public void PlainBotRacesThroughBoxesThatPauseTheRace()
+    {
+        var sim = new RaceSimulation(new SampleRaceData { Mode = "Rank", Laps = 1 }, seed: 5, trafficCount: 6)
+        {
+            Driver = new SimpleBotDriver(),
+        };
+
+        var outcome = sim.Run();
+
+        output.WriteLine(outcome.ToLine());
+        Assert.False(outcome.TimedOut);
+    }
 }

@@ -124,4 +124,23 @@ public sealed class RosterTests
         Assert.Equal(400f, sorted[^1].moveLen);
         Assert.Equal(100f, sorted[0].moveLen);
     }
+
+    [Fact]
+    public void KnockedOutCarsAreNeitherTargetsNorTips()
+    {
+        var race = new FrozenRace(new SampleRaceData { Mode = "Weedout", UseTime = 10 });
+        float[] distances = { 300f, 250f, 310f, 900f, 950f };
+        for (int i = 0; i < distances.Length; i++)
+        {
+            race.All[i].moveLen = distances[i];
+        }
+
+        race.All[1].GameObject.SetActive(false);
+        race.All[2].GameObject.SetActive(false);
+        race.Step();
+
+        Assert.Null(race.Screens.Tip);
+        Assert.Equal(new[] { race.All[3] }, race.Cars.GetPreCarList(race.Player, 1));
+        Assert.Same(race.All[3], race.Cars.GetNearestCar(race.Player));
+    }
 }

@@ -18,6 +18,7 @@ public sealed class RaceSimulation
     private bool finished;
     private bool won;
     private bool dead;
+    private int pausedSteps;
 
     /// <param name="trafficCount">Traffic cars spread over the first lap in addition to what the level places.</param>
     /// <param name="withProps">Race with pickups and weapons (the game); off, only the cars, road and referee.</param>
@@ -65,9 +66,13 @@ public sealed class RaceSimulation
         Race.Controller.StartGo();
     }
 
+    /// <summary>Steps a box may keep the race paused before the simulation closes it, as a player would.</summary>
+    public int MaxPausedSteps { get; set; } = 100;
+
     /// <summary>One physics step with the driver's input.</summary>
     public void Step()
     {
+        ResumeAbandonedPause();
         Driver.Drive(Player, Race);
         context.Loop.Step(StepSeconds);
         Steps++;
@@ -103,6 +108,22 @@ public sealed class RaceSimulation
             HitsTaken = props.PlayerHitsTaken,
             HitsGiven = props.PlayerHitsGiven,
         };
+    }
+
+    /// <summary>A guide or gift box nobody answers would hold a headless race forever.</summary>
+    private void ResumeAbandonedPause()
+    {
+        if (!Race.Data.IsPause || dead || finished)
+        {
+            pausedSteps = 0;
+            return;
+        }
+
+        if (++pausedSteps > MaxPausedSteps)
+        {
+            pausedSteps = 0;
+            Race.Controller.ResumeGame();
+        }
     }
 
     private void OnFinished(bool isWin)

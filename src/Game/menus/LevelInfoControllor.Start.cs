@@ -1,0 +1,227 @@
+using System.Globalization;
+using System.Numerics;
+using QuorvaDrift.Engine.Tweening;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>The briefing's hero chooser, the purchase rule and the start of the race.</summary>
+public sealed partial class LevelInfoControllor
+{
+    public static readonly Vector3 IconFlyFrom = new(-552f, 355f, 0f);
+    public const float IconFlyTime = 1.5f;
+
+    private float swipeDownX;
+
+    /// <summary>Raised when the start is accepted, just before the race scene starts loading (tests, effects).</summary>
+    public event Action<int>? RaceStarting;
+
+    public int CurrentStateId => modelCount == 0 ? 101 : modelAllStateIds[CurrentIndex];
+
+    private void BindButtons(LevelInfoParts p)
+    {
+        p.goStartButton.Clicked += _ => StartOnClick();
+        p.goZaohuanButton.Clicked += _ => ZaohuanOnClick();
+        p.goBackButton.Clicked += _ => BackOnClick();
+        p.goLeftButton.Clicked += _ => TurnTo(-1);
+        p.goRightButton.Clicked += _ => TurnTo(1);
+        p.SwipeArea.Pressed += _ => swipeDownX = UISystem.Current.Events.PointerCanvasPosition.X;
+        p.SwipeArea.Released += _ =>
+        {
+            float dx = UISystem.Current.Events.PointerCanvasPosition.X - swipeDownX;
+            if (dx > 30f)
+            {
+                TurnTo(-1);
+            }
+            else if (dx < -30f)
+            {
+                TurnTo(1);
+            }
+        };
+    }
+
+    public void SetModelIndex(int index)
+    {
+        CurrentIndex = HeroRoster.Wrap(index, modelCount);
+        SetButtonData();
+    }
+
+    private void TurnTo(int step)
+    {
+        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        CurrentIndex = HeroRoster.Wrap(CurrentIndex + step, modelCount);
+        briefingModelIndex = CurrentIndex;
+        if (Parts is { } p)
+        {
+            var portrait = p.Portrait.Transform;
+            Tween.Kill(portrait);
+            portrait.LocalPosition = new Vector3(0f, 100f + 40f, 0f);
+            Tween.MoveLocal(portrait, new Vector3(0f, 40f, 0f), 0.3f).SetEase(Ease.OutBack).SetUnscaledTime();
+            p.PagePoint?.Init(modelCount, CurrentIndex, false);
+        }
+
+        SetButtonData();
+    }
+
+    public void SetButtonData()
+    {
+        if (modelCount == 0)
+        {
+            return;
+        }
+
+        int id = CurrentStateId;
+        modelLevel = IDTool.GetModelLevel(id);
+        modelType = IDTool.GetModelType(id);
+        bool owned = modelLevel > 0;
+        upgradeType = ModelData.Instance.GetZhaohuanCostType(id);
+        upgradeCount = ModelData.Instance.GetZhaohuanCost(id);
+        if (Parts is not { } p)
+        {
+            return;
+        }
+
+        MenuKit.SetBadge(p.ZaohuanCountText, ToolController.GetTipCounnt(id));
+        p.NameText.Text = owned ? ModelData.Instance.GetName(id) + "  Lvl " + modelLevel : ModelData.Instance.GetName(id);
+        p.Portrait.SpriteName = MenuSprites.HeroPortrait(modelType);
+        p.Portrait.Grey = !owned;
+        p.LockedIcon.SetActive(!owned);
+        p.goZaohuanButton.GameObject.SetActive(!owned);
+        p.goStartButton.GameObject.SetActive(owned);
+        bool coins = upgradeType == nameof(ItemType.Coin);
+        p.CoinTypeGO.SetActive(!owned && coins);
+        p.JewelTypeGO.SetActive(!owned && !coins);
+        string price = upgradeCount.ToString(CultureInfo.InvariantCulture);
+        p.CoinCostCountText.Text = price;
+        p.JewelCostCountText.Text = price;
+        p.StrengthText.Text = "-1";
+    }
+
+    /// <summary>Buys the shown hero at its price, or says what is missing.</summary>
+    public void ZaohuanOnClick()
+    {
+        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        ZaohuanEvent();
+    }
+
+    public void ZaohuanEvent()
+    {
+        var player = PlayerData.Instance;
+        int id = CurrentStateId;
+        if (IDTool.GetModelLevel(id) > 0)
+        {
+            return;
+        }
+
+        if (upgradeType == nameof(ItemType.Coin) || upgradeType == nameof(ItemType.Jewel))
+        {
+            var item = upgradeType == nameof(ItemType.Coin) ? ItemType.Coin : ItemType.Jewel;
+            if (upgradeCount > player.GetItemNum(item))
+            {
+                if (BoxTemplates.Exists(UISceneModuleType.GiftPackage))
+                {
+                    Manager?.ShowModule(UISceneModuleType.GiftPackage);
+                }
+                else
+                {
+                    Toast(item == ItemType.Coin ? "Not enough coins yet." : "Not enough jewels yet.");
+                }
+
+                return;
+            }
+
+            player.ReduceItemNum(item, upgradeCount);
+        }
+
+        player.UpdateModelState(id + 1);
+        player.SaveData();
+    }
+
+    /// <summary>
+    /// Costs one strength, stores level and mode, picks the hero (or the test drive), flies the strength icon
+    /// to the button and then loads the race. Input stays blocked until the race scene takes over.
+    /// </summary>
+    public void StartOnClick()
+    {
+        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        var player = PlayerData.Instance;
+        if (player.GetItemNum(ItemType.Strength) < 1)
+        {
+            if (BoxTemplates.Exists(UISceneModuleType.Strength))
+            {
+                Manager?.ShowModule(UISceneModuleType.Strength);
+            }
+            else
+            {
+                Toast("Out of strength: it refills over time.");
+            }
+
+            return;
+        }
+
+        player.ReduceItemNum(ItemType.Strength, 1);
+        player.SetSelectedLevel(levelId);
+        player.SetGameMode(nameof(GameMode.Level));
+        if (player.GetEachLevelFailCount() > 2 && levelId >= 3 && levelId <= 10 && player.GetLevePlayCount() <= levelId && modelCount > 0)
+        {
+            CurrentIndex = modelCount - 1;
+            int slot = roster.SetTestDriveEntry(TestDriveSlot, TestDriveStateId);
+            CurrentIndex = slot;
+            player.SetSelectModelIsTestDrive(true);
+        }
+        else
+        {
+            player.SetSelectModelIsTestDrive(false);
+        }
+
+        player.SetSelectedModel(CurrentStateId);
+        RaceStarting?.Invoke(levelId);
+        if (Parts is { } p)
+        {
+            p.EventMask.SetActive(true);
+            var icon = p.IconImageTran;
+            var rest = icon.LocalPosition;
+            icon.GameObject.SetActive(true);
+            icon.LocalScale = new Vector3(1.5f);
+            icon.LocalPosition = IconFlyFrom;
+            Tween.Scale(icon, Vector3.One, IconFlyTime).SetEase(Ease.Linear).SetUnscaledTime();
+            Tween.MoveLocal(icon, rest, IconFlyTime).SetEase(Ease.OutCubic).SetUnscaledTime().OnComplete(() =>
+            {
+                icon.LocalPosition = rest;
+                LoadScene();
+            });
+        }
+        else
+        {
+            LoadScene();
+        }
+
+        PublicSceneObject.BackKeyEnabled = false;
+        EventLayerController.Instance?.SetEventLayer(EventLayer.Nothing);
+    }
+
+    public void LoadScene()
+    {
+        GlobalConst.SceneName = SceneType.GameScene;
+        LoadingPage.Instance?.LoadScene();
+    }
+
+    private void Toast(string text)
+    {
+        if (Parts?.ToastText is not { } t)
+        {
+            return;
+        }
+
+        Tween.Kill(t);
+        t.Text = text;
+        t.Alpha = 1f;
+        t.GameObject.SetActive(true);
+        Tween.Fade(t, 0f, 0.6f).SetDelay(1.8f).SetTarget(t).SetUnscaledTime();
+    }
+}

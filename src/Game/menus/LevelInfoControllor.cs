@@ -1,0 +1,274 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Tweening;
+using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>
+/// The briefing of one level: its three missions with ticks, its three drops, a hero chooser, and the
+/// start button that costs one strength. The two halves slide in from the sides.
+/// </summary>
+public sealed partial class LevelInfoControllor : UIBoxBase
+{
+    /// <summary>Carousel slot the test drive uses: the fifth hero at level 5.</summary>
+    public const int TestDriveSlot = 4;
+    public const int TestDriveStateId = 505;
+
+    public static readonly Vector3 LeftShowPos = new(-185f, 0f, 0f);
+    public static readonly Vector3 RightShowPos = new(210f, 0f, 0f);
+
+    [ThreadStatic]
+    private static LevelInfoControllor? instance;
+
+    [ThreadStatic]
+    private static int briefingModelIndex;
+
+    private HeroRoster roster = new(Array.Empty<int>());
+    private PlayerDataChangeHandler<int>? modelChanged;
+
+    public static LevelInfoControllor? Instance => instance is { IsAlive: true } b ? b : null;
+
+    /// <summary>The hero the briefing shows first (set by the main interface and the loading page).</summary>
+    public static int modelIndex
+    {
+        get => briefingModelIndex;
+        set
+        {
+            briefingModelIndex = value;
+            if (Instance is { } box && box.modelCount > 0)
+            {
+                box.CurrentIndex = HeroRoster.Wrap(value, box.modelCount);
+            }
+        }
+    }
+
+    public int CurrentIndex { get; private set; }
+
+    public int levelId { get; private set; }
+
+    public int modelCount => roster.modelCount;
+
+    public int[] modelAllStateIds => roster.modelAllStateIds;
+
+    public int modelLevel { get; private set; }
+
+    public int modelType { get; private set; }
+
+    public string upgradeType { get; private set; } = "";
+
+    public int upgradeCount { get; private set; }
+
+    public LevelInfoParts? Parts { get; set; }
+
+    /// <summary>The mission lines and drop icons last filled, for tests and the screenshot scene.</summary>
+    public string[] MissionLines { get; } = new string[3];
+
+    public bool[] MissionDone { get; } = new bool[3];
+
+    public override void Init()
+    {
+        instance = this;
+        Transform.LocalPosition = ShowPosV2;
+        if (Parts is { } p)
+        {
+            p.LeftContent.LocalPosition = GlobalConst.LeftHidePos;
+            p.RightContent.LocalPosition = GlobalConst.RightHidePos;
+            BindButtons(p);
+        }
+
+        modelChanged ??= UpgradeModel;
+        PlayerData.Instance.UpdateModelChangeEvent += modelChanged;
+        InitData();
+        base.Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (modelChanged is not null)
+        {
+            PlayerData.Instance.UpdateModelChangeEvent -= modelChanged;
+        }
+
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    /// <summary>The hero chooser: one entry per hero; the left-role tutorial offers the fifth hero at level 5.</summary>
+    public void InitData()
+    {
+        roster = HeroRoster.FromProfile();
+        if (GlobalConst.LeftRoleGuideEnabled)
+        {
+            roster.SetTestDriveEntry(TestDriveSlot, TestDriveStateId);
+        }
+
+        CurrentIndex = 0;
+        Parts?.PagePoint?.Init(modelCount, 0, true);
+    }
+
+    /// <summary>Fills the briefing of one level: title, missions with their numbers and ticks, drops.</summary>
+    public void InitData(int level)
+    {
+        levelId = level;
+        var p = Parts;
+        if (p is not null)
+        {
+            p.LevelText.Text = "Race " + level;
+            p.ModeText.Text = ModeLine(level);
+        }
+
+        var missions = LevelData.Instance.GetMissionIdList(level) ?? Array.Empty<int>();
+        var numbers = LevelData.Instance.GetMissionNumList(level) ?? Array.Empty<int>();
+        var drops = LevelData.Instance.GetDropItemRewardIdList(level) ?? Array.Empty<int>();
+        var player = PlayerData.Instance;
+        for (int i = 0; i < 3; i++)
+        {
+            bool has = i < missions.Length;
+            MissionLines[i] = "";
+            MissionDone[i] = false;
+            if (has)
+            {
+                int id = missions[i];
+                var type = MissionData.Instance.GetMissionType(id);
+                int num = i < numbers.Length ? numbers[i] : 0;
+                if (type == MissionType.LimitTime)
+                {
+                    num = GameLevelData.Instance.GetUseTime(level);
+                }
+
+                MissionLines[i] = BriefingText.MissionLine(type, MissionData.Instance.GetDesc(id), num);
+                MissionDone[i] = player.GetLevelMissionState(level, id);
+            }
+
+            if (p is not null)
+            {
+                p.Tasks[i].GameObject.SetActive(has);
+                p.Tasks[i].SetContentText(MissionLines[i]);
+                p.Tasks[i].SetGetImage(MissionDone[i]);
+                bool drop = i < drops.Length;
+                p.Drops[i].Transform.Parent!.GameObject.SetActive(drop);
+                if (drop)
+                {
+                    p.Drops[i].SpriteName = DropIcon(RewardData.Instance.GetIconName(drops[i]));
+                    p.DropNames[i].Text = RewardData.Instance.GetName(drops[i]);
+                }
+            }
+        }
+    }
+
+    private static string ModeLine(int level)
+    {
+        string mode = GameLevelData.Instance.GetGameLevelModel(level);
+        int laps = GameLevelData.Instance.GetCircleCount(level);
+        string lapText = laps == 1 ? "1 lap" : laps + " laps";
+        return mode switch
+        {
+            "Rank" => "Race for a place  ·  " + lapText,
+            "DualMeet" => "Beat your rival  ·  " + lapText,
+            "Weedout" => "Last car drops out  ·  " + lapText,
+            "LimitTime" => "Beat the clock  ·  " + lapText,
+            _ => lapText,
+        };
+    }
+
+    /// <summary>The table's icon when the atlas has it, else the menu's own coin, jewel or strength, else a gift.</summary>
+    private static string DropIcon(string name)
+    {
+        var atlas = QuorvaDrift.Engine.UI.UISystem.Current.DefaultAtlas;
+        if (atlas.Contains(name))
+        {
+            return name;
+        }
+
+        return name switch
+        {
+            "coin_icon" or "coin2_icon" => MenuSprites.Coin,
+            "jewel_icon" or "jewel2_icon" => MenuSprites.Jewel,
+            "strength_icon" or "strength2_icon" => MenuSprites.Strength,
+            _ => MenuSprites.Gift,
+        };
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        var p = Parts;
+        if (p is not null)
+        {
+            p.EventMask.SetActive(false);
+            Tween.Kill(p.LeftContent);
+            Tween.Kill(p.RightContent);
+            int level = PlayerData.Instance.GetCurrentChallengeLevel();
+            if (!QualitySetting.IsHighQuality || level is 1 or 2 or 4)
+            {
+                p.LeftContent.LocalPosition = LeftShowPos;
+                p.RightContent.LocalPosition = RightShowPos;
+            }
+            else
+            {
+                Tween.MoveLocal(p.LeftContent, LeftShowPos, GlobalConst.PlayTime).SetEase(Ease.OutBack).SetUnscaledTime();
+                Tween.MoveLocal(p.RightContent, RightShowPos, GlobalConst.PlayTime).SetEase(Ease.OutBack).SetUnscaledTime();
+            }
+
+            p.IconImageTran.GameObject.SetActive(false);
+        }
+
+        if (modelCount > 0)
+        {
+            CurrentIndex = HeroRoster.Wrap(briefingModelIndex, modelCount);
+        }
+
+        Parts?.PagePoint?.Init(modelCount, CurrentIndex, false);
+        SetButtonData();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        if (Parts is { } p)
+        {
+            Tween.Kill(p.LeftContent);
+            Tween.Kill(p.RightContent);
+            if (QualitySetting.IsHighQuality)
+            {
+                Tween.MoveLocal(p.LeftContent, GlobalConst.LeftHidePos, GlobalConst.PlayTime).SetEase(Ease.OutBack).SetUnscaledTime();
+                Tween.MoveLocal(p.RightContent, GlobalConst.RightHidePos, GlobalConst.PlayTime).SetEase(Ease.OutBack).SetUnscaledTime()
+                    .OnComplete(HideCallBack);
+            }
+            else
+            {
+                p.LeftContent.LocalPosition = GlobalConst.LeftHidePos;
+                p.RightContent.LocalPosition = GlobalConst.RightHidePos;
+                HideCallBack();
+            }
+        }
+        else
+        {
+            HideCallBack();
+        }
+
+        HideModuleSelf();
+    }
+
+    private void HideCallBack() => GameObject.SetActive(false);
+
+    public override void Back() => BackOnClick();
+
+    public void BackOnClick()
+    {
+        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        Hide();
+    }
+
+    public void UpgradeModel(int modelId)
+    {
+        roster.Replace(modelId);
+        SetButtonData();
+    }
+}

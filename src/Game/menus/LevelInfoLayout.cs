@@ -1,0 +1,142 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Widgets;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>The briefing's tree: the hero chooser on the left half, missions, drops and start on the right half.</summary>
+public static class LevelInfoLayout
+{
+    public static void Register() => BoxTemplates.Register(UISceneModuleType.LevelInfo, Build);
+
+    public static GameObject Build()
+    {
+        MenuSprites.Contribute();
+        var go = new GameObject(nameof(UISceneModuleType.LevelInfo));
+        var box = go.AddComponent<LevelInfoControllor>();
+        var p = new LevelInfoParts();
+        var t = go.Transform;
+        p.LeftContent = UIFactory.Group(t, "LeftContent").Transform;
+        p.RightContent = UIFactory.Group(t, "RightContent").Transform;
+        BuildLeft(p.LeftContent, p);
+        BuildRight(p.RightContent, p);
+
+        var mask = UIFactory.Sprite(t, "EventMask", StarterSprites.White, Vector2.Zero, new Vector2(2000, 1000), 90);
+        mask.Color = Color.Black.WithAlpha(0.01f);
+        mask.GameObject.AddComponent<UIButton>().PressScale = 1f;
+        mask.GameObject.SetActive(false);
+        p.EventMask = mask.GameObject;
+        box.Parts = p;
+        return go;
+    }
+
+    private static void BuildLeft(Transform l, LevelInfoParts p)
+    {
+        MenuKit.Panel(l, "Panel", 0, 0, 300, 370, 10);
+        var title = MenuKit.Text(l, "Choose", "Your hero", 0, 160, 200, 26, 18, 12, bold: true);
+        title.Color = MenuKit.Muted;
+        var glow = UIFactory.Sprite(l, "Glow", StarterSprites.Glow, new Vector2(0, 40), new Vector2(230, 230), 11);
+        glow.Color = UiPalette.Cyan.WithAlpha(0.35f);
+        p.Portrait = UIFactory.Sprite(l, "Portrait", MenuSprites.HeroPortrait(1), new Vector2(0, 40), new Vector2(170, 170), 12);
+        var swipe = p.Portrait.GameObject.AddComponent<UIButton>();
+        swipe.PressScale = 1f;
+        p.SwipeArea = swipe;
+        p.LockedIcon = UIFactory.Sprite(l, "Lock", StarterSprites.Lock, new Vector2(60, 100), new Vector2(30, 38), 14).GameObject;
+        p.NameText = MenuKit.Text(l, "NameText", "Hero", 0, -68, 260, 32, 24, 12, bold: true);
+        p.NameText.Color = UiPalette.Gold;
+        p.NameText.OutlineWidth = 2f;
+
+        p.goLeftButton = Arrow(l, "LeftButton", -118, 40, true);
+        p.goRightButton = Arrow(l, "RightButton", 118, 40, false);
+
+        var dots = UIFactory.Group(l, "PagePoint", new Vector2(0, -100));
+        var pager = dots.AddComponent<PagePoint>();
+        var row = UIFactory.Group(dots.Transform, "Dots");
+        var grid = row.AddComponent<Grid>();
+        grid.cellWidth = 20f;
+        pager.gird = grid;
+        pager.goBackImage = UIFactory.Sprite(row.Transform, "Dot", GameSprites.PageDot, Vector2.Zero, new Vector2(14, 14), 12);
+        pager.tranCurPage = UIFactory.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, Vector2.Zero, new Vector2(16, 16), 13).Transform;
+        p.PagePoint = pager;
+
+        var buy = MenuKit.Pill(l, "ZaohuanButton", StarterSprites.ButtonOrange, "", 0, -148, 190, 48, 14);
+        var coin = MenuKit.PriceTag(buy.Transform, "CoinTypeGO", MenuSprites.Coin, -24, 2, 16, 18);
+        p.CoinTypeGO = coin.Root;
+        p.CoinCostCountText = coin.Count;
+        p.CoinCostTypeImage = coin.Icon;
+        MenuKit.Text(coin.Root.Transform, "Caption", "Buy", 86, 0, 60, 26, 20, 16, bold: true).OutlineWidth = 1.5f;
+        var jewel = MenuKit.PriceTag(buy.Transform, "JewelTypeGO", MenuSprites.Jewel, -24, 2, 16, 18);
+        p.JewelTypeGO = jewel.Root;
+        p.JewelCostCountText = jewel.Count;
+        p.JewelCostTypeImage = jewel.Icon;
+        MenuKit.Text(jewel.Root.Transform, "Caption", "Buy", 86, 0, 60, 26, 20, 16, bold: true).OutlineWidth = 1.5f;
+        p.ZaohuanCountText = MenuKit.Badge(buy.Transform, 90, 18, 16);
+        p.goZaohuanButton = buy;
+    }
+
+    private static UIButton Arrow(Transform t, string name, float x, float y, bool left)
+    {
+        var s = UIFactory.Sprite(t, name, MenuSprites.ArrowBig, new Vector2(x, y), new Vector2(30, 42), 14);
+        if (left)
+        {
+            s.Flip = UIFlip.Horizontally;
+        }
+
+        var b = s.GameObject.AddComponent<UIButton>();
+        b.HitBox = new UIRect(-26, -30, 52, 60);
+        return b;
+    }
+
+    private static void BuildRight(Transform r, LevelInfoParts p)
+    {
+        MenuKit.Panel(r, "Panel", 0, 0, 380, 370, 10);
+        p.LevelText = MenuKit.Ribbon(r, "Race 1", 0, 178, 200, 14);
+        p.ModeText = MenuKit.Text(r, "ModeText", "", 0, 136, 340, 24, 16, 12, bold: true);
+        p.ModeText.Color = UiPalette.Lighter(UiPalette.Cyan, 0.3f);
+        var close = MenuKit.Close(r, 172, 168, 16);
+        p.goBackButton = close.GameObject.GetComponent<UIButton>()!;
+
+        Header(r, "Missions", 104);
+        for (int i = 0; i < 3; i++)
+        {
+            p.Tasks[i] = TaskItem.Create(r, "TaskItem" + (i + 1), 0, 72 - i * 44, 12);
+        }
+
+        Header(r, "Rewards", -48);
+        for (int i = 0; i < 3; i++)
+        {
+            var holder = UIFactory.Sprite(r, "DropItem" + (i + 1), GameSprites.RowPlate, new Vector2(-110 + i * 110, -86), new Vector2(100, 52), 12, UISpriteType.Sliced);
+            p.Drops[i] = UIFactory.Sprite(holder.Transform, "IconImage", MenuSprites.Coin, new Vector2(-28, 0), new Vector2(34, 34), 13);
+            p.DropNames[i] = MenuKit.Text(holder.Transform, "Name", "", 16, 0, 62, 40, 13, 13, bold: true);
+            p.DropNames[i].Overflow = UILabelOverflow.ShrinkContent;
+        }
+
+        var start = MenuKit.Pill(r, "StartButton", StarterSprites.ButtonOrange, "", 0, -148, 220, 56, 14);
+        var label = MenuKit.Text(start.Transform, "Label", "Start", -22, 2, 110, 34, 26, 16, bold: true);
+        label.OutlineWidth = 2f;
+        var icon = UIFactory.Sprite(start.Transform, "IconImageTran", MenuSprites.Strength, new Vector2(58, 2), new Vector2(28, 28), 18);
+        p.IconImageTran = icon.Transform;
+        UIFactory.Sprite(start.Transform, "StrengthIcon", MenuSprites.Strength, new Vector2(58, 2), new Vector2(28, 28), 17);
+        p.StrengthText = MenuKit.Text(start.Transform, "Cost", "-1", 86, 2, 30, 24, 17, 17, bold: true);
+        p.StrengthText.OutlineWidth = 1.5f;
+        start.GameObject.AddComponent<BreathingEffect>();
+        p.goStartButton = start;
+
+        p.ToastText = MenuKit.Text(r, "Toast", "", 0, -112, 340, 22, 15, 30, bold: true);
+        p.ToastText.Color = UiPalette.Gold;
+        p.ToastText.OutlineWidth = 1.5f;
+        p.ToastText.GameObject.SetActive(false);
+    }
+
+    private static void Header(Transform r, string text, float y)
+    {
+        var l = MenuKit.Text(r, text + "Header", text, -160, y, 200, 22, 16, 12, bold: true, UIHorizontalAlignment.Left);
+        l.Pivot = new Vector2(0f, 0.5f);
+        l.Color = MenuKit.Muted;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Icons;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>The level map's tree: backdrop, title, star total, the scrolling road with its buttons, and the gift buttons.</summary>
+public static class LevelMapLayout
+{
+    private const float ViewHeight = 350f;
+
+    public static void Register() => BoxTemplates.Register(UISceneModuleType.LevelSelect, Build);
+
+    public static GameObject Build()
+    {
+        MenuSprites.Contribute();
+        var go = new GameObject(nameof(UISceneModuleType.LevelSelect));
+        var box = go.AddComponent<LevelSelectControllor>();
+        var p = new LevelSelectParts();
+        var t = go.Transform;
+
+        var bg = UIFactory.Sprite(t, "Backdrop", GameSprites.MaskImage, Vector2.Zero, new Vector2(1400, 560), 0);
+        bg.GameObject.AddComponent<UIButton>().PressScale = 1f;
+        var glowTop = UIFactory.Sprite(t, "Horizon", StarterSprites.Glow, new Vector2(0, -40), new Vector2(1300, 420), 1);
+        glowTop.Color = UiPalette.PanelBlue.WithAlpha(0.8f);
+
+        MenuKit.Ribbon(t, "Choose a race", 0, 160, 250, 60);
+        var back = UIFactory.Sprite(t, "BackButton", MenuSprites.IconButton, new Vector2(-372, 206), new Vector2(48, 48), 40);
+        var arrow = UIFactory.Sprite(back.Transform, "Arrow", MenuSprites.ArrowBig, new Vector2(-1, 2), new Vector2(20, 28), 41);
+        arrow.Flip = UIFlip.Horizontally;
+        p.BackButton = back.GameObject.AddComponent<UIButton>();
+
+        var plate = UIFactory.Sprite(t, "StarTotal", MenuSprites.Plate, new Vector2(330, 206), new Vector2(140, 34), 40, UISpriteType.Sliced);
+        UIFactory.Sprite(plate.Transform, "Star", StarterSprites.StarOn, new Vector2(-46, 1), new Vector2(28, 28), 41);
+        p.StarTotalText = MenuKit.Text(plate.Transform, "Count", "0 / 0", 14, 0, 96, 26, 18, 41, bold: true);
+        p.StarTotalText.OutlineWidth = 1.2f;
+
+        var view = UIFactory.Group(t, "ScrollView", new Vector2(0, 4));
+        view.AddComponent<UIPanel>().SetClip(Vector2.Zero, new Vector2(LevelMapRules.VisibleLength + 60f, ViewHeight));
+        var scroll = view.AddComponent<UIScrollView>();
+        scroll.Movement = UIScrollMovement.Horizontal;
+        scroll.WheelStep = 120f;
+        var content = UIFactory.Group(view.Transform, "ItemContainer");
+        scroll.Content = content.Transform;
+        p.Scroll = scroll;
+        p.ItemContainer = content.Transform;
+        // Content runs from the view's left edge; the level positions count from there.
+        var origin = UIFactory.Group(content.Transform, "Origin", new Vector2(-LevelMapRules.VisibleLength * 0.5f, 0));
+        p.RoadItemContainer = UIFactory.Group(origin.Transform, "RoadItemContainer").Transform;
+        p.LevelItemContainer = UIFactory.Group(origin.Transform, "LevelItemContainer").Transform;
+        var ends = UIFactory.Sprite(origin.Transform, "Extent", StarterSprites.White, new Vector2(LevelMapRules.ContentLength * 0.5f, 0), new Vector2(LevelMapRules.ContentLength, ViewHeight), 2);
+        ends.Color = Color.White.WithAlpha(0.0f);
+
+        var flash = UIFactory.Sprite(p.LevelItemContainer, "DianJiPS", StarterSprites.Glow, Vector2.Zero, new Vector2(130, 130), 40);
+        flash.Color = Color.White;
+        var fx = flash.GameObject.AddComponent<ClickFlash>();
+        fx.Sprite = flash;
+        flash.GameObject.SetActive(false);
+        p.DianJiPS = fx;
+
+        Gift(t, p, UISceneModuleType.NewPlayerGift, "Welcome", -366);
+        Gift(t, p, UISceneModuleType.ThreeStar, "3 stars", -306);
+        Gift(t, p, UISceneModuleType.FourStar, "4 stars", -246);
+        Gift(t, p, UISceneModuleType.PassGift, "5 stars", -186);
+        var hint = MenuKit.Text(t, "Hint", "Drag, scroll or use the arrow keys  ·  Esc to go back", 150, -206, 420, 22, 14, 40);
+        hint.Color = MenuKit.Muted;
+        box.Parts = p;
+        return go;
+    }
+
+    private static void Gift(Transform t, LevelSelectParts p, UISceneModuleType type, string caption, float x)
+    {
+        var b = MenuKit.IconButton(t, type + "Button", MenuSprites.Gift, caption, x, -196, 40, 44);
+        p.GiftButtons[type] = b;
+    }
+
+    /// <summary>Dots between consecutive buttons: gold up to the current level, grey beyond, and a soft theme glow behind each level.</summary>
+    public static void DrawRoad(LevelSelectParts p, List<Vector3> positions, int current, int count)
+    {
+        var road = p.RoadItemContainer;
+        for (int i = 0; i + 1 < count; i++)
+        {
+            var a = new Vector2(positions[i].X, positions[i].Y);
+            var b = new Vector2(positions[i + 1].X, positions[i + 1].Y);
+            int dots = 7;
+            var colour = i + 1 < current ? UiPalette.Gold : new Color(0.55f, 0.6f, 0.7f, 0.8f);
+            for (int k = 1; k <= dots; k++)
+            {
+                var at = Vector2.Lerp(a, b, k / (dots + 1f));
+                var d = UIFactory.Sprite(road, "Dot", MenuSprites.MapDot, at, new Vector2(10, 10), 10);
+                d.Color = colour;
+            }
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            var glow = UIFactory.Sprite(road, "Theme", StarterSprites.Glow, new Vector2(positions[i].X, positions[i].Y), new Vector2(220, 220), 5);
+            glow.Color = ThemeColour(Data.LevelData.Instance.GetLevelIcon(i + 1)).WithAlpha(0.35f);
+        }
+    }
+
+    private static Color ThemeColour(string icon) => icon switch
+    {
+        "level_icon_seaside" => UiPalette.Cyan,
+        "level_icon_snowfield" => new Color(0.85f, 0.92f, 1f),
+        "level_icon_canyon" => UiPalette.Orange,
+        "level_icon_neon" => Color.FromHex("#FF4FD8"),
+        _ => UiPalette.Gold,
+    };
+}

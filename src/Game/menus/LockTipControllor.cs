@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Tweening;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Icons;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>A one-line message that the endless mode is still locked, or has just opened. Slides in from the left.</summary>
+public sealed class LockTipControllor : UIBoxBase
+{
+    [ThreadStatic]
+    private static LockTipControllor? instance;
+
+    public static LockTipControllor? Instance => instance is { IsAlive: true } b ? b : null;
+
+    public UILabel tipText = null!;
+    public UILabel titleText = null!;
+    public UIButton closeButton = null!;
+
+    public static string tipStr1 => "The endless mode opens at race " + GlobalConst.UnlockWujinLevel.ToString(CultureInfo.InvariantCulture) + ". Keep racing!";
+
+    public const string tipStr2 = "The endless mode is open! Start it from the main screen.";
+
+    public LockTipType Shown { get; private set; }
+
+    public void InitData(LockTipType type)
+    {
+        Shown = type;
+        tipText.Text = type == LockTipType.LockTip ? tipStr1 : tipStr2;
+        titleText.Text = type == LockTipType.LockTip ? "Locked" : "Unlocked!";
+    }
+
+    public void InitData(int type) => InitData((LockTipType)type);
+
+    public override void Init()
+    {
+        instance = this;
+        closeButton.Clicked += _ => CloseOnClick();
+        base.Init();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        Transform.LocalPosition = GlobalConst.LeftHidePos;
+        Tween.Kill(Transform);
+        if (QualitySetting.IsHighQuality)
+        {
+            Tween.MoveLocal(Transform, ShowPosV2, GlobalConst.PlayTime).SetEase(Ease.OutBack).SetUnscaledTime();
+        }
+        else
+        {
+            Transform.LocalPosition = ShowPosV2;
+        }
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Tween.Kill(Transform);
+        if (QualitySetting.IsHighQuality)
+        {
+            Tween.MoveLocal(Transform, GlobalConst.LeftHidePos, GlobalConst.PlayTime).SetEase(Ease.OutBack).SetUnscaledTime();
+        }
+        else
+        {
+            Transform.LocalPosition = GlobalConst.LeftHidePos;
+        }
+
+        HideModuleSelf();
+    }
+
+    public override void Back()
+    {
+        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        Hide();
+    }
+
+    public void CloseOnClick()
+    {
+        MainInterfaceControllor.PlaySound(SoundName.CloseBtClick);
+        Hide();
+    }
+
+    public static void Register() => BoxTemplates.Register(UISceneModuleType.LockTip, Build);
+
+    public static GameObject Build()
+    {
+        MenuSprites.Contribute();
+        var go = new GameObject(nameof(UISceneModuleType.LockTip));
+        var box = go.AddComponent<LockTipControllor>();
+        var t = go.Transform;
+        MenuKit.Panel(t, "Panel", 0, 0, 400, 190, 10);
+        box.titleText = MenuKit.Ribbon(t, "Locked", 0, 92, 200, 14);
+        UIFactory.Sprite(t, "Lock", StarterSprites.Lock, new Vector2(-150, 14), new Vector2(30, 38), 14);
+        box.tipText = MenuKit.Text(t, "TipText", tipStr1, 20, 14, 290, 70, 18, 14);
+        box.closeButton = MenuKit.Pill(t, "SureButton", StarterSprites.ButtonOrange, "OK", 0, -58, 150, 46, 14);
+        go.Transform.LocalPosition = GlobalConst.LeftHidePos;
+        return go;
+    }
+}

@@ -1,0 +1,174 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.Tweening;
+using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>The chosen hero's panel, the purchase and upgrade rule, and the badges.</summary>
+public sealed partial class MainInterfaceControllor
+{
+    /// <summary>The widgets; null only while the box is built.</summary>
+    public MainInterfaceParts? Parts { get; set; }
+
+    public int CurrentStateId => modelCount == 0 ? 101 : modelAllStateIds[modelIndex];
+
+    public void SetButtonData()
+    {
+        if (modelCount == 0)
+        {
+            return;
+        }
+
+        int id = CurrentStateId;
+        modelLevel = IDTool.GetModelLevel(id);
+        modelType = IDTool.GetModelType(id);
+        maxLevel = ModelData.Instance.GetMaxLevel(id);
+        Panel = HeroPanel.For(id, ModelData.Instance);
+        upgradeType = Panel.CostType;
+        upgradeCount = Panel.Cost;
+        SetUpgradeCount();
+        var p = Parts;
+        if (p is null)
+        {
+            return;
+        }
+
+        p.NameText.Text = Panel.NameText;
+        p.DescText.Text = Panel.DescText;
+        p.lockedIcon.SetActive(!Panel.Owned);
+        p.goMaxLevelButton.GameObject.SetActive(Panel.AtMaxLevel);
+        p.goZaohuanButton.GameObject.SetActive(!Panel.AtMaxLevel);
+        p.CoinTypeGO.SetActive(!Panel.AtMaxLevel && Panel.PaysCoins);
+        p.JewelTypeGO.SetActive(!Panel.AtMaxLevel && !Panel.PaysCoins);
+        p.CoinCostCountText.Text = Panel.Cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        p.JewelCostCountText.Text = p.CoinCostCountText.Text;
+        p.CoinBtnText.Text = Panel.Caption;
+        p.JewelBtnText.Text = Panel.Caption;
+        bool wuJinLocked = PlayerData.Instance.GetCurrentChallengeLevel() < GlobalConst.UnlockWujinLevel;
+        p.ClassicLock.SetActive(wuJinLocked);
+        UpdateRemoveAdBtn();
+    }
+
+    /// <summary>The upgrade badge: how many next steps the player can pay for now.</summary>
+    public void SetUpgradeCount()
+    {
+        if (Parts is { } p && modelCount > 0)
+        {
+            MenuKit.SetBadge(p.UpgradeCountText, ToolController.GetTipCounnt(CurrentStateId));
+        }
+    }
+
+    public void SetAchievementCount(int n) => Badge(Parts?.AchievementCountText, n);
+
+    public void SetTaskCount(int n) => Badge(Parts?.TaskCountText, n);
+
+    public void SetConvertCount(int n) => Badge(Parts?.ConvertCountText, n);
+
+    public void SetTurnplateCount(int n)
+    {
+        if (Parts?.TurnplateCountText is { } t)
+        {
+            MenuKit.SetBadge(t, n, cap99: true);
+        }
+    }
+
+    public void SetSmashEggCount(int n) => Badge(Parts?.smashEggCountText, n);
+
+    private static void Badge(UILabel? text, int n)
+    {
+        if (text is not null)
+        {
+            MenuKit.SetBadge(text, n);
+        }
+    }
+
+    /// <summary>Upgrade (owned) or buy (not owned): owned heroes open the hero screen when it exists, else level up here.</summary>
+    public void ZaohuanOnClick()
+    {
+        PlaySound(SoundName.ButtonClick);
+        if (modelLevel > 0 && BoxTemplates.Exists(UISceneModuleType.CharacterDetail))
+        {
+            Manager?.ShowModule(UISceneModuleType.CharacterDetail);
+            return;
+        }
+
+        UpgradeModelEvent();
+    }
+
+    public void MaxLevelOnClick()
+    {
+        PlaySound(SoundName.ButtonClick);
+        if (BoxTemplates.Exists(UISceneModuleType.CharacterDetail))
+        {
+            Manager?.ShowModule(UISceneModuleType.CharacterDetail);
+        }
+    }
+
+    /// <summary>Charges the price in its currency and raises the hero one level (level 0 to 1 buys it).</summary>
+    public void UpgradeModelEvent()
+    {
+        var player = PlayerData.Instance;
+        int id = CurrentStateId;
+        if (IDTool.GetModelLevel(id) >= ModelData.Instance.GetMaxLevel(id))
+        {
+            return;
+        }
+
+        if (upgradeType == nameof(ItemType.Coin) || upgradeType == nameof(ItemType.Jewel))
+        {
+            var item = upgradeType == nameof(ItemType.Coin) ? ItemType.Coin : ItemType.Jewel;
+            if (upgradeCount > player.GetItemNum(item))
+            {
+                var gift = item == ItemType.Coin ? UISceneModuleType.GiftPackage : UISceneModuleType.GiftPackage;
+                if (BoxTemplates.Exists(gift))
+                {
+                    Manager?.ShowModule(gift);
+                }
+                else
+                {
+                    Toast(item == ItemType.Coin ? "Not enough coins: win races to earn more." : "Not enough jewels.");
+                }
+
+                return;
+            }
+
+            player.ReduceItemNum(item, upgradeCount);
+        }
+
+        player.UpdateModelState(id + 1);
+        modelLevel = IDTool.GetModelLevel(id + 1);
+        player.SaveData();
+    }
+
+    /// <summary>A short line over the panel that fades out by itself.</summary>
+    public void Toast(string text)
+    {
+        if (Parts?.ToastText is not { } t)
+        {
+            return;
+        }
+
+        Tween.Kill(t);
+        t.Text = text;
+        t.Alpha = 1f;
+        t.GameObject.SetActive(true);
+        Tween.Fade(t, 0f, 0.6f).SetDelay(1.8f).SetTarget(t).SetUnscaledTime();
+    }
+
+    /// <summary>The hero-family gift button: only while a hero is not owned and that offer is active (no offers in this build).</summary>
+    public void ShowZorvanFamily() => Parts?.goCharactersButton?.GameObject.SetActive(roster.DisabledIndices().Count > 0 && BoxTemplates.Exists(UISceneModuleType.ZorvanFamily));
+
+    /// <summary>The month card is a phone-carrier offer; there is no such platform on the desktop.</summary>
+    public void SetMonthCardGiftBtn() => Parts?.goMonthCardGiftButton?.GameObject.SetActive(false);
+
+    /// <summary>The remove-ads button shows only while ads run and were not bought; the desktop build shows no ads.</summary>
+    public void UpdateRemoveAdBtn() => Parts?.goRemoveAdBtn?.GameObject.SetActive(false);
+
+    /// <summary>The activity button and its shake only while an online activity is open (none in this build).</summary>
+    private void SetBtnOnlineControl() => Parts?.goActivityButton?.GameObject.SetActive(true);
+}

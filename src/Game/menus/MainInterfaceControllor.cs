@@ -1,0 +1,237 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Widgets;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>
+/// The home screen: the hero carousel on the backdrop's stand with the chosen hero's name, level, text and
+/// buy or upgrade button, the endless and level mode buttons, every screen button, and the count badges.
+/// </summary>
+public sealed partial class MainInterfaceControllor : UIBoxBase
+{
+    [ThreadStatic]
+    private static MainInterfaceControllor? instance;
+
+    public static MainInterfaceControllor? Instance => instance is { IsAlive: true } m ? m : null;
+
+    private HeroRoster roster = new(Array.Empty<int>());
+    private HeroCarousel? carousel;
+    private PlayerDataChangeHandler<int>? modelChanged;
+
+    public int modelCount => roster.modelCount;
+
+    public int[] modelAllStateIds => roster.modelAllStateIds;
+
+    public int modelIndex { get; private set; }
+
+    public int modelType { get; private set; }
+
+    public int modelLevel { get; private set; }
+
+    public int maxLevel { get; private set; }
+
+    public string upgradeType { get; private set; } = "";
+
+    public int upgradeCount { get; private set; }
+
+    public List<int> DisableModelIndexList { get; private set; } = new();
+
+    /// <summary>The panel shown for the chosen hero.</summary>
+    public HeroPanel Panel { get; private set; }
+
+    public HeroCarousel? Carousel => carousel;
+
+    public override void Init()
+    {
+        instance = this;
+        Transform.LocalPosition = GlobalConst.ShowPos;
+        modelChanged ??= UpgradeModel;
+        PlayerData.Instance.UpdateModelChangeEvent += modelChanged;
+        InitData();
+        SetMonthCardGiftBtn();
+        BindButtons();
+        base.Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (modelChanged is not null)
+        {
+            PlayerData.Instance.UpdateModelChangeEvent -= modelChanged;
+        }
+
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    /// <summary>Builds the roster and the carousel models.</summary>
+    public void InitData()
+    {
+        roster = HeroRoster.FromProfile();
+        if (BGManager.Instance?.HeroStandTop is { } stand)
+        {
+            carousel = stand.GameObject.GetComponent<HeroCarousel>() ?? stand.GameObject.AddComponent<HeroCarousel>();
+            if (carousel.Count == 0)
+            {
+                carousel.Build(roster, stand);
+            }
+        }
+
+        modelIndex = 0;
+        pagePoint?.Init(modelCount, 0, true);
+        ShowZorvanFamily();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        Transform.LocalPosition = GlobalConst.ShowPos;
+        InitAnim();
+        pagePoint?.Init(modelCount, modelIndex, false);
+        SetButtonData();
+        carousel?.ShowBeforeAnim();
+        SetBtnOnlineControl();
+    }
+
+    /// <summary>Deactivates, parks off screen and tells the manager (the box below stays current).</summary>
+    public override void Hide()
+    {
+        GameObject.SetActive(false);
+        Transform.LocalPosition = GlobalConst.TopHidePos;
+        HideModuleSelf();
+    }
+
+    /// <summary>The back key on the home screen asks whether to quit.</summary>
+    public override void Back()
+    {
+        PlaySound(SoundName.ButtonClick);
+        Manager?.ShowModule(UISceneModuleType.ExitGame);
+    }
+
+    private void InitAnim()
+    {
+        if (GlobalConst.LeftRoleGuideEnabled)
+        {
+            modelIndex = 0;
+        }
+        else
+        {
+            SetRandomModel();
+        }
+
+        ActivateModel(0f);
+    }
+
+    /// <summary>The selected hero, or a random one not owned yet when the gift check asks for it.</summary>
+    public void SetRandomModel(bool showUnowned = false)
+    {
+        DisableModelIndexList = roster.DisabledIndices();
+        modelIndex = HeroRoster.Wrap(IDTool.GetModelType(PlayerData.Instance.GetSelectedModel()) - 1, Math.Max(1, modelCount));
+        if (DisableModelIndexList.Count > 0 && showUnowned)
+        {
+            modelIndex = DisableModelIndexList[GameRandom.Shared.Range(0, DisableModelIndexList.Count)];
+        }
+    }
+
+    private void ActivateModel(float dropHeight)
+    {
+        carousel?.Activate(modelIndex, dropHeight, 0.1f);
+        if (modelCount == 0)
+        {
+            return;
+        }
+
+        var data = ModelData.Instance;
+        for (int i = 0; i < modelCount; i++)
+        {
+            string voice = data.GetZorvanSound(HeroRoster.RowOf(modelAllStateIds[i]));
+            if (i != modelIndex && voice.Length > 0)
+            {
+                Audio(a => a.StopSoundByName(voice));
+            }
+        }
+
+        string mine = data.GetZorvanSound(HeroRoster.RowOf(modelAllStateIds[modelIndex]));
+        if (mine.Length > 0)
+        {
+            Audio(a => a.PlaySoundByName(mine));
+        }
+    }
+
+    public void TurnToLeft()
+    {
+        PlaySound(SoundName.ButtonClick);
+        modelIndex = HeroRoster.Wrap(modelIndex - 1, modelCount);
+        ActivateModel(50f / 30f);
+        carousel?.ShowBeforeAnim();
+        pagePoint?.PrePage();
+        pagePoint?.Init(modelCount, modelIndex, false);
+        SetButtonData();
+    }
+
+    public void TurnToRight()
+    {
+        PlaySound(SoundName.ButtonClick);
+        modelIndex = HeroRoster.Wrap(modelIndex + 1, modelCount);
+        ActivateModel(50f / 30f);
+        carousel?.ShowBeforeAnim();
+        pagePoint?.NextPage();
+        pagePoint?.Init(modelCount, modelIndex, false);
+        SetButtonData();
+    }
+
+    /// <summary>Shows another hero (used by other screens after a purchase).</summary>
+    public void SetModelIndex(int index)
+    {
+        modelIndex = HeroRoster.Wrap(index, modelCount);
+        ActivateModel(0f);
+        SetButtonData();
+    }
+
+    /// <summary>Swipe end: more than 30 pixels to the right turns left, to the left turns right.</summary>
+    public void SlideOnUp(float downX, float upX)
+    {
+        float dx = upX - downX;
+        if (dx > 30f)
+        {
+            TurnToLeft();
+        }
+        else if (dx < -30f)
+        {
+            TurnToRight();
+        }
+    }
+
+    /// <summary>The profile's model-change event: one hero bought or upgraded.</summary>
+    public void UpgradeModel(int modelId)
+    {
+        roster.Replace(modelId);
+        SetButtonData();
+        ShowZorvanFamily();
+    }
+
+    internal static void PlaySound(SoundName name) => Audio(a => a.PlaySound(name));
+
+    internal static void Audio(Action<AudioManger> play)
+    {
+        try
+        {
+            play(AudioManger.Instance);
+        }
+        catch (InvalidOperationException)
+        {
+            // No sound system in this run.
+        }
+    }
+
+    private PagePoint? pagePoint => Parts?.PagePoint;
+}

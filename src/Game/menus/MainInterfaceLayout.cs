@@ -1,0 +1,182 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Widgets;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>The main interface's tree: screen buttons down the left, the hero panel and the two mode buttons on the right.</summary>
+public static class MainInterfaceLayout
+{
+    private static readonly (UISceneModuleType Type, string Icon, string Caption)[] LeftColumn =
+    {
+        (UISceneModuleType.SignIn, MenuSprites.Sign, "Sign in"),
+        (UISceneModuleType.Turnplate, MenuSprites.Wheel, "Lucky wheel"),
+        (UISceneModuleType.DailyMission, MenuSprites.Missions, "Missions"),
+        (UISceneModuleType.Achievement, MenuSprites.Trophy, "Trophies"),
+        (UISceneModuleType.Activity, MenuSprites.Activity, "Events"),
+        (UISceneModuleType.SmashEgg, MenuSprites.Egg, "Smash egg"),
+    };
+
+    private static readonly (UISceneModuleType Type, string Icon, string Caption)[] TopRow =
+    {
+        (UISceneModuleType.Shop, MenuSprites.Cart, "Shop"),
+        (UISceneModuleType.ConvertCenter, MenuSprites.Exchange, "Trade"),
+        (UISceneModuleType.Complain, MenuSprites.Chat, "Help"),
+        (UISceneModuleType.Setting, MenuSprites.Gear, "Settings"),
+    };
+
+    public static void Register() => BoxTemplates.Register(UISceneModuleType.MainInterface, Build);
+
+    public static GameObject Build()
+    {
+        MenuSprites.Contribute();
+        var go = new GameObject(nameof(UISceneModuleType.MainInterface));
+        var box = go.AddComponent<MainInterfaceControllor>();
+        var p = new MainInterfaceParts();
+        var t = go.Transform;
+
+        for (int i = 0; i < LeftColumn.Length; i++)
+        {
+            var (type, icon, caption) = LeftColumn[i];
+            var b = MenuKit.IconButton(t, type + "Button", icon, caption, -366, 140 - i * 64, 20, 48);
+            p.ScreenButtons[type] = b;
+            var badge = MenuKit.Badge(b.Transform, 18, 18, 20);
+            switch (type)
+            {
+                case UISceneModuleType.Turnplate: p.TurnplateCountText = badge; break;
+                case UISceneModuleType.DailyMission: p.TaskCountText = badge; break;
+                case UISceneModuleType.Achievement: p.AchievementCountText = badge; break;
+                case UISceneModuleType.SmashEgg: p.smashEggCountText = badge; break;
+                case UISceneModuleType.Activity: p.goActivityButton = b; break;
+            }
+        }
+
+        for (int i = 0; i < TopRow.Length; i++)
+        {
+            var (type, icon, caption) = TopRow[i];
+            var b = MenuKit.IconButton(t, type + "Button", icon, caption, 206 + i * 60, 206, 20, 44);
+            p.ScreenButtons[type] = b;
+            if (type == UISceneModuleType.ConvertCenter)
+            {
+                p.ConvertCountText = MenuKit.Badge(b.Transform, 16, 16, 20);
+            }
+        }
+
+        var limit = MenuKit.IconButton(t, "LimitTimeButton", MenuSprites.Gift, "Offer", -300, 140, 20, 48);
+        p.ScreenButtons[UISceneModuleType.DiscountGift] = limit;
+        p.goLimitTimeBtn = limit;
+        var family = MenuKit.IconButton(t, "CharactersButton", MenuSprites.Gift, "Heroes", -300, 76, 20, 48);
+        p.ScreenButtons[UISceneModuleType.ZorvanFamily] = family;
+        p.goCharactersButton = family;
+        var month = MenuKit.IconButton(t, "MonthCardGiftButton", MenuSprites.Gift, "Month card", -300, 12, 20, 48);
+        p.ScreenButtons[UISceneModuleType.MonthCardGift] = month;
+        p.goMonthCardGiftButton = month;
+        var ads = MenuKit.IconButton(t, "RemoveAdButton", MenuSprites.Gift, "No ads", -300, -52, 20, 48);
+        p.ScreenButtons[UISceneModuleType.RemoveAds] = ads;
+        p.goRemoveAdBtn = ads;
+
+        BuildCarousel(t, p);
+        BuildPanel(t, p);
+        BuildModes(t, p);
+        box.Parts = p;
+        return go;
+    }
+
+    private static void BuildCarousel(Transform t, MainInterfaceParts p)
+    {
+        var swipe = UIFactory.Group(t, "SlideArea", new Vector2(-105, -10)).AddComponent<UIButton>();
+        swipe.HitBox = new UIRect(-135, -140, 270, 280);
+        swipe.PressScale = 1f;
+        p.SwipeArea = swipe;
+
+        p.LeftButton = Arrow(t, "LeftButton", -262, -20, true);
+        p.RightButton = Arrow(t, "RightButton", 52, -20, false);
+
+        var dots = UIFactory.Group(t, "PagePoint", new Vector2(-105, -196));
+        var pager = dots.AddComponent<PagePoint>();
+        var row = UIFactory.Group(dots.Transform, "Dots");
+        var grid = row.AddComponent<Grid>();
+        grid.cellWidth = 20f;
+        pager.gird = grid;
+        pager.goBackImage = UIFactory.Sprite(row.Transform, "Dot", GameSprites.PageDot, Vector2.Zero, new Vector2(14, 14), 20);
+        pager.tranCurPage = UIFactory.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, Vector2.Zero, new Vector2(16, 16), 21).Transform;
+        p.PagePoint = pager;
+
+        var lockGo = UIFactory.Group(t, "LockedIcon", new Vector2(-105, 118));
+        UIFactory.Sprite(lockGo.Transform, "Plate", MenuSprites.Plate, Vector2.Zero, new Vector2(150, 30), 20, UISpriteType.Sliced);
+        UIFactory.Sprite(lockGo.Transform, "Lock", StarterSprites.Lock, new Vector2(-56, 1), new Vector2(18, 23), 21);
+        var lt = MenuKit.Text(lockGo.Transform, "Text", "Not yet yours", 10, 0, 120, 22, 15, 21, bold: true);
+        lt.Color = UiPalette.Lighter(UiPalette.Red, 0.3f);
+        p.lockedIcon = lockGo;
+    }
+
+    private static UIButton Arrow(Transform t, string name, float x, float y, bool left)
+    {
+        var s = UIFactory.Sprite(t, name, MenuSprites.ArrowBig, new Vector2(x, y), new Vector2(36, 50), 22);
+        if (left)
+        {
+            s.Flip = UIFlip.Horizontally;
+        }
+
+        var b = s.GameObject.AddComponent<UIButton>();
+        b.HitBox = new UIRect(-30, -34, 60, 68);
+        return b;
+    }
+
+    private static void BuildPanel(Transform t, MainInterfaceParts p)
+    {
+        var panel = MenuKit.Panel(t, "HeroPanel", 262, 52, 262, 196, 10).Transform;
+        p.NameText = MenuKit.Text(panel, "NameText", "Hero", 0, 68, 230, 34, 26, 12, bold: true);
+        p.NameText.Color = UiPalette.Gold;
+        p.NameText.OutlineWidth = 2f;
+        p.DescText = MenuKit.Text(panel, "DescText", "", 0, 12, 226, 74, 15, 12);
+        p.DescText.Overflow = UILabelOverflow.ShrinkContent;
+        p.DescText.Color = MenuKit.Muted;
+
+        var up = MenuKit.Pill(panel, "ZaohuanButton", StarterSprites.ButtonOrange, "", 0, -56, 196, 48, 14);
+        p.goZaohuanButton = up;
+        var coin = MenuKit.PriceTag(up.Transform, "CoinTypeGO", MenuSprites.Coin, -30, 2, 16, 18);
+        p.CoinTypeGO = coin.Root;
+        p.CoinCostCountText = coin.Count;
+        p.CoinBtnText = MenuKit.Text(coin.Root.Transform, "CoinBtnText", "Up", 88, 0, 60, 26, 20, 16, bold: true);
+        p.CoinBtnText.OutlineWidth = 1.5f;
+        var jewel = MenuKit.PriceTag(up.Transform, "JewelTypeGO", MenuSprites.Jewel, -30, 2, 16, 18);
+        p.JewelTypeGO = jewel.Root;
+        p.JewelCostCountText = jewel.Count;
+        p.JewelBtnText = MenuKit.Text(jewel.Root.Transform, "JewelBtnText", "Up", 88, 0, 60, 26, 20, 16, bold: true);
+        p.JewelBtnText.OutlineWidth = 1.5f;
+        p.UpgradeCountText = MenuKit.Badge(up.Transform, 92, 18, 16);
+
+        var max = MenuKit.Pill(panel, "MaxLevelButton", StarterSprites.ButtonGreen, "Max level", 0, -56, 196, 48, 14);
+        max.IsEnabled = BoxTemplates.Exists(UISceneModuleType.CharacterDetail);
+        p.goMaxLevelButton = max;
+
+        p.ToastText = MenuKit.Text(t, "Toast", "", 262, -66, 300, 24, 15, 40, bold: true);
+        p.ToastText.OutlineWidth = 1.5f;
+        p.ToastText.Color = UiPalette.Gold;
+        p.ToastText.GameObject.SetActive(false);
+    }
+
+    private static void BuildModes(Transform t, MainInterfaceParts p)
+    {
+        var classic = MenuKit.Pill(t, "ClassicGameButton", StarterSprites.ButtonBlue, "", 186, -150, 150, 62, 20);
+        UIFactory.Sprite(classic.Transform, "Icon", MenuSprites.Infinity, new Vector2(-44, 2), new Vector2(32, 32), 22);
+        var ct = MenuKit.Text(classic.Transform, "Label", "Endless", 16, 2, 92, 30, 21, 22, bold: true);
+        ct.OutlineWidth = 1.8f;
+        var lockGo = UIFactory.Sprite(classic.Transform, "Lock", StarterSprites.Lock, new Vector2(62, 22), new Vector2(22, 28), 24).GameObject;
+        p.ClassicLock = lockGo;
+        p.ClassicButton = classic;
+
+        var level = MenuKit.Pill(t, "LevelGameButton", StarterSprites.ButtonOrange, "", 340, -150, 150, 70, 20);
+        UIFactory.Sprite(level.Transform, "Icon", MenuSprites.Flag, new Vector2(-46, 2), new Vector2(32, 32), 22);
+        var lt = MenuKit.Text(level.Transform, "Label", "Race!", 14, 3, 92, 34, 26, 22, bold: true);
+        lt.OutlineWidth = 2f;
+        level.GameObject.AddComponent<BreathingEffect>();
+        p.LevelGameButton = level;
+    }
+}

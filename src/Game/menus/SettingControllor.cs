@@ -1,0 +1,226 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>Settings: music and sound switches and volumes; the more-games and about links show only when the platform offers them.</summary>
+public sealed class SettingControllor : UIBoxBase
+{
+    /// <summary>The lowest music volume the slider sets (0 would read as "no setting").</summary>
+    public const float MinMusicVolume = 0.001f;
+
+    public UIButton goCloseButton = null!;
+    public UIButton goAboutButton = null!;
+    public UIButton goMoreButton = null!;
+    public UIButton MusicSwitch = null!;
+    public UIButton SoundSwitch = null!;
+    public Transform ContentTran = null!;
+    public Transform BottomTran = null!;
+    public VolumeSlider MusicValueBar = null!;
+    public VolumeSlider SoundValueBar = null!;
+
+    [ThreadStatic]
+    private static bool moreGame;
+
+    [ThreadStatic]
+    private static bool aboutInfo;
+
+    /// <summary>The platform offers a more-games link (not on the desktop).</summary>
+    public static bool showMoreGame
+    {
+        get => moreGame;
+        set => moreGame = value;
+    }
+
+    /// <summary>The platform offers an about page (not on the desktop).</summary>
+    public static bool showAboutInfo
+    {
+        get => aboutInfo;
+        set => aboutInfo = value;
+    }
+
+    public bool IsChangingMusicVolume { get; private set; }
+
+    public bool IsChangingSoundVolume { get; private set; }
+
+    public override void Init()
+    {
+        var player = PlayerData.Instance;
+        MusicValueBar.Value = player.GetMusicVolume();
+        SoundValueBar.Value = player.GetSoundVolume();
+        MainInterfaceControllor.Audio(a =>
+        {
+            a.MusicVolume = Math.Max(MinMusicVolume, MusicValueBar.Value);
+            a.SoundVolume = SoundValueBar.Value;
+        });
+        goCloseButton.Clicked += _ => CloseOnClick();
+        MusicValueBar.Track.Pressed += _ => IsChangingMusicVolume = true;
+        MusicValueBar.Track.Released += _ => IsChangingMusicVolume = false;
+        SoundValueBar.Track.Pressed += _ => IsChangingSoundVolume = true;
+        SoundValueBar.Track.Released += _ => IsChangingSoundVolume = false;
+        MusicSwitch.Clicked += _ => SetMusicOn(!player.GetMusicState());
+        SoundSwitch.Clicked += _ => SetSoundOn(!player.GetSoundState());
+        goMoreButton.Clicked += _ => MoreGameOnClick();
+        goAboutButton.Clicked += _ => AboutOnClick();
+        base.Init();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        ContentTran.LocalPosition = Vector3.Zero;
+        BottomTran.LocalPosition = new Vector3(0f, -200f, 0f);
+        goMoreButton.GameObject.SetActive(showMoreGame);
+        goAboutButton.GameObject.SetActive(showAboutInfo);
+        if (showMoreGame || showAboutInfo)
+        {
+            ContentTran.LocalPosition = new Vector3(0f, 20f, 0f);
+        }
+
+        if (showMoreGame && showAboutInfo)
+        {
+            goMoreButton.Transform.LocalPosition = new Vector3(80f, 0f, 0f);
+            goAboutButton.Transform.LocalPosition = new Vector3(-80f, 0f, 0f);
+        }
+        else
+        {
+            goMoreButton.Transform.LocalPosition = Vector3.Zero;
+            goAboutButton.Transform.LocalPosition = Vector3.Zero;
+        }
+
+        RefreshSwitches();
+    }
+
+    protected override void Update()
+    {
+        if (IsChangingMusicVolume)
+        {
+            MusicValueBar.FollowPointer();
+            SetMusicVolume(MusicValueBar.Value);
+        }
+
+        if (IsChangingSoundVolume)
+        {
+            SoundValueBar.FollowPointer();
+            SetSoundVolume(SoundValueBar.Value);
+        }
+    }
+
+    /// <summary>The music follows the slider but never below 0.001.</summary>
+    public void SetMusicVolume(float slider)
+    {
+        float v = Math.Max(MinMusicVolume, slider);
+        MainInterfaceControllor.Audio(a => a.MusicVolume = v);
+        PlayerData.Instance.SetMusicVolume(v);
+    }
+
+    public void SetSoundVolume(float slider)
+    {
+        MainInterfaceControllor.Audio(a => a.SoundVolume = slider);
+        PlayerData.Instance.SetSoundVolume(slider);
+    }
+
+    public void SetMusicOn(bool on)
+    {
+        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        PlayerData.Instance.SetMusicState(on);
+        MainInterfaceControllor.Audio(a =>
+        {
+            if (on)
+            {
+                a.PlayMusic(MusicName.UIBackground);
+            }
+            else
+            {
+                a.StopMusic();
+            }
+        });
+        RefreshSwitches();
+    }
+
+    public void SetSoundOn(bool on)
+    {
+        PlayerData.Instance.SetSoundState(on);
+        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        RefreshSwitches();
+    }
+
+    private void RefreshSwitches()
+    {
+        var player = PlayerData.Instance;
+        Switch(MusicSwitch, player.GetMusicState());
+        Switch(SoundSwitch, player.GetSoundState());
+    }
+
+    private static void Switch(UIButton b, bool on)
+    {
+        b.GameObject.GetComponent<UISprite>()!.SpriteName = on ? StarterSprites.ButtonGreen : StarterSprites.ButtonGrey;
+        if (b.Transform.Find("Label")?.GameObject.GetComponent<UILabel>() is { } l)
+        {
+            l.Text = on ? "On" : "Off";
+        }
+    }
+
+    public void MoreGameOnClick() => MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+
+    public void AboutOnClick() => MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+
+    public void CloseOnClick()
+    {
+        MainInterfaceControllor.PlaySound(SoundName.CloseBtClick);
+        Hide();
+    }
+
+    public override void Back()
+    {
+        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        Hide();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        PlayerData.Instance.SaveData();
+        HideModuleSelf();
+    }
+
+    public static void Register() => BoxTemplates.Register(UISceneModuleType.Setting, Build);
+
+    public static GameObject Build()
+    {
+        MenuSprites.Contribute();
+        var go = new GameObject(nameof(UISceneModuleType.Setting));
+        var box = go.AddComponent<SettingControllor>();
+        var tween = go.AddComponent<UIBoxTween>();
+        tween.ShowTweenMode = _ShowTweenMode.TopToBottom;
+        tween.HideTweenMode = _HideTweenMode.BottomToTop;
+        var t = go.Transform;
+        MenuKit.Panel(t, "Panel", 0, 0, 460, 300, 10);
+        MenuKit.Ribbon(t, "Settings", 0, 146, 220, 14);
+        var close = MenuKit.Close(t, 214, 134, 16);
+        box.goCloseButton = close.GameObject.GetComponent<UIButton>()!;
+        box.ContentTran = UIFactory.Group(t, "Content").Transform;
+        var c = box.ContentTran;
+        Row(c, "Music", 56, out box.MusicSwitch, out box.MusicValueBar);
+        Row(c, "Sound", -24, out box.SoundSwitch, out box.SoundValueBar);
+        var hint = MenuKit.Text(c, "Hint", "Escape goes back  ·  arrows and Enter move and press", 0, -92, 400, 22, 14, 12);
+        hint.Color = MenuKit.Muted;
+        box.BottomTran = UIFactory.Group(t, "Bottom", new System.Numerics.Vector2(0, -200)).Transform;
+        box.goMoreButton = MenuKit.Pill(t, "MoreButton", StarterSprites.ButtonBlue, "More games", 0, -115, 150, 40, 14, 16);
+        box.goAboutButton = MenuKit.Pill(t, "AboutButton", StarterSprites.ButtonBlue, "About", 0, -115, 150, 40, 14, 16);
+        return go;
+    }
+
+    private static void Row(Transform c, string name, float y, out UIButton toggle, out VolumeSlider slider)
+    {
+        var label = MenuKit.Text(c, name + "Label", name, -150, y, 110, 30, 20, 12, bold: true, UIHorizontalAlignment.Left);
+        label.OutlineWidth = 1.5f;
+        toggle = MenuKit.Pill(c, name + "Switch", StarterSprites.ButtonGreen, "On", -40, y, 84, 40, 12, 18);
+        slider = VolumeSlider.Create(c, name + "ValueBar", 110, y, 170, 12);
+    }
+}

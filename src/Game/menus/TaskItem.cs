@@ -1,0 +1,35 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Ui.Icons;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>One mission line of the briefing with its tick when the mission was met before.</summary>
+public sealed class TaskItem : Behaviour
+{
+    public UILabel ContentText = null!;
+    public GameObject GetImage = null!;
+    public UISprite StarImage = null!;
+
+    public void SetContentText(string text) => ContentText.Text = text;
+
+    public void SetGetImage(bool got)
+    {
+        GetImage.SetActive(got);
+        StarImage.SpriteName = got ? StarterSprites.StarOn : StarterSprites.StarOff;
+    }
+
+    public static TaskItem Create(Transform parent, string name, float x, float y, int depth)
+    {
+        var plate = UIFactory.Sprite(parent, name, GameSprites.RowPlate, new Vector2(x, y), new Vector2(320, 40), depth, UISpriteType.Sliced);
+        var item = plate.GameObject.AddComponent<TaskItem>();
+        item.StarImage = UIFactory.Sprite(plate.Transform, "Star", StarterSprites.StarOff, new Vector2(-138, 0), new Vector2(28, 28), depth + 1);
+        item.ContentText = MenuKit.Text(plate.Transform, "ContentText", "", 10, 0, 250, 32, 15, depth + 1, align: UIHorizontalAlignment.Left);
+        item.ContentText.Overflow = UILabelOverflow.ShrinkContent;
+        item.GetImage = UIFactory.Sprite(plate.Transform, "GetImage", MenuSprites.Tick, new Vector2(140, 0), new Vector2(24, 24), depth + 2).GameObject;
+        item.GetImage.SetActive(false);
+        return item;
+    }
+}

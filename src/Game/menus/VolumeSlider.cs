@@ -1,0 +1,58 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>A horizontal slider with a value from 0 to 1: a track, its fill and a knob; pressed anywhere on the track it follows the pointer.</summary>
+public sealed class VolumeSlider : Behaviour
+{
+    private float value;
+
+    public UISprite Fill { get; private set; } = null!;
+
+    public Transform Knob { get; private set; } = null!;
+
+    public UIButton Track { get; private set; } = null!;
+
+    public float Width { get; private set; }
+
+    public float Value
+    {
+        get => value;
+        set
+        {
+            this.value = Math.Clamp(value, 0f, 1f);
+            Fill.ClipRegion = new UIRect(0f, 0f, this.value, 1f);
+            Knob.LocalPosition = new Vector3(-Width * 0.5f + Width * this.value, 0f, 0f);
+        }
+    }
+
+    /// <summary>True while the track is held.</summary>
+    public bool IsHeld => Track.IsPressed;
+
+    public static VolumeSlider Create(Transform parent, string name, float x, float y, float width, int depth)
+    {
+        var go = UIFactory.Group(parent, name, new Vector2(x, y));
+        var s = go.AddComponent<VolumeSlider>();
+        s.Width = width;
+        var track = UIFactory.Sprite(go.Transform, "Track", StarterSprites.ProgressTrack, Vector2.Zero, new Vector2(width, 18), depth, UISpriteType.Sliced);
+        s.Track = track.GameObject.AddComponent<UIButton>();
+        s.Track.PressScale = 1f;
+        s.Track.HitBox = new UIRect(-width * 0.5f - 14, -18, width + 28, 36);
+        s.Fill = UIFactory.Sprite(go.Transform, "Fill", StarterSprites.ProgressFill, Vector2.Zero, new Vector2(width, 18), depth + 1, UISpriteType.Sliced);
+        s.Knob = UIFactory.Sprite(go.Transform, "Knob", MenuSprites.SliderKnob, Vector2.Zero, new Vector2(28, 28), depth + 2).Transform;
+        s.Value = 1f;
+        return s;
+    }
+
+    /// <summary>The value under the pointer while held.</summary>
+    public void FollowPointer()
+    {
+        var centre = PublicSceneObject.CanvasPosition(Transform);
+        float x = UISystem.Current.Events.PointerCanvasPosition.X - centre.X;
+        Value = (x + Width * 0.5f) / Width;
+    }
+}

@@ -1,0 +1,297 @@
+using System.Collections;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Pooling;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.RaceUi;
+
+/// <summary>
+/// The results. A level shows win or loss, stars, the score line, coins and fruit, and credits a win to the
+/// profile; the endless mode shows distance, coins, jewels and eggs. Buttons leave through a scene load.
+/// </summary>
+public sealed partial class GameEndingScoreControllor : UIBoxBase
+{
+    public GameObject? goLevelModeRestartBtn;
+    public GameObject? goNextLevelBtn;
+    public GameObject? goClassicModeCloseBtn;
+    public GameObject? goClassicModeRestartBtn;
+    public GameObject? goLevelCloseBtn;
+    public GameObject? goLevelMode;
+    public GameObject? goClassicMode;
+    public UILabel? textNextLevelBtn;
+    public Transform[] transArrStarsFront = Array.Empty<Transform>();
+    public Transform[] tranArrProps = Array.Empty<Transform>();
+    public UISprite?[] imageArrPropsIcon = Array.Empty<UISprite?>();
+    public UILabel?[] textPropsCount = Array.Empty<UILabel?>();
+    public Transform? LeftContent;
+    public Transform? RightContent;
+    public Transform? tranCharacterParent;
+    public UILabel? textLevelScoreCount;
+    public UILabel? textLevelCoinCount;
+    public GameObject? WinPS;
+    public UISprite? titleSprite;
+    public UILabel? titleText;
+    public GameObject? starBGLight;
+    public GameObject? starBGGray;
+    public GameObject? barLight;
+    public GameObject? barGray;
+    public int iOldChallengeLevel;
+    public int iCurLevel;
+    public int iMaxLevel = GlobalConst.MaxLevel;
+    public int iStarCount;
+    public int iOldStarCount;
+    public GameObject? goLevelColorEgg;
+    public UILabel? textLevelColorEggCount;
+    public bool showLockTip;
+    public UILabel? textClassicJewelCount;
+    public UILabel? textClassicCoinCount;
+    public UILabel? textClassDistance;
+    public GameObject? goClassColorEgg;
+    public UILabel? textClassicColorEggCount;
+    public SpawnPool? modelPool;
+    public Transform? model;
+    public System.Numerics.Vector3 FronStarTempScale;
+    public Transform? tranFronStarTemp;
+    public GameObject? FronStarParticle;
+    public float fGiftPosMinX = -120f;
+    public float fGiftPosMaxX = 120f;
+    public float fGiftPosY;
+    public bool isButtonEnable = true;
+
+    /// <summary>The hero of this race, drawn as a portrait on the level panel.</summary>
+    public UISprite? heroPortrait;
+    public UILabel? heroName;
+
+    [ThreadStatic]
+    private static GameEndingScoreControllor? instance;
+
+    public static GameEndingScoreControllor? Instance
+    {
+        get => instance;
+        private set => instance = value;
+    }
+
+    private static IRaceData? RaceData => RaceServices.Current.Data;
+
+    private static PlayerData Profile => PlayerData.Instance;
+
+    public override void Init()
+    {
+        Instance = this;
+        iMaxLevel = GlobalConst.MaxLevel;
+        Click(goLevelModeRestartBtn, LevelModeRestartOnClick);
+        Click(goNextLevelBtn, NextLevelOnClick);
+        Click(goClassicModeCloseBtn, CloseOnClick);
+        Click(goLevelCloseBtn, CloseOnClick);
+        Click(goClassicModeRestartBtn, ClassicModeRestartOnClick);
+        base.Init();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        Transform.LocalPosition = ShowPosV2;
+        bool endless = RaceData?.IsWuJinGameMode() ?? Profile.IsWuJinGameMode();
+        goLevelMode?.SetActive(!endless);
+        goClassicMode?.SetActive(endless);
+        if (endless)
+        {
+            InitClassicMode();
+        }
+        else
+        {
+            InitLevelMode();
+        }
+    }
+
+    public override void Hide()
+    {
+        if (model is not null && modelPool is not null)
+        {
+            modelPool.Despawn(model);
+            model = null;
+        }
+
+        Transform.LocalPosition = GlobalConst.LeftHidePos;
+        HideModuleSelf();
+    }
+
+    public override void Back()
+    {
+        if (!isButtonEnable)
+        {
+            return;
+        }
+
+        PlaySound("CloseBtClick");
+        Leave(UISceneModuleType.MainInterface);
+    }
+
+    public void SetButtonEnable(bool enable)
+    {
+        isButtonEnable = enable;
+        PublicSceneObject.BackKeyEnabled = enable;
+        SetHit(goLevelModeRestartBtn, enable);
+        SetHit(goNextLevelBtn, enable);
+        SetHit(goClassicModeCloseBtn, enable);
+        SetHit(goClassicModeRestartBtn, enable);
+        SetHit(goLevelCloseBtn, enable);
+    }
+
+    public void ClassicModeRestartOnClick()
+    {
+        if (!isButtonEnable)
+        {
+            return;
+        }
+
+        GameController.Instance?.RestartGame();
+    }
+
+    public void LevelModeRestartOnClick()
+    {
+        if (!isButtonEnable)
+        {
+            return;
+        }
+
+        PlaySound("ButtonClick");
+        StartCoroutine(LevelModeRestartIE());
+    }
+
+    public void NextLevelOnClick()
+    {
+        if (!isButtonEnable)
+        {
+            return;
+        }
+
+        RaceUiHooks.Current.ShowInterstitial?.Invoke();
+        StartCoroutine(NextLevelIE());
+    }
+
+    public void CloseOnClick()
+    {
+        if (!isButtonEnable)
+        {
+            return;
+        }
+
+        PlaySound("CloseBtClick");
+        goLevelMode?.SetActive(false);
+        StartCoroutine(CloseBoxIE());
+    }
+
+    public IEnumerator CloseBoxIE()
+    {
+        CheckAutoGift();
+        while (!RaceUiHooks.Current.bOneKeyToFullLevelBoxIsHidden)
+        {
+            yield return null;
+        }
+
+        Leave(showLockTip ? UISceneModuleType.LockTip : UISceneModuleType.MainInterface);
+    }
+
+    public IEnumerator LevelModeRestartIE()
+    {
+        CheckAutoGift();
+        while (!RaceUiHooks.Current.bOneKeyToFullLevelBoxIsHidden)
+        {
+            yield return null;
+        }
+
+        if (showLockTip)
+        {
+            Leave(UISceneModuleType.LockTip);
+        }
+        else if (RaceUiHooks.Current.ForeseeAutoGift("HuiKuiBigGift"))
+        {
+            Leave(UISceneModuleType.MainInterface);
+        }
+        else
+        {
+            RestartCall();
+        }
+    }
+
+    public IEnumerator NextLevelIE()
+    {
+        CheckAutoGift();
+        while (!RaceUiHooks.Current.bOneKeyToFullLevelBoxIsHidden)
+        {
+            yield return null;
+        }
+
+        var hooks = RaceUiHooks.Current;
+        var target = showLockTip ? UISceneModuleType.LockTip
+            : hooks.ForeseeAutoGift("HuiKuiBigGift") ? UISceneModuleType.MainInterface
+            : hooks.ForeseeAutoGift("DoubleCoin") || hooks.ForeseeAutoGift("NewPlayerGift") ? UISceneModuleType.LevelSelect
+            : UISceneModuleType.LevelInfo;
+        Leave(target);
+    }
+
+    /// <summary>Restart for one strength; without strength the power gift is offered and retries on purchase.</summary>
+    public void RestartCall()
+    {
+        if (Profile.GetItemNum(ItemType.Strength) >= 1)
+        {
+            Profile.ReduceItemNum(ItemType.Strength, 1);
+            GameController.Instance?.RestartGame();
+            return;
+        }
+
+        RaceUiHooks.Current.ShowGiftPackage?.Invoke("PowerGift", RestartCall);
+    }
+
+    public void CheckAutoGift()
+    {
+        var hooks = RaceUiHooks.Current;
+        hooks.bOneKeyToFullLevelBoxIsHidden = false;
+        bool lostLevel = RaceData?.GetGameMode() == "Level" && GameData.Instance is { IsWin: false };
+        if (lostLevel && !hooks.IsPlainPayVersion && hooks.TryShowOneKeyToFullLevel is { } offer
+            && offer(RaceData?.GetSelectedModel() ?? Profile.GetSelectedModel()))
+        {
+            return;
+        }
+
+        hooks.bOneKeyToFullLevelBoxIsHidden = true;
+    }
+
+    private static void Leave(UISceneModuleType menuBox)
+    {
+        GlobalConst.ShowModuleType = menuBox;
+        GlobalConst.SceneName = SceneType.UIScene;
+        if (RaceUiHooks.Current.LoadMenu is { } load)
+        {
+            load(menuBox);
+        }
+        else
+        {
+            LoadingPage.Instance?.LoadScene();
+        }
+    }
+
+    private static void PlaySound(string name) => RaceServices.Current.Sound.PlaySound(name);
+
+    private static void SetHit(GameObject? go, bool enable)
+    {
+        if (go?.GetComponent<UIButton>() is { } b)
+        {
+            b.HitAreaEnabled = enable;
+            b.IsEnabled = enable;
+        }
+    }
+
+    private static void Click(GameObject? go, Action handler)
+    {
+        if (go?.GetComponent<UIButton>() is { } b)
+        {
+            b.Clicked += _ => handler();
+        }
+    }
+}

@@ -1,0 +1,182 @@
+using System.Collections;
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Coroutines;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.Tweening;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Race;
+
+namespace QuorvaDrift.Game.RaceUi;
+
+public sealed partial class GamePlayerUIControllor
+{
+    private const float BarLength = 162f;
+    private Coroutine? timeDown;
+    private int shownHundredths = -1;
+    private Action<float>? onCoinStep;
+
+    public void UpdateDistanceProcess()
+    {
+        var cars = CarManager.Instance;
+        if (cars is null || cars.gameLevelModel == GameLevelModel.Weedout)
+        {
+            return;
+        }
+
+        float p = Mathf.Clamp01(Player?.GetPathPercent() ?? 0f);
+        if (pathProgressFront is not null)
+        {
+            pathProgressFront.ClipRegion = new Engine.UI.UIRect(0f, 0f, 0.2f + 0.8f * p, 1f);
+        }
+
+        if (imageCarProgerss is not null)
+        {
+            SetX(imageCarProgerss.Transform, BarLength * p - 6f);
+        }
+
+        if (cars.gameLevelModel != GameLevelModel.WuJing)
+        {
+            UpdateCarPathPercent(cars);
+        }
+    }
+
+    /// <summary>One marker per car, in roster order; markers past the last car are hidden.</summary>
+    public void UpdateCarPathPercent(CarManager cars)
+    {
+        int n = cars.carMoveList.Count;
+        float total = cars.totalPathLen;
+        for (int i = 0; i < carPointList.Count; i++)
+        {
+            var marker = carPointList[i];
+            if (i >= n)
+            {
+                // Hiding from n - 1 on took the last car's marker away.
+                marker.GameObject.SetActive(false);
+                continue;
+            }
+
+            marker.GameObject.SetActive(true);
+            float p = total > 0f ? Mathf.Clamp01(cars.carMoveList[i].moveLen / total) : 0f;
+            SetX(marker, BarLength * p - 6f);
+        }
+    }
+
+    public void UpdateUseTime()
+    {
+        if (CarManager.Instance is not { } cars)
+        {
+            return;
+        }
+
+        float remaining = cars.totalUseTime - cars.playerUseTime;
+        int hundredths = (int)(Math.Max(0f, remaining) * 100f);
+        if (textTime is not null && hundredths != shownHundredths)
+        {
+            shownHundredths = hundredths;
+            textTime.Text = RaceText.SecondsToTimeStr(remaining);
+        }
+
+        if (remaining < 10f + 2f * Time.DeltaTime)
+        {
+            StartTimeDown();
+        }
+    }
+
+    public void StartTimeDown()
+    {
+        isShowTime = false;
+        textTime?.Transform.Parent?.GameObject.SetActive(false);
+        if (timeDown is not null)
+        {
+            StopCoroutine(timeDown);
+        }
+
+        timeDown = StartCoroutine(IETimeDown());
+    }
+
+    public void StopTimeDown()
+    {
+        isShowTime = true;
+        shownHundredths = -1;
+        textTime?.Transform.Parent?.GameObject.SetActive(true);
+        timeDownText?.GameObject.SetActive(false);
+        if (timeDown is not null)
+        {
+            StopCoroutine(timeDown);
+            timeDown = null;
+        }
+    }
+
+    public IEnumerator IETimeDown()
+    {
+        int last = (int)Remaining();
+        ShowCountdownNumber(last);
+        yield return null;
+        while (true)
+        {
+            int v = (int)Remaining();
+            if (v != last)
+            {
+                if (v > 10 || v < 0)
+                {
+                    // Time was added (a revive, a new endless lap): back to the clock, and no alarm after that.
+                    StopTimeDown();
+                    yield break;
+                }
+
+                ShowCountdownNumber(v);
+                PlaySound("Fuelout");
+                last = v;
+            }
+
+            yield return null;
+        }
+    }
+
+    public void CoinCountChange(int coinNum)
+    {
+        Tween.Kill("CoinCountChange");
+        Tween.Value(iCoinCount, coinNum, 0.8f, onCoinStep ??= UpdateCoinCount).SetId("CoinCountChange");
+    }
+
+    private void UpdateCoinCount(float v)
+    {
+        int shown = (int)MathF.Round(v);
+        if (shown == iCoinCount)
+        {
+            return;
+        }
+
+        iCoinCount = shown;
+        if (textCoinCount is not null)
+        {
+            textCoinCount.Text = RaceText.Int(iCoinCount);
+        }
+    }
+
+    private static float Remaining() => CarManager.Instance is { } c ? c.totalUseTime - c.playerUseTime : 0f;
+
+    private void ShowCountdownNumber(int v)
+    {
+        if (timeDownText is null)
+        {
+            return;
+        }
+
+        timeDownText.Text = RaceText.Int(Math.Max(0, v));
+        timeDownText.GameObject.SetActive(true);
+        var t = timeDownText.Transform;
+        Tween.Kill(t);
+        Tween.Sequence()
+            .Append(Tween.Scale(t, 1.3f, 0.1f))
+            .Append(Tween.Scale(t, 1f, 0.4f))
+            .SetTarget(t);
+    }
+
+    private static void SetX(Transform t, float x)
+    {
+        var p = t.LocalPosition;
+        t.LocalPosition = new Vector3(x, p.Y, p.Z);
+    }
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace QuorvaDrift.Game.RaceUi;
+
+/// <summary>Number formats of the race screens.</summary>
+public static class RaceText
+{
+    private static readonly string[] Small = BuildSmall();
+
+    /// <summary>Minutes, seconds and hundredths ("1:15:50" for 75.5 s); negative times show as zero.</summary>
+    public static string SecondsToTimeStr(float sec)
+    {
+        if (!(sec > 0f))
+        {
+            sec = 0f;
+        }
+
+        // Whole hundredths first, so 9.99 s (stored as 9.98999...) still reads 9:99.
+        int total = (int)(sec * 100f + 0.001f);
+        int s = total / 100;
+        int h = total % 100;
+        return (s / 60).ToString(CultureInfo.InvariantCulture) + ":" + Two(s % 60) + ":" + Two(h);
+    }
+
+    /// <summary>"st", "nd", "rd" or "th" for a place.</summary>
+    public static string RankSuffix(int rank) => rank switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+
+    /// <summary>Cached text of small whole numbers, so per-frame labels build no strings.</summary>
+    public static string Int(int v) => v >= 0 && v < Small.Length ? Small[v] : v.ToString(CultureInfo.InvariantCulture);
+
+    private static string Two(int v) => v < 10 ? "0" + Int(v) : Int(v);
+
+    private static string[] BuildSmall()
+    {
+        var a = new string[1000];
+        for (int i = 0; i < a.Length; i++)
+        {
+            a[i] = i.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return a;
+    }
+}

@@ -1,0 +1,35 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.RaceUi;
+
+/// <summary>
+/// Puts the race boxes into a built race scene: the interface skeleton with its manager, the boxes built
+/// over the next frames, and the race core's and props' screen seams pointed at them.
+/// </summary>
+public static class RaceUiSetup
+{
+    /// <param name="autoStart">Show the HUD and start the race once the first boxes exist (what the loading page does in the game).</param>
+    public static GameUIManager Install(Scene scene, bool autoStart = true)
+    {
+        RaceBoxTemplates.EnsureRegistered();
+        GlobalConst.SceneName = SceneType.GameScene;
+        var rig = BoxSceneRig.BuildRace(scene);
+        var manager = (GameUIManager)rig.Manager;
+        var screens = new RaceScreens();
+        RaceServices.Current.Screens = screens;
+        PropHooks.Current.Hud = screens;
+        DataHooks.Current.RewardMultiplier = static () => GamePassedGfitControllor.RewardWatchedCounter;
+        manager.Init();
+        if (autoStart)
+        {
+            rig.Root.AddComponent<RaceUiStarter>();
+        }
+
+        return manager;
+    }
+}

@@ -1,0 +1,112 @@
+using QuorvaDrift.Engine.Input;
+using QuorvaDrift.Game.Boot;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Tests.Menus;
+
+/// <summary>The real menu scene, entered the way the game enters it: loading page, boxes, entry box.</summary>
+public sealed class MenuFlowTests : MenuFixture
+{
+    public MenuFlowTests()
+    {
+        GlobalConst.ResetMenuState();
+        GameBoot.RegisterContent();
+    }
+
+    private UIManager EnterMenu(UISceneModuleType entry, int challengeLevel)
+    {
+        Player.SetCurrentChallengeLevel(challengeLevel);
+        GlobalConst.ShowModuleType = entry;
+        Context.Scenes.LoadScene("UIScene");
+        Assert.True(StepUntil(() => LoadingPage.Instance is { IsShown: false, IsBusy: false } && UIManager.Instance?.AllBoxesBuilt == true, 10f, 1f / 30f));
+        return UIManager.Instance!;
+    }
+
+    private UISceneModuleType Pre(UIManager ui, UISceneModuleType type) => ui.GetBox(type)!.preBoxType;
+
+    [Fact]
+    public void EnteringWithLevelInfoOpensTheChainInOrder()
+    {
+        var ui = EnterMenu(UISceneModuleType.LevelInfo, 5);
+        Assert.Equal(UISceneModuleType.LevelInfo, ui.curBoxType);
+        Assert.Equal(UISceneModuleType.LevelSelect, Pre(ui, UISceneModuleType.LevelInfo));
+        Assert.Equal(UISceneModuleType.MainInterface, Pre(ui, UISceneModuleType.LevelSelect));
+        Assert.Equal(UISceneModuleType.PropertyDisplay, Pre(ui, UISceneModuleType.MainInterface));
+        Assert.Equal(5, LevelInfoControllor.Instance!.levelId);
+    }
+
+    [Fact]
+    public void MainInterfaceEntryOnLevelOneNeverAsksForTheSignIn()
+    {
+        var ui = EnterMenu(UISceneModuleType.MainInterface, 1);
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
+    }
+
+    [Fact]
+    public void EscapeWalksBackThroughTheBoxesAndFinallyAsksToQuit()
+    {
+        var ui = EnterMenu(UISceneModuleType.LevelSelect, 5);
+        Assert.Equal(UISceneModuleType.LevelSelect, ui.curBoxType);
+        Escape();
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
+        Escape();
+        Assert.Equal(UISceneModuleType.ExitGame, ui.curBoxType);
+        Escape();
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
+    }
+
+    [Fact]
+    public void LockedLevelButtonsIgnoreClicksAndOpenOnesOpenTheirBriefing()
+    {
+        Player.SetLevelStarState(new[] { 3, 1 });
+        var ui = EnterMenu(UISceneModuleType.LevelSelect, 3);
+        var map = LevelSelectControllor.Instance!;
+        Assert.Equal(LevelButtonState.Passed, map.FindItem(1)!.State);
+        Assert.Equal(3, map.FindItem(1)!.StarCount);
+        Assert.Equal(1, map.FindItem(2)!.StarCount);
+        Assert.Equal(LevelButtonState.Current, map.FindItem(3)!.State);
+        Assert.Equal(LevelButtonState.Locked, map.FindItem(4)!.State);
+        Frames(10);
+        ui.HideModule(UISceneModuleType.LevelInfo);
+        ui.GetBox(UISceneModuleType.LevelInfo)!.GameObject.SetActive(false);
+        map.FindItem(4)!.LevelOnClick();
+        Assert.NotEqual(UISceneModuleType.LevelInfo, ui.curBoxType);
+        map.FindItem(2)!.LevelOnClick();
+        Assert.Equal(UISceneModuleType.LevelInfo, ui.curBoxType);
+        Assert.Equal(2, LevelInfoControllor.Instance!.levelId);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void StartCostsOneStrengthAndNeedsOne(int strength, bool starts)
+    {
+        EnterMenu(UISceneModuleType.LevelInfo, 2);
+        Player.SetItemNum(ItemType.Strength, strength);
+        var info = LevelInfoControllor.Instance!;
+        info.StartOnClick();
+        Assert.Equal(0, Player.GetItemNum(ItemType.Strength));
+        if (!starts)
+        {
+            Frames(120);
+            Assert.Equal("UIScene", Context.Scenes.ActiveScene.Name);
+            return;
+        }
+
+        Assert.Equal(2, Player.GetSelectedLevel());
+        Assert.Equal(nameof(GameMode.Level), Player.GetGameMode());
+        Assert.False(PublicSceneObject.BackKeyEnabled);
+        Assert.True(StepUntil(() => Context.Scenes.ActiveScene.Name == "GameScene", 5f, 1f / 30f));
+    }
+
+    private void Escape()
+    {
+        Input.SimulateKeyTap(Key.Escape);
+        Frame();
+        Frames(30);
+    }
+}
