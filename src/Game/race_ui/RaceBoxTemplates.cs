@@ -31,6 +31,7 @@ public static class RaceBoxTemplates
             BoxTemplates.Register(UISceneModuleType.HintInGame, BuildHint);
             BoxTemplates.Register(UISceneModuleType.GameRank, BuildRank);
             BoxTemplates.Register(UISceneModuleType.GameEndingScore, GameEndingScoreTemplate.Build);
+            GamePauseTemplate.Register();
         }
     }
 

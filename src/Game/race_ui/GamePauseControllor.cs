@@ -1,0 +1,158 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.RaceUi;
+
+/// <summary>
+/// The pause menu: continue (through the 3-2-1 countdown), restart for one strength, or quit to the menu.
+/// Quitting costs nothing and credits nothing from the race.
+/// </summary>
+public sealed class GamePauseControllor : UIBoxBase
+{
+    private static readonly Action NothingAfterPurchase = static () => { };
+
+    public GameObject? goContinueBtn;
+    public GameObject? goRestartBtn;
+    public GameObject? goBackMainUIBtn;
+
+    /// <summary>The strength a restart costs, shown on the restart button.</summary>
+    public UILabel? textRestartCost;
+
+    public static GamePauseControllor? Instance { get; private set; }
+
+    private static PlayerData Profile => PlayerData.Instance;
+
+    /// <summary>The race runs: not stopped by a box, the time-out or the finish.</summary>
+    public static bool RaceIsRunning =>
+        GameData.Instance is { IsPause: false, IsWin: false } && CarManager.Instance is not { isFinish: true };
+
+    public override void Init()
+    {
+        Instance = this;
+        Click(goContinueBtn, ContinueBtnOnClick);
+        Click(goRestartBtn, RestartBtnOnClick);
+        Click(goBackMainUIBtn, BackMainUIBtnOnClick);
+        base.Init();
+    }
+
+    public override void Show()
+    {
+        // A race already stopped (time-out, finish, another box) must not be resumed by this menu's countdown.
+        if (!RaceIsRunning)
+        {
+            HideModuleSelf();
+            return;
+        }
+
+        base.Show();
+        Transform.LocalPosition = ShowPosV2;
+        PauseRace();
+    }
+
+    public override void Hide()
+    {
+        GameObject.SetActive(false);
+        Transform.LocalPosition = GlobalConst.LeftHidePos;
+        HideModuleSelf();
+        if (Manager is { } m && m.HasBox(UISceneModuleType.GameResume))
+        {
+            m.ShowModule(UISceneModuleType.GameResume);
+        }
+        else
+        {
+            ResumeRace();
+        }
+    }
+
+    public override void Back() => ContinueBtnOnClick();
+
+    public void ContinueBtnOnClick()
+    {
+        PlaySound("ButtonClick");
+        Hide();
+    }
+
+    /// <summary>Restarts for one strength; without strength the power gift opens and the player presses restart again.</summary>
+    public void RestartBtnOnClick()
+    {
+        var hooks = RaceUiHooks.Current;
+        hooks.ShowInterstitial?.Invoke();
+        PlaySound("ButtonClick");
+        if (Profile.GetItemNum(ItemType.Strength) >= 1)
+        {
+            Profile.ReduceItemNum(ItemType.Strength, 1);
+            GameController.Instance?.RestartGame();
+            return;
+        }
+
+        if (hooks.ShowGiftPackage is { } gift)
+        {
+            gift("PowerGift", NothingAfterPurchase);
+        }
+        else
+        {
+            Log.Debug("no strength for a restart and no power gift in this build");
+        }
+    }
+
+    public void BackMainUIBtnOnClick()
+    {
+        var hooks = RaceUiHooks.Current;
+        hooks.ShowInterstitial?.Invoke();
+        PlaySound("ButtonClick");
+        var data = RaceServices.Current.Data;
+        string mode = data?.GetGameMode() ?? Profile.GetGameMode();
+        int level = data?.GetSelectedLevel() ?? Profile.GetSelectedLevel();
+        hooks.SendEvent?.Invoke("Level_Quit", new[] { "关卡模式", mode, "选择关卡", "Level_" + RaceText.Int(level) });
+        GlobalConst.ShowModuleType = UISceneModuleType.MainInterface;
+        GlobalConst.SceneName = SceneType.UIScene;
+        if (hooks.LoadMenu is { } load)
+        {
+            load(UISceneModuleType.MainInterface);
+        }
+        else
+        {
+            LoadingPage.Instance?.LoadScene();
+        }
+    }
+
+    /// <summary>Pauses the race, music and sounds (the scoreboard alone when there is no race controller).</summary>
+    public static void PauseRace()
+    {
+        if (GameController.Instance is { } c)
+        {
+            c.PauseGame();
+        }
+        else if (GameData.Instance is { } gd)
+        {
+            gd.IsPause = true;
+        }
+    }
+
+    public static void ResumeRace()
+    {
+        if (GameController.Instance is { } c)
+        {
+            c.ResumeGame();
+        }
+        else if (GameData.Instance is { } gd)
+        {
+            gd.IsPause = false;
+        }
+    }
+
+    private static void PlaySound(string name) => RaceServices.Current.Sound.PlaySound(name);
+
+    private static void Click(GameObject? go, Action handler)
+    {
+        if (go?.GetComponent<UIButton>() is { } b)
+        {
+            b.Clicked += _ => handler();
+        }
+    }
+}

@@ -1,0 +1,243 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.RaceUi;
+
+/// <summary>
+/// The revive offer after the race ran out of time: revive for free, with stock, through the store or by
+/// watching an ad, for 20 more seconds and a speed-up; decline for the results of a lost race; or jump to
+/// the character upgrade screen.
+/// </summary>
+public sealed partial class GameRebornControllor : UIBoxBase
+{
+    /// <summary>The revive tutorial's guide state and guide type.</summary>
+    public const string RebornGuideName = "GameRebornGuide";
+    public const int RebornGuideType = 5;
+
+    public GameObject? goCloseBtn;
+    public GameObject? goUpgradeBtn;
+    public GameObject? goRebornBtn;
+    public GameObject? goCancelBtn;
+
+    /// <summary>Revive by watching an ad; disabled when this build has no ad player.</summary>
+    public GameObject? goAdsBtn;
+    public GameObject? goUpgradeDesc;
+    public GameObject? goManjiDesc;
+    public GameObject? goTips;
+    public UILabel? textHint1;
+    public UILabel? textHint2;
+    public UILabel? textDesc1;
+    public UILabel? textDesc2;
+    public UILabel? textPayBt;
+    public UILabel? textTipsNum;
+    public UISprite? imageCloseBt;
+    public UISprite? imageCostType;
+
+    /// <summary>The hero of this race, for the panel's portrait.</summary>
+    public UISprite? heroPortrait;
+    public bool bIsFreeReborn;
+    public bool isGuideReborn;
+
+    public static GameRebornControllor? Instance { get; private set; }
+
+    private static PlayerData Profile => PlayerData.Instance;
+
+    private static GameRebornServices Services => GameRebornServices.Current;
+
+    private static int SelectedLevel => RaceServices.Current.Data?.GetSelectedLevel() ?? Profile.GetSelectedLevel();
+
+    private static int SelectedModel => RaceServices.Current.Data?.GetSelectedModel() ?? Profile.GetSelectedModel();
+
+    private static bool Endless => RaceServices.Current.Data?.IsWuJinGameMode() ?? Profile.IsWuJinGameMode();
+
+    public override void Init()
+    {
+        Instance = this;
+        Click(goCloseBtn, CloseBtnOnClick);
+        Click(goCancelBtn, CloseBtnOnClick);
+        Click(goRebornBtn, RebornBtnOnClick);
+        Click(goUpgradeBtn, UpgradeBtnOnClick);
+        Click(goAdsBtn, WatchAds);
+        base.Init();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        ShowGuideIfPending();
+        Transform.LocalPosition = ShowPosV2;
+        if (heroPortrait is not null)
+        {
+            heroPortrait.SpriteName = "player_icon_" + RaceText.Int(Math.Clamp(SelectedModel / 100, 1, 5));
+        }
+
+        var offer = Services.Offer;
+        bIsFreeReborn = GameRebornRules.IsFree(Profile.GetFreeRebornTimes(), offer.FreeRebornTimes, SelectedLevel, Endless, isGuideReborn);
+        Dress(offer, bIsFreeReborn);
+        bool withStock = !bIsFreeReborn && offer.UseProps;
+        imageCostType?.GameObject.SetActive(withStock);
+        if (withStock && imageCostType is not null)
+        {
+            imageCostType.SpriteName = offer.PropsCostIcon;
+        }
+
+        if (textPayBt is not null)
+        {
+            var p = textPayBt.Transform.LocalPosition;
+            textPayBt.Transform.LocalPosition = new Vector3(withStock ? 9f : 0f, p.Y, 0f);
+        }
+
+        SetAdsButton();
+        RefreshTipsNum();
+        SendGiftEvent("Gift_Reborn", "Activate");
+        SendGiftEvent("Gift_Reborn", "Show");
+    }
+
+    public override void Hide()
+    {
+        GameObject.SetActive(false);
+        Transform.LocalPosition = GlobalConst.LeftHidePos;
+        AudioManger.Instance.StopSound("ZorvanDeath");
+        HideModuleSelf();
+    }
+
+    /// <summary>The back key declines the revive.</summary>
+    public override void Back() => CloseBtnOnClick();
+
+    public void SetCancelBt(bool state)
+    {
+        goCancelBtn?.SetActive(state);
+        if (state && goCancelBtn is not null)
+        {
+            goCancelBtn.Transform.LocalPosition = new Vector3(-95f, -165f, 0f);
+        }
+
+        if (goRebornBtn is not null)
+        {
+            goRebornBtn.Transform.LocalPosition = state ? new Vector3(72f, -165f, 0f) : new Vector3(0f, -164.4f, 0f);
+        }
+    }
+
+    /// <summary>The upgrade badge: how many upgrades in a row the player's coins pay for.</summary>
+    public void RefreshTipsNum()
+    {
+        int count = AffordableUpgrades(Profile.GetItemNum(ItemType.Coin), SelectedModel);
+        bool atMax = IsAtMaxLevel(SelectedModel);
+        goManjiDesc?.SetActive(atMax);
+        goUpgradeBtn?.SetActive(!atMax);
+        goUpgradeDesc?.SetActive(!atMax);
+        if (goUpgradeBtn?.GetComponent<UIButton>() is { } up)
+        {
+            up.IsEnabled = Services.ShowCharacterDetail is not null || (Manager?.HasBox(UISceneModuleType.CharacterDetail) ?? false);
+        }
+
+        goTips?.SetActive(count != 0);
+        if (textTipsNum is not null)
+        {
+            textTipsNum.Text = RaceText.Int(count);
+        }
+    }
+
+    public static bool IsAtMaxLevel(int id) => id == TopLevelId(id);
+
+    /// <summary>Consecutive upgrades from <paramref name="id"/> that <paramref name="coins"/> pay for.</summary>
+    public static int AffordableUpgrades(int coins, int id)
+    {
+        int top = TopLevelId(id);
+        int count = 0;
+        for (int k = 0; id + k < top; k++)
+        {
+            coins -= ModelData.Instance.GetUpgradeCost(id + k);
+            if (coins < 0)
+            {
+                break;
+            }
+
+            count = k + 1;
+        }
+
+        return count;
+    }
+
+    private static int TopLevelId(int id) => id / 100 * 100 + ModelData.Instance.GetMaxLevel(id);
+
+    private void ShowGuideIfPending()
+    {
+        // Without a guide to clear the tutorial state, every revive would stay the tutorial's free one.
+        var guide = RaceUiHooks.Current.ShowGuide;
+        isGuideReborn = guide is not null && Profile.GetUIGuideState(RebornGuideName);
+        if (!isGuideReborn)
+        {
+            return;
+        }
+
+        guide!(RebornGuideType, 0);
+        if (Manager?.GetBox(UISceneModuleType.UIGuide) is { } box && box.Transform.FindDeep("FingerGuide") is { } finger)
+        {
+            finger.GameObject.SetActive(false);
+        }
+    }
+
+    private void Dress(GameRebornOffer offer, bool free)
+    {
+        SetText(textHint1, offer.HintText1);
+        SetText(textHint2, offer.HintText2);
+        SetText(textDesc1, free ? offer.FreeDescText : offer.PaidDescText);
+        SetText(textDesc2, free ? FreeLeftText(offer) : PriceText(offer));
+        SetText(textPayBt, free ? offer.FreeButtonText : offer.PaidButtonText);
+        SetCancelBt(offer.ShowCancelBt(free));
+    }
+
+    private string FreeLeftText(GameRebornOffer offer)
+    {
+        if (isGuideReborn || (SelectedLevel is 1 or 2 && !Endless))
+        {
+            return "Free on this level";
+        }
+
+        int left = Math.Max(0, offer.FreeRebornTimes - Profile.GetFreeRebornTimes() - 1);
+        return left == 1 ? "1 free revive left after this one" : RaceText.Int(left) + " free revives left after this one";
+    }
+
+    private static string PriceText(GameRebornOffer offer) =>
+        offer.UseProps ? "You have " + RaceText.Int(Profile.GetItemNum(offer.PropsCostType)) + " " + (offer.PropsCostType == ItemType.Coin ? "coins" : "jewels")
+            : "No free revives left";
+
+    /// <summary>An ad only buys what a free revive already gives; without an ad player it says so.</summary>
+    private void SetAdsButton()
+    {
+        goAdsBtn?.SetActive(!bIsFreeReborn);
+        bool canPlay = Services.PlayRewardedAd is not null;
+        if (goAdsBtn?.GetComponent<UIButton>() is { } ads)
+        {
+            ads.IsEnabled = canPlay;
+        }
+
+        if (goAdsBtn?.Transform.Find("Label")?.GameObject.GetComponent<UILabel>() is { } label)
+        {
+            label.Text = canPlay ? "Watch an ad to revive" : "Ad revive: not available";
+        }
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+
+    private static void Click(GameObject? go, Action handler)
+    {
+        if (go?.GetComponent<UIButton>() is { } b)
+        {
+            b.Clicked += _ => handler();
+        }
+    }
+}
