@@ -54,6 +54,16 @@ public sealed class LoadingPageView : Behaviour
         cam.Depth = 1000;
         var t = content.Transform;
 
+        // While the page covers the window, a lens that sees nothing wins over the scene cameras, so the
+        // world behind is not drawn: the frames go to building the new scene instead.
+        var lensGo = new GameObject("PageLens") { Layer = PageLayer };
+        lensGo.Transform.SetParent(t, false);
+        var lens = lensGo.AddComponent<QuorvaDrift.Engine.Rendering.Camera>();
+        lens.Depth = 10000f;
+        lens.CullingMask = 0;
+        lens.SkyGradient = false;
+        lens.ClearColor = UiPalette.Navy;
+
         var sheet = UIFactory.Sprite(t, "Sheet", StarterSprites.White, Vector2.Zero, new Vector2(4000, 4000), BaseDepth);
         sheet.Color = UiPalette.Navy;
         sheet.GameObject.AddComponent<UIButton>().PressScale = 1f;

@@ -68,8 +68,9 @@ public static class RaceBoxTemplates
         box.psWin = win;
 
         var fireworks = UiKit.Group(t, "Fireworks", 0f, 60f);
-        float[] xs = { -250, 240, -170, 190, -300, 300 };
-        float[] ys = { 70, 90, -70, -60, 0, 10 };
+        // Kept around the ribbon, clear of the mission board and the rank plate.
+        float[] xs = { -200, 205, -150, 165, -215, 225 };
+        float[] ys = { 78, 92, -58, -52, 12, 22 };
         for (int i = 0; i < xs.Length; i++)
         {
             var star = UiKit.Icon(fireworks.Transform, "Star" + i, StarterSprites.StarOn, xs[i], ys[i], 30f + i % 3 * 12f, 83);
@@ -80,8 +81,7 @@ public static class RaceBoxTemplates
         fireworks.SetActive(false);
 
         var fail = UiKit.Group(t, "Fail", 0f, 60f);
-        var ribbon = UIFactory.Sprite(fail.Transform, "Ribbon", GameSprites.RowPlate, Vector2.Zero, new Vector2(360f, 84f), 82, UISpriteType.Sliced);
-        ribbon.Color = UiPalette.Lighter(UiPalette.Red, 0.1f);
+        UIFactory.Sprite(fail.Transform, "Ribbon", GameSprites.RibbonRed, Vector2.Zero, new Vector2(360f, 84f), 82, UISpriteType.Sliced);
         var failText = UiKit.Text(fail.Transform, "Text", "RACE LOST", 0f, 2f, 320f, 70f, 48f, 84);
         failText.OutlineWidth = 3f;
         UiKit.Icon(fail.Transform, "Retry", HudSprites.Again, 0f, 84f, 80f, 84);

@@ -45,16 +45,22 @@ public sealed class RaceUiTestScenes : ITestSceneCatalog
         hud.ShowOpponentTips(301, 0.35f, 38f);
         hud.FlyBombItemData!.ShowClippedEffect();
         hud.FlyBombItemData.coolTime = hud.FlyBombItemData.skillTime * 0.4f;
-        if (MissionBoard.Instance is { } board)
+        // After the board's own start, which fills it from the level.
+        Engine.Tweening.Tween.DelayedCall(0.05f, SampleMissionProgress);
+    }
+
+    private static void SampleMissionProgress()
+    {
+        if (MissionBoard.Instance is not { } board)
         {
-            var level = SampleRaceUi.SampleLevel;
-            board.InitMission(level, LevelData.Instance.GetMissionIdList(level), LevelData.Instance.GetMissionNumList(level));
-            float[] values = { 38f, 1f, 2f };
-            for (int i = 0; i < board.missionList.Count; i++)
-            {
-                board.missionList[i].curNum = values[i % values.Length];
-                board.SetMissionItemData(board.missionList[i], true);
-            }
+            return;
+        }
+
+        float[] values = { 2f, 38f, 1f };
+        for (int i = 0; i < board.missionList.Count; i++)
+        {
+            board.missionList[i].curNum = values[i % values.Length];
+            board.SetMissionItemData(board.missionList[i], false);
         }
     }
 

@@ -14,6 +14,7 @@ public static class GameSprites
     public const string MaskImage = "mask_image";
     public const string DialogPanel = "dialog_panel";
     public const string TitleRibbon = "title_ribbon";
+    public const string RibbonRed = "ribbon_red";
     public const string HudPlate = "hud_plate";
     public const string RowPlate = "row_plate";
     public const string RowPlateHighlight = "row_plate_highlight";
@@ -39,7 +40,8 @@ public static class GameSprites
         b.Add(MaskBlack, 16, 16, c => c.Clear(new Color(0.02f, 0.04f, 0.09f, 0.62f)), SpriteBorder.All(4));
         b.Add(MaskImage, 200, 120, DrawMaskImage);
         b.Add(DialogPanel, 64, 64, c => DrawPanel(c, UiPalette.PanelBlue, 14), SpriteBorder.All(24));
-        b.Add(TitleRibbon, 96, 36, DrawRibbon, new SpriteBorder(24, 0, 24, 0));
+        b.Add(TitleRibbon, 96, 36, c => DrawRibbon(c, UiPalette.Orange), new SpriteBorder(24, 0, 24, 0));
+        b.Add(RibbonRed, 96, 36, c => DrawRibbon(c, UiPalette.Red), new SpriteBorder(24, 0, 24, 0));
         b.Add(HudPlate, 48, 32, c =>
         {
             c.FillRoundedRect(1, 1, 46, 30, 10, UiPalette.Navy.WithAlpha(0.72f));
@@ -145,11 +147,11 @@ public static class GameSprites
         c.StrokeRoundedRect(6, 4, 52, 52, r, 2, UiPalette.Lighter(UiPalette.PanelRim, 0.15f));
     }
 
-    private static void DrawRibbon(SpriteCanvas c)
+    private static void DrawRibbon(SpriteCanvas c, Color color)
     {
         c.DropShadow(4, 4, 88, 26, 13, 2, 2, UiPalette.Shadow);
-        c.FillRoundedRect(4, 5, 88, 26, 13, UiPalette.Darker(UiPalette.Orange, 0.35f));
-        c.FillRoundedRect(4, 3, 88, 26, 13, Paint.TwoTone(UiPalette.Lighter(UiPalette.Orange, 0.2f), UiPalette.Orange, 0.5f));
+        c.FillRoundedRect(4, 5, 88, 26, 13, UiPalette.Darker(color, 0.35f));
+        c.FillRoundedRect(4, 3, 88, 26, 13, Paint.TwoTone(UiPalette.Lighter(color, 0.2f), color, 0.5f));
     }
 
     private static void DrawRow(SpriteCanvas c, Color fill, Color rim)

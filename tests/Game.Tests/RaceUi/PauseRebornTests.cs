@@ -1,0 +1,207 @@
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Tests.RaceUi;
+
+/// <summary>The revive box over a stopped race: free or paid, and what each path writes to the profile.</summary>
+public sealed class PauseRebornTests : RaceUiFixture
+{
+    private static GameRebornServices Services => GameRebornServices.Current;
+    private readonly List<string> gifts = new();
+    private Action? giftBought;
+
+    public PauseRebornTests()
+    {
+        Manager.BuildBox(UISceneModuleType.GameReborn, Manager.FirstCanvas);
+        Player.SetUIGuideToFalse(GameRebornControllor.RebornGuideName);
+        Services.Offer = new GameRebornOffer { FreeRebornTimes = 2, UseProps = true, PropsCostType = ItemType.Jewel, PropsCostCount = 10 };
+        RaceUiHooks.Current.ShowGiftPackage = (pay, bought) =>
+        {
+            gifts.Add(pay);
+            giftBought = bought;
+        };
+        Score.IsPause = true;
+    }
+
+    private GameRebornControllor Box => Manager.GetBox<GameRebornControllor>(UISceneModuleType.GameReborn)!;
+
+    private void Open(int level)
+    {
+        RaceServices.Current.Data = TableRaceData.ForLevel(level);
+        Player.SetSelectedLevel(Math.Max(level, 1));
+        Manager.ShowModule(UISceneModuleType.GameReborn);
+    }
+
+    [Theory]
+    [InlineData(2, 5, false, false, true, 5)] // first two levels: always free, never counted
+    [InlineData(1, 0, false, false, true, 0)]
+    [InlineData(3, 1, false, false, true, 2)] // within the allowance: free, and one more used
+    [InlineData(3, 2, false, false, false, 2)] // allowance used up: paid
+    [InlineData(0, 1, false, false, true, 2)] // endless: only the allowance counts
+    [InlineData(0, 2, false, false, false, 2)]
+    [InlineData(5, 2, true, true, true, 2)] // the tutorial's revive is free and leaves the allowance alone
+    [InlineData(0, 2, true, true, true, 2)]
+    [InlineData(5, 2, true, false, false, 2)] // no guide to finish the tutorial: judged by the allowance
+    public void ARevivesPriceAndItsCountFollowLevelModeAllowanceAndTutorial(int level, int used, bool guidePending, bool guideHook,
+        bool free, int usedAfter)
+    {
+        Player.SetFreeRebornTimes(used);
+        if (guidePending)
+        {
+            Player.SetProperty("UIGuide", GameRebornControllor.RebornGuideName, true);
+        }
+
+        var guides = new List<int>();
+        if (guideHook)
+        {
+            RaceUiHooks.Current.ShowGuide = (type, _) => guides.Add(type);
+        }
+
+        Player.SetItemNum(ItemType.Jewel, 50);
+        Open(level);
+        Assert.Equal(free, Box.bIsFreeReborn);
+        Assert.Equal(free ? 0 : 1, Box.goCancelBtn!.ActiveSelf ? 1 : 0);
+        Assert.Equal(guideHook && guidePending ? new[] { GameRebornControllor.RebornGuideType } : Array.Empty<int>(), guides);
+
+        Box.RebornBtnOnClick();
+        Assert.False(Box.GameObject.ActiveSelf);
+        Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);
+        Assert.Equal(usedAfter, Player.GetFreeRebornTimes());
+        Assert.Equal(free ? 50 : 40, Player.GetItemNum(ItemType.Jewel));
+    }
+
+    [Fact]
+    public void TooFewJewelsOpenTheJewelGiftAndBuyingItCompletesTheRevive()
+    {
+        Player.SetFreeRebornTimes(2);
+        Player.SetItemNum(ItemType.Jewel, 4);
+        Open(5);
+        Box.RebornBtnOnClick();
+        Assert.Equal(new[] { "JewelGift" }, gifts);
+        Assert.True(Box.GameObject.ActiveSelf);
+        Assert.Equal(4, Player.GetItemNum(ItemType.Jewel));
+
+        Player.AddItemNum(ItemType.Jewel, 20);
+        giftBought!();
+        Assert.False(Box.GameObject.ActiveSelf);
+        Assert.Equal(14, Player.GetItemNum(ItemType.Jewel));
+        Assert.Equal(2, Player.GetFreeRebornTimes());
+    }
+
+    [Fact]
+    public void CoinPricedReviveOffersTheCoinGift()
+    {
+        Services.Offer.PropsCostType = ItemType.Coin;
+        Services.Offer.PropsCostCount = 500;
+        Player.SetFreeRebornTimes(2);
+        Player.SetItemNum(ItemType.Coin, 100);
+        Open(5);
+        Assert.Equal("coin_icon", Box.imageCostType!.SpriteName);
+        Assert.True(Box.imageCostType.GameObject.ActiveSelf);
+        Assert.Equal(9f, Box.textPayBt!.Transform.LocalPosition.X);
+        Box.RebornBtnOnClick();
+        Assert.Equal(new[] { "CoinGift" }, gifts);
+    }
+
+    [Fact]
+    public void AGiftBoughtAfterDecliningDoesNotReviveTheRace()
+    {
+        Player.SetFreeRebornTimes(2);
+        Player.SetItemNum(ItemType.Jewel, 0);
+        Open(5);
+        Box.RebornBtnOnClick();
+        Box.CloseBtnOnClick();
+        Player.AddItemNum(ItemType.Jewel, 20);
+        giftBought!();
+        Assert.Equal(20, Player.GetItemNum(ItemType.Jewel));
+        Assert.Equal(UISceneModuleType.GameEndingScore, Manager.curBoxType);
+    }
+
+    [Theory]
+    [InlineData(GameRebornServices.NoStoreResult, false)]
+    [InlineData("Fail", false)]
+    [InlineData("Success", true)]
+    public void AStorePurchaseRevivesOnlyOnSuccess(string result, bool revived)
+    {
+        Services.Offer.UseProps = false;
+        var codes = new List<int>();
+        Services.Pay = (code, done) =>
+        {
+            codes.Add(code);
+            done(result);
+        };
+        Player.SetFreeRebornTimes(2);
+        Open(5);
+        Assert.False(Box.imageCostType!.GameObject.ActiveSelf);
+        Assert.Equal(0f, Box.textPayBt!.Transform.LocalPosition.X);
+        Box.RebornBtnOnClick();
+        Assert.Equal(new[] { GameRebornServices.RebornPayCode }, codes);
+        Assert.Equal(!revived, Box.GameObject.ActiveSelf);
+        Assert.Equal(2, Player.GetFreeRebornTimes());
+    }
+
+    [Fact]
+    public void WithoutAStoreThePurchaseReportsItCouldNotBeMadeAndTheBoxStays()
+    {
+        Services.Offer.UseProps = false;
+        Player.SetFreeRebornTimes(2);
+        Open(5);
+        Box.RebornBtnOnClick();
+        Assert.True(Box.GameObject.ActiveSelf);
+        Assert.Equal(UISceneModuleType.GameReborn, Manager.curBoxType);
+    }
+
+    [Fact]
+    public void AnAdRevivesOnlyWhenAnAdPlayerExistsAndCountsAsAFreeRevive()
+    {
+        Player.SetFreeRebornTimes(2);
+        Open(5);
+        var ads = Box.goAdsBtn!.GetComponent<Engine.UI.UIButton>()!;
+        Assert.False(ads.IsEnabled);
+        Box.WatchAds();
+        Assert.True(Box.GameObject.ActiveSelf);
+        Box.Hide();
+
+        Action? watched = null;
+        Services.PlayRewardedAd = done => watched = done;
+        Open(5);
+        Assert.True(ads.IsEnabled);
+        Box.WatchAds();
+        Assert.True(Box.GameObject.ActiveSelf);
+        watched!();
+        Assert.False(Box.GameObject.ActiveSelf);
+        Assert.Equal(3, Player.GetFreeRebornTimes());
+    }
+
+    [Fact]
+    public void DecliningByCloseOrBackKeyShowsTheResultsOfALostRace()
+    {
+        Player.SetFreeRebornTimes(0);
+        Open(5);
+        Assert.True(PublicSceneObject.RaiseAndroidBackKey());
+        Assert.False(Box.GameObject.ActiveSelf);
+        Assert.Equal(UISceneModuleType.GameEndingScore, Manager.curBoxType);
+        Assert.False(Score.IsWin);
+        Assert.Equal(0, Player.GetFreeRebornTimes());
+    }
+
+    [Theory]
+    [InlineData(201, 7000, 2)] // 3000 + 1875 paid, 4375 not
+    [InlineData(201, 4875, 2)] // exactly enough for two
+    [InlineData(201, 4874, 1)]
+    [InlineData(201, 0, 0)]
+    [InlineData(204, 1_000_000, 1)] // one step below the top level
+    [InlineData(205, 1_000_000, 0)]
+    public void TheUpgradeBadgeCountsUpgradesInARowTheCoinsPayFor(int model, int coins, int expected)
+    {
+        Assert.Equal(expected, GameRebornControllor.AffordableUpgrades(coins, model));
+        RaceServices.Current.Data = TableRaceData.ForLevel(5, model);
+        Player.SetItemNum(ItemType.Coin, coins);
+        Manager.ShowModule(UISceneModuleType.GameReborn);
+        Assert.Equal(expected != 0, Box.goTips!.ActiveSelf);
+        Assert.Equal(model == 205, Box.goManjiDesc!.ActiveSelf);
+        Assert.Equal(model != 205, Box.goUpgradeBtn!.ActiveSelf);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Widgets;
+
+namespace QuorvaDrift.Game.Tests.Ui;
+
+public sealed class WidgetTests
+{
+    public WidgetTests() => EngineContext.Reset();
+
+    private static Grid GridOf(int children, Vector3 first = default)
+    {
+        var go = new GameObject("Grid");
+        for (int i = 0; i < children; i++)
+        {
+            var c = GameObject.Create("Item" + (children - i), go.Transform);
+            c.Transform.LocalPosition = i == 0 ? first : new Vector3(999f, 999f, 0f);
+        }
+
+        var g = go.AddComponent<Grid>();
+        g.cellWidth = 10f;
+        g.cellHeight = 20f;
+        return g;
+    }
+
+    [Fact]
+    public void RowCentredOnTheAnchorSpreadsByCellWidth()
+    {
+        var g = GridOf(3);
+        g.IsMiddleInOrder = true;
+
+        var pos = g.Reposition();
+
+        Assert.Equal(new[] { -10f, 0f, 10f }, pos.ConvertAll(p => p.X));
+    }
+
+    [Fact]
+    public void GridAndPageLayoutsWrapIntoRowsAndPages()
+    {
+        var grid = GridOf(5);
+        grid.arrangement = Arrangement.Grid;
+        grid.GridWidthNum = 2;
+        var cells = grid.Reposition();
+        Assert.Equal(new Vector3(10f, -20f, 0f), cells[3]);
+        Assert.Equal(new Vector3(0f, -40f, 0f), cells[4]);
+
+        var page = GridOf(5);
+        page.arrangement = Arrangement.Page;
+        page.EachPageItemNum = 4;
+        page.EachPageItemWidthNum = 2;
+        var p = page.Reposition();
+        Assert.Equal(2, page.PageCount);
+        Assert.Equal(new Vector3(20f, 0f, 0f), p[4]);
+    }
+
+    [Fact]
+    public void EmptyGridAndZeroRadiusCircleLayOutNothing()
+    {
+        Assert.Empty(GridOf(0).Reposition());
+        var circle = GridOf(3);
+        circle.arrangement = Arrangement.Circle;
+        Assert.Empty(circle.Reposition());
+    }
+
+    [Theory]
+    [InlineData(EventLayer.Nothing, 0)]
+    [InlineData(EventLayer.EveryThing, -1)]
+    [InlineData(EventLayer.UI, 0x20)]
+    [InlineData(EventLayer.FourthDialog, 0x4000)]
+    [InlineData(EventLayer.Guide, 0x20000)]
+    public void EventLayersWriteTheirMaskIntoEveryInterfaceCamera(EventLayer layer, int mask)
+    {
+        var rig = BoxSceneRig.BuildMenu();
+        rig.Layers.SetEventLayer(layer);
+        Assert.Equal(mask, rig.Layers.UICamera!.EventMask);
+        Assert.Equal(mask, rig.Layers.DialogCamera1!.EventMask);
+        Assert.Equal(mask, rig.Layers.DialogCamera2!.EventMask);
+    }
+
+    [Fact]
+    public void ProgressBarCoverShrinksWithTheProportionAndClamps()
+    {
+        var go = new GameObject("Bar");
+        var bar = go.AddComponent<ProgressBar>();
+        bar.width = 200f;
+        bar.SetProgress(0.25f);
+        Assert.Equal(150f, bar.MaskWidth);
+        bar.SetProgress(3f);
+        Assert.Equal(0f, bar.MaskWidth);
+    }
+}
