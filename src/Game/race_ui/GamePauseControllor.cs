@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
@@ -22,6 +23,8 @@ public sealed class GamePauseControllor : UIBoxBase
 
     /// <summary>The strength a restart costs, shown on the restart button.</summary>
     public UILabel? textRestartCost;
+
+    private int shownFrame = -1;
 
     public static GamePauseControllor? Instance { get; private set; }
 
@@ -51,7 +54,17 @@ public sealed class GamePauseControllor : UIBoxBase
 
         base.Show();
         Transform.LocalPosition = ShowPosV2;
+        shownFrame = Time.FrameCount;
         PauseRace();
+    }
+
+    // P toggles like Escape; the press that opened the menu must not close it in the same frame.
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.P) && Time.FrameCount != shownFrame && Manager?.curBoxType == UISceneModuleType.GamePause)
+        {
+            ContinueBtnOnClick();
+        }
     }
 
     public override void Hide()
