@@ -38,11 +38,13 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
     public float shakeTime;
     public bool isEndAnim;
 
+    private const float FarPastFog = 10f;
     private const string FollowSpeedId = "CarCameraFollowSpeed";
     private const string FollowShapeId = "CarCameraFollowShape";
 
     // Shake jitter has its own stream so a watched race rolls the same dice as a headless one.
     private readonly GameRandom shakeRandom = new(7);
+    private Engine.Rendering.Camera? lens;
 
     public static CarCameraFollow? Instance => instance;
 
@@ -59,6 +61,16 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
     {
         instance = this;
         selfTrans = Transform;
+        lens = GetComponent<Engine.Rendering.Camera>();
+    }
+
+    /// <summary>Nothing past the end of the fog can be seen: drawing stops there.</summary>
+    protected override void LateUpdate()
+    {
+        if (lens is { Fog: Engine.Rendering.FogMode.Linear } l && l.FogEnd > l.NearClipPlane)
+        {
+            l.FarClipPlane = l.FogEnd + FarPastFog;
+        }
     }
 
     protected override void OnDestroy()
