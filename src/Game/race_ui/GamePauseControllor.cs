@@ -24,9 +24,10 @@ public sealed class GamePauseControllor : UIBoxBase
     /// <summary>The strength a restart costs, shown on the restart button.</summary>
     public UILabel? textRestartCost;
 
-    private int shownFrame = -1;
-
     public static GamePauseControllor? Instance { get; private set; }
+
+    // The P press that opened the menu must not close it again in the same frame.
+    private int shownFrame = -1;
 
     private static PlayerData Profile => PlayerData.Instance;
 
@@ -58,10 +59,11 @@ public sealed class GamePauseControllor : UIBoxBase
         PauseRace();
     }
 
-    // P toggles like Escape; the press that opened the menu must not close it in the same frame.
+    // P toggles the pause: the HUD opens the menu with it, the menu itself continues with it.
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.P) && Time.FrameCount != shownFrame && Manager?.curBoxType == UISceneModuleType.GamePause)
+        if (Input.GetKeyDown(Key.P) && Time.FrameCount != shownFrame
+            && Manager is { curBoxType: UISceneModuleType.GamePause })
         {
             ContinueBtnOnClick();
         }
