@@ -3,7 +3,9 @@ using QuorvaDrift.Desktop.Audio;
 using QuorvaDrift.Desktop.Commands;
 using QuorvaDrift.Desktop.Hosting;
 using QuorvaDrift.Desktop.Ui;
+using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Scenes;
+using QuorvaDrift.Engine.Storage;
 
 namespace QuorvaDrift.Desktop;
 
@@ -42,9 +44,18 @@ public static class Program
             options.ShowOverlay = false;
         }
 
-        UiHost.Install();
-        RaylibAudio.Hook();
-        return new DesktopHost(options).Run();
+        // The window's log goes to the data folder too, so a player's report can include it.
+        Log.OpenFile(Path.Combine(DataFolder.Path, "quorva-drift.log"));
+        try
+        {
+            UiHost.Install();
+            RaylibAudio.Hook();
+            return new DesktopHost(options).Run();
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
     }
 
     /// <summary>Finds the scene catalogs of the engine, the game and the host.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
+using QuorvaDrift.Game.RaceUi;
 
 namespace QuorvaDrift.Desktop.Commands;
 
@@ -40,9 +41,11 @@ public static class HeadlessRaceCommand
         Log.ToConsole = false;
         try
         {
-            var sim = new RaceSimulation(TableRaceData.ForLevel(level), seed, TrafficCount, rethrowErrors: false)
+            var data = TableRaceData.ForLevel(level);
+            var sim = new RaceSimulation(data, seed, TrafficCount, rethrowErrors: false)
             {
                 EndlessLaps = EndlessLaps,
+                ReviveOnTimeOut = new GameRebornBot(data).TakeRevive,
             };
             var outcome = sim.Run();
             Console.WriteLine(outcome.ToLine());

@@ -3,6 +3,9 @@ namespace QuorvaDrift.Game.Props;
 /// <summary>A coin on the road; only the player's car is credited, any car takes it off the road.</summary>
 public class CoinProp : PropsBase
 {
+    public const int SmallId = 1;
+    public const int BigId = 2;
+
     public enum CoinType
     {
         Big = 0,

@@ -188,6 +188,7 @@ public partial class CreatePropManager
     public void Warm()
     {
         var most = new Dictionary<string, int>(StringComparer.Ordinal);
+        int biggestGroup = 0;
         for (int i = 0; i <= itemGroupIDList.Count; i++)
         {
             int id = insertId;
@@ -197,6 +198,7 @@ public partial class CreatePropManager
             }
 
             var content = ContentOf(id);
+            biggestGroup = Math.Max(biggestGroup, content.Count);
             var counts = new Dictionary<string, int>(StringComparer.Ordinal);
             foreach (var entry in content)
             {
@@ -224,9 +226,29 @@ public partial class CreatePropManager
         {
             freeEntries.Push(new ItemContentStru());
         }
+
+        PropTable.Current.Warm();
+        WarmContainers(biggestGroup);
     }
 
     private const int WarmGroups = 6;
+
+    // Group containers in use at once: the groups from 200 behind to 1000 ahead, the bonus group and one spare.
+    private const int WarmContainerCount = WarmGroups + 2;
+
+    /// <summary>Builds the group containers before the start, each with room for the biggest group's items.</summary>
+    private void WarmContainers(int itemsPerGroup)
+    {
+        while (freeContainers.Count < WarmContainerCount)
+        {
+            freeContainers.Push(GameObject.Create("Group", Transform).Transform);
+        }
+
+        foreach (var container in freeContainers)
+        {
+            container.ReserveChildren(itemsPerGroup);
+        }
+    }
 
     /// <summary>Entries of a group, parsed once per race.</summary>
     private List<ItemContentStru> ContentOf(int id)

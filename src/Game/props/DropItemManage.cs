@@ -63,7 +63,24 @@ public class DropItemManage : Behaviour
 
     public void ShowWeedOut(int playerID) => ShowText("Passed " + PropHooks.Current.Data.GetCharacterName(playerID));
 
-    public void ShowCircleCount(int count) => ShowText(count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    public void ShowCircleCount(int count) => ShowText(LapText(count));
+
+    // Lap labels are made once, so crossing the line builds no string.
+    private static readonly string[] LapTexts = BuildLapTexts();
+
+    private static string LapText(int count) =>
+        count >= 0 && count < LapTexts.Length ? LapTexts[count] : count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static string[] BuildLapTexts()
+    {
+        var texts = new string[100];
+        for (int i = 0; i < texts.Length; i++)
+        {
+            texts[i] = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        return texts;
+    }
 
     public void ShowGetColorEgg() => ShowText("Egg treasure");
 

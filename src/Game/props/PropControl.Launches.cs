@@ -33,11 +33,7 @@ public partial class PropControl
         var manager = CarManager.Instance;
         if (manager is not null && carMove is not null)
         {
-            var ahead = manager.GetPreCarList(carMove, count);
-            for (int i = 0; i < ahead.Count; i++)
-            {
-                missileTargets.Add(ahead[i]);
-            }
+            manager.GetPreCarList(carMove, count, missileTargets);
         }
 
         missileCount = count;

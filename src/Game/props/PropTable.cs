@@ -59,6 +59,22 @@ public sealed class PropTable
         return isPlayer ? playerRates : npcRates;
     }
 
+    /// <summary>
+    /// Looks up the box rates, the icon of every prop a box can give and the coin values before the start,
+    /// so the first pickup of each kind reads a cached value instead of the table.
+    /// </summary>
+    public void Warm()
+    {
+        Rates(true);
+        for (int i = 0; i < PropDraw.Count; i++)
+        {
+            GetIconName(PropDraw.FirstId + i);
+        }
+
+        GetAddCoin(CoinProp.SmallId);
+        GetAddCoin(CoinProp.BigId);
+    }
+
     /// <summary>Forgets the cached values (a new race, or the data source changed).</summary>
     public void Clear()
     {

@@ -35,8 +35,8 @@ public static class PropTemplates
     /// <summary>Registers every template over the plain models (safe to call again).</summary>
     public static void RegisterAll()
     {
-        Pickup<CoinProp>("CoinSmall", new Vector3(2.4f, 3.2f, 2.4f), p => { p.id = 1; p.coinType = CoinProp.CoinType.Small; });
-        Pickup<CoinProp>("CoinBig", new Vector3(3f, 3.6f, 3f), p => { p.id = 2; p.coinType = CoinProp.CoinType.Big; });
+        Pickup<CoinProp>("CoinSmall", new Vector3(2.4f, 3.2f, 2.4f), p => { p.id = CoinProp.SmallId; p.coinType = CoinProp.CoinType.Small; });
+        Pickup<CoinProp>("CoinBig", new Vector3(3f, 3.6f, 3f), p => { p.id = CoinProp.BigId; p.coinType = CoinProp.CoinType.Big; });
         Pickup<RandomProp>("RandomBox", new Vector3(3.5f, 3.5f, 3.5f), null);
         Pickup<SpeedUpProp>("SpeedPad", new Vector3(6f, 1.5f, 6f), p => p.isCanBeAbsorb = false);
         Pickup<ColorEggProp>("ColorEgg", new Vector3(2.4f, 3f, 2.4f), null);

@@ -73,6 +73,15 @@ public sealed partial class CarManager
     /// <summary>Up to <paramref name="count"/> cars still in the race ahead of <paramref name="car"/>, nearest first, in a new list.</summary>
     public List<CarMove> GetPreCarList(CarMove car, int count)
     {
+        var result = new List<CarMove>(count);
+        GetPreCarList(car, count, result);
+        return result;
+    }
+
+    /// <summary>Fills <paramref name="result"/> (cleared first) with the cars ahead, so a weapon launch allocates no list.</summary>
+    public void GetPreCarList(CarMove car, int count, List<CarMove> result)
+    {
+        result.Clear();
         sortCarList.Clear();
         for (int i = 0; i < carMoveList.Count; i++)
         {
@@ -84,7 +93,6 @@ public sealed partial class CarManager
         }
 
         sortCarList.Sort(ByDistance);
-        var result = new List<CarMove>(count);
         for (int i = 0; i < sortCarList.Count && result.Count < count; i++)
         {
             if (sortCarList[i].moveLen > car.moveLen)
@@ -94,7 +102,6 @@ public sealed partial class CarManager
         }
 
         sortCarList.Clear();
-        return result;
     }
 
     /// <summary>The other car still in the race closest in distance travelled, ahead or behind; the earlier one on a tie.</summary>

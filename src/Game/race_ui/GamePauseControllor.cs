@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
@@ -24,6 +25,9 @@ public sealed class GamePauseControllor : UIBoxBase
     public UILabel? textRestartCost;
 
     public static GamePauseControllor? Instance { get; private set; }
+
+    // The P press that opened the menu must not close it again in the same frame.
+    private int shownFrame = -1;
 
     private static PlayerData Profile => PlayerData.Instance;
 
@@ -51,7 +55,18 @@ public sealed class GamePauseControllor : UIBoxBase
 
         base.Show();
         Transform.LocalPosition = ShowPosV2;
+        shownFrame = Time.FrameCount;
         PauseRace();
+    }
+
+    // P toggles the pause: the HUD opens the menu with it, the menu itself continues with it.
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.P) && Time.FrameCount != shownFrame
+            && Manager is { curBoxType: UISceneModuleType.GamePause })
+        {
+            ContinueBtnOnClick();
+        }
     }
 
     public override void Hide()

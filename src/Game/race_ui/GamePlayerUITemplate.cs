@@ -146,11 +146,13 @@ public static class GamePlayerUITemplate
         unit.Color = UiPalette.Lighter(UiPalette.Cyan, 0.3f);
 
         var br = UiKit.Anchored(t, "BottomRight", 1f, -1f).Transform;
-        var glow = UiKit.Icon(br, "PropGlow", GameSprites.RoundGlow, -72f, 72f, 120f, 55);
-        hud.propEffectGO = glow.GameObject;
-        glow.GameObject.AddComponent<Ui.Widgets.BreathingEffect>();
         var propBg = UIFactory.Sprite(br, "PropButton", GameSprites.RoundDark, new Vector2(-72f, 72f), new Vector2(96f, 96f), 60);
         propBg.GameObject.AddComponent<UIButton>();
+
+        // Under the button, so the glow goes away whenever the button is hidden (level 1 hides it).
+        var glow = UiKit.Icon(propBg.Transform, "PropGlow", GameSprites.RoundGlow, 0f, 0f, 120f, 55);
+        hud.propEffectGO = glow.GameObject;
+        glow.GameObject.AddComponent<Ui.Widgets.BreathingEffect>();
         hud.pickPropBtnGO = propBg.GameObject;
         var propIcon = UiKit.Icon(propBg.Transform, "PropIcon", "prop_missile", 0f, 0f, 62f, 62);
         hud.propIconSprite = propIcon;

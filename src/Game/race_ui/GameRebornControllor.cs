@@ -27,6 +27,8 @@ public sealed partial class GameRebornControllor : UIBoxBase
 
     /// <summary>Revive by watching an ad; disabled when this build has no ad player.</summary>
     public GameObject? goAdsBtn;
+    /// <summary>Says how to decline when the offer has no decline button.</summary>
+    public GameObject? goDeclineHint;
     public GameObject? goUpgradeDesc;
     public GameObject? goManjiDesc;
     public GameObject? goTips;
@@ -113,6 +115,7 @@ public sealed partial class GameRebornControllor : UIBoxBase
     public void SetCancelBt(bool state)
     {
         goCancelBtn?.SetActive(state);
+        goDeclineHint?.SetActive(!state && bIsFreeReborn);
         if (state && goCancelBtn is not null)
         {
             goCancelBtn.Transform.LocalPosition = new Vector3(-95f, -165f, 0f);

@@ -18,6 +18,7 @@ public sealed class RaceSimulation
     private bool finished;
     private bool won;
     private bool dead;
+    private bool reviveDue;
     private int pausedSteps;
 
     /// <param name="trafficCount">Traffic cars spread over the first lap in addition to what the level places.</param>
@@ -66,12 +67,24 @@ public sealed class RaceSimulation
         Race.Controller.StartGo();
     }
 
+    /// <summary>Asked at each time-out whether the driver takes a revive; without it the race ends at the first time-out.</summary>
+    public Func<bool>? ReviveOnTimeOut { get; set; }
+
+    /// <summary>Revives taken so far.</summary>
+    public int Revives { get; private set; }
+
     /// <summary>Steps a box may keep the race paused before the simulation closes it, as a player would.</summary>
     public int MaxPausedSteps { get; set; } = 100;
 
     /// <summary>One physics step with the driver's input.</summary>
     public void Step()
     {
+        if (reviveDue)
+        {
+            reviveDue = false;
+            Race.Controller.Reborn();
+        }
+
         ResumeAbandonedPause();
         Driver.Drive(Player, Race);
         context.Loop.Step(StepSeconds);
@@ -132,5 +145,15 @@ public sealed class RaceSimulation
         won = isWin;
     }
 
-    private void OnDead() => dead = true;
+    private void OnDead()
+    {
+        if (ReviveOnTimeOut?.Invoke() == true)
+        {
+            reviveDue = true;
+            Revives++;
+            return;
+        }
+
+        dead = true;
+    }
 }
