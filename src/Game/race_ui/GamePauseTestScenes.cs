@@ -15,6 +15,7 @@ public sealed class GamePauseTestScenes : ITestSceneCatalog
         TestSceneRegistry.Register("GameResume", "Resume countdown 3, 2, 1 after the pause menu", BuildResume);
         TestSceneRegistry.Register("GameReborn", "Revive offer on level 5 with no free revives left: 10 jewels, upgrade badge", scene => BuildReborn(scene, free: false));
         TestSceneRegistry.Register("GameReborn-free", "Revive offer with a free revive left, hero at full power", scene => BuildReborn(scene, free: true));
+        TestSceneRegistry.Register("GameReborn-store", "Revive offer sold through the store (no stock price), upgrade badge", BuildStoreReborn);
     }
 
     private static GameUIManager RaceWithHud(Scene scene)
@@ -35,6 +36,12 @@ public sealed class GamePauseTestScenes : ITestSceneCatalog
         var m = RaceWithHud(scene);
         m.ShowModule(UISceneModuleType.GamePause);
         m.GetBox<GamePauseControllor>(UISceneModuleType.GamePause)!.ContinueBtnOnClick();
+    }
+
+    private static void BuildStoreReborn(Scene scene)
+    {
+        GameRebornServices.Current.Offer.UseProps = false;
+        BuildReborn(scene, free: false);
     }
 
     private static void BuildReborn(Scene scene, bool free)
