@@ -38,6 +38,7 @@ public static class RaceCommand
         int at = text.IndexOf('@');
         if (at > 0
             && Enum.TryParse(text[..at], ignoreCase: true, out PropType prop)
+            && Enum.IsDefined(prop)
             && float.TryParse(text[(at + 1)..], NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
             && seconds >= 0f)
         {

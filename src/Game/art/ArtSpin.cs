@@ -1,4 +1,6 @@
+using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.Mathematics;
 
 namespace QuorvaDrift.Game.Art;
@@ -18,6 +20,12 @@ public sealed class ArtSpin : Behaviour
 
     protected override void Update()
     {
+        // Only the picture turns, never the pickup's trigger: with no host drawing (headless races, benches) it waits.
+        if (GameHost.Current is null)
+        {
+            return;
+        }
+
         if (!started)
         {
             started = true;
@@ -28,12 +36,14 @@ public sealed class ArtSpin : Behaviour
         float dt = Time.DeltaTime;
         time += dt;
         angle = (angle + DegreesPerSecond * dt) % 360f;
-        Transform.LocalRotation = Rotations.Euler(0f, angle, 0f);
+        // A turn about the vertical axis alone, and one transform change a frame: every pickup on the road runs this.
+        var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * Mathf.Deg2Rad);
+        var p = Transform.LocalPosition;
         if (Bob != 0f)
         {
-            var p = Transform.LocalPosition;
             p.Y = baseY + MathF.Sin(time * 3f) * Bob;
-            Transform.LocalPosition = p;
         }
+
+        Transform.SetLocalPositionAndRotation(p, spin);
     }
 }

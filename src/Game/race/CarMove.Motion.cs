@@ -22,12 +22,13 @@ public sealed partial class CarMove
         var road = roadPath!;
         var t = selfTrans!;
         moveLen += speed * dt;
-        var pos = road.GetPointByLen(moveLen, xOffset);
+        // Two segment searches give the centre line and the car's lane here and 25 ahead.
+        road.GetCentreAndSide(moveLen, out curCenterPos, out var side);
+        road.GetCentreAndSide(moveLen + 25f, out forwarCenterPos, out var aheadSide);
+        var pos = AtOffset(curCenterPos, side);
         t.Position = pos;
-        forwarCenterPos = road.GetPointByLen(moveLen + 25f, 0f);
-        curCenterPos = road.GetPointByLen(moveLen, 0f);
         curCenterMoveDir = forwarCenterPos - curCenterPos;
-        var toAhead = road.GetPointByLen(moveLen + 25f, xOffset) - prePos;
+        var toAhead = AtOffset(forwarCenterPos, aheadSide) - prePos;
         if (toAhead.LengthSquared() > 1e-10f)
         {
             carMoveDir = Vector3.Normalize(toAhead);
@@ -40,6 +41,8 @@ public sealed partial class CarMove
             circleCount++;
         }
     }
+
+    private Vector3 AtOffset(Vector3 centre, Vector3 side) => xOffset != 0f ? centre + side * xOffset : centre;
 
     private void TurnBody(float dt, Transform t)
     {

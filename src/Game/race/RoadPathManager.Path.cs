@@ -102,25 +102,27 @@ public sealed partial class RoadPathManager
     /// <summary>World position at distance <paramref name="len"/> along the road and lateral offset <paramref name="offset"/>.</summary>
     public Vector3 GetPointByLen(float len, float offset)
     {
+        GetCentreAndSide(len, out var centre, out var side);
+        return offset != 0f ? centre + side * offset : centre;
+    }
+
+    /// <summary>
+    /// Centre-line position and unit side vector at a distance along the road, from one segment search:
+    /// a point at offset x is <c>centre + side * x</c>, exactly what <see cref="GetPointByLen"/> gives.
+    /// </summary>
+    public void GetCentreAndSide(float len, out Vector3 centre, out Vector3 side)
+    {
         if (!IsValid)
         {
-            return Vector3.Zero;
+            centre = Vector3.Zero;
+            side = Vector3.Zero;
+            return;
         }
 
-        while (len > pathLen)
-        {
-            len -= pathLen;
-        }
-
+        len = WithinLap(len);
         int i = FindSegment(len);
-        int j = i + 1;
-        var pos = Interpolate(i, j, len);
-        if (offset != 0f)
-        {
-            pos += sides[i] * offset;
-        }
-
-        return pos;
+        centre = Interpolate(i, i + 1, len);
+        side = sides[i];
     }
 
     /// <summary>Centre-line position at a fraction (at most 1) of the lap.</summary>
@@ -149,12 +151,24 @@ public sealed partial class RoadPathManager
             return Vector3.Zero;
         }
 
-        while (len > pathLen)
-        {
-            len -= pathLen;
-        }
+        len = WithinLap(len);
 
         return sides[FindSegment(len)];
+    }
+
+    /// <summary>
+    /// A distance past the lap's end taken back into the lap, in (0, lap] as a lap-by-lap walk gives it:
+    /// one exact remainder, so the cost stays the same however many laps a long race has run.
+    /// </summary>
+    private float WithinLap(float len)
+    {
+        if (len <= pathLen)
+        {
+            return len;
+        }
+
+        float within = len % pathLen;
+        return within > 0f ? within : pathLen;
     }
 
     private int FindSegment(float len)

@@ -53,6 +53,7 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
     /// <summary>Where the time label sits while shown (top left, under the pause button).</summary>
     public System.Numerics.Vector3 TimeLabelPosition = new(-330f, 165f, 0f);
 
+    private bool pauseReady;
     private PlayerData? profile;
     private GameData? gameData;
     private PlayerDataChangeHandler<int>? onSpeedUp, onFlyBomb, onShield;
@@ -183,6 +184,13 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
 
     protected override void Update()
     {
+        // The pause box is built a few frames after the HUD is shown.
+        if (!pauseReady && CanPause)
+        {
+            pauseReady = true;
+            RefreshPauseButton();
+        }
+
         ReadKeys();
         UpdateSteering();
         var car = PlayerCar;

@@ -87,8 +87,19 @@ public sealed partial class GameRebornControllor
     /// <summary>The purchase result: only "Success" revives; anything else leaves the box up.</summary>
     public void RebornCall(string result)
     {
-        if (result != Success || !GameObject.ActiveSelf)
+        if (!GameObject.ActiveSelf)
         {
+            return;
+        }
+
+        if (result != Success)
+        {
+            // The box stays; say why nothing happened.
+            if (textDesc2 is not null)
+            {
+                textDesc2.Text = result == GameRebornServices.NoStoreResult ? "The store is not available here" : "Purchase not completed";
+            }
+
             return;
         }
 

@@ -27,6 +27,8 @@ public sealed partial class GameRebornControllor : UIBoxBase
 
     /// <summary>Revive by watching an ad; disabled when this build has no ad player.</summary>
     public GameObject? goAdsBtn;
+    /// <summary>Says how to decline when the offer has no decline button.</summary>
+    public GameObject? goDeclineHint;
     public GameObject? goUpgradeDesc;
     public GameObject? goManjiDesc;
     public GameObject? goTips;
@@ -113,6 +115,7 @@ public sealed partial class GameRebornControllor : UIBoxBase
     public void SetCancelBt(bool state)
     {
         goCancelBtn?.SetActive(state);
+        goDeclineHint?.SetActive(!state && bIsFreeReborn);
         if (state && goCancelBtn is not null)
         {
             goCancelBtn.Transform.LocalPosition = new Vector3(-95f, -165f, 0f);
@@ -181,55 +184,6 @@ public sealed partial class GameRebornControllor : UIBoxBase
         if (Manager?.GetBox(UISceneModuleType.UIGuide) is { } box && box.Transform.FindDeep("FingerGuide") is { } finger)
         {
             finger.GameObject.SetActive(false);
-        }
-    }
-
-    private void Dress(GameRebornOffer offer, bool free)
-    {
-        SetText(textHint1, offer.HintText1);
-        SetText(textHint2, offer.HintText2);
-        SetText(textDesc1, free ? offer.FreeDescText : offer.PaidDescText);
-        SetText(textDesc2, free ? FreeLeftText(offer) : PriceText(offer));
-        SetText(textPayBt, free ? offer.FreeButtonText : offer.PaidButtonText);
-        SetCancelBt(offer.ShowCancelBt(free));
-    }
-
-    private string FreeLeftText(GameRebornOffer offer)
-    {
-        if (isGuideReborn || (SelectedLevel is 1 or 2 && !Endless))
-        {
-            return "Free on this level";
-        }
-
-        int left = Math.Max(0, offer.FreeRebornTimes - Profile.GetFreeRebornTimes() - 1);
-        return left == 1 ? "1 free revive left after this one" : RaceText.Int(left) + " free revives left after this one";
-    }
-
-    private static string PriceText(GameRebornOffer offer) =>
-        offer.UseProps ? "You have " + RaceText.Int(Profile.GetItemNum(offer.PropsCostType)) + " " + (offer.PropsCostType == ItemType.Coin ? "coins" : "jewels")
-            : "No free revives left";
-
-    /// <summary>An ad only buys what a free revive already gives; without an ad player it says so.</summary>
-    private void SetAdsButton()
-    {
-        goAdsBtn?.SetActive(!bIsFreeReborn);
-        bool canPlay = Services.PlayRewardedAd is not null;
-        if (goAdsBtn?.GetComponent<UIButton>() is { } ads)
-        {
-            ads.IsEnabled = canPlay;
-        }
-
-        if (goAdsBtn?.Transform.Find("Label")?.GameObject.GetComponent<UILabel>() is { } label)
-        {
-            label.Text = canPlay ? "Watch an ad to revive" : "Ad revive: not available";
-        }
-    }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Text = text;
         }
     }
 

@@ -38,6 +38,9 @@ public static class GameRebornTemplate
 
         var ads = UiKit.Button(t, "AdsButton", "Watch an ad to revive", 0f, -102f, 300f, 42f, 40, StarterSprites.ButtonGrey, 17f);
         box.goAdsBtn = ads.GameObject;
+        var decline = UiKit.Text(t, "DeclineHint", "Close (Esc) to see your results", 0f, -102f, 360f, 24f, 15f, 30, bold: false);
+        decline.Color = UiPalette.Lighter(UiPalette.PanelRim, 0.5f);
+        box.goDeclineHint = decline.GameObject;
 
         box.goCancelBtn = UiKit.Button(t, "CancelButton", "No thanks", -95f, -165f, 140f, 50f, 40, StarterSprites.ButtonBlue).GameObject;
         var revive = UiKit.Button(t, "RebornButton", "Revive", 72f, -165f, 170f, 54f, 40, StarterSprites.ButtonGreen, 22f);

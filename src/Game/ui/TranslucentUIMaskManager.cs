@@ -29,6 +29,9 @@ public sealed class TranslucentUIMaskManager : Behaviour
     public Vector3 rightScale = Vector3.One;
     public float diffScreenScale = 1f;
 
+    private int seenWidth, seenHeight;
+    private bool mirrored;
+
     public static TranslucentUIMaskManager? Instance => UiInstances.Current.Mask;
 
     protected override void OnDestroy()
@@ -51,10 +54,21 @@ public sealed class TranslucentUIMaskManager : Behaviour
         UpdateScreenScale();
     }
 
+    protected override void LateUpdate()
+    {
+        var s = UISystem.Current.Scaling;
+        if (s.ScreenWidth != seenWidth || s.ScreenHeight != seenHeight)
+        {
+            ApplyScale(mirrored);
+        }
+    }
+
     /// <summary>How much the mask pictures grow to cover a window that is not 5:3 (never below 1).</summary>
     public void UpdateScreenScale()
     {
         var s = UISystem.Current.Scaling;
+        seenWidth = s.ScreenWidth;
+        seenHeight = s.ScreenHeight;
         float aspect = s.ScreenHeight > 0 ? s.ScreenWidth / (float)s.ScreenHeight : ReferenceAspect;
         diffScreenScale = aspect >= ReferenceAspect ? aspect / ReferenceAspect : ReferenceAspect / aspect;
     }
@@ -101,7 +115,13 @@ public sealed class TranslucentUIMaskManager : Behaviour
                 break;
         }
 
-        // The window may have been resized since the mask was built.
+        ApplyScale(dialogType is UISceneModuleType.LevelInfo or UISceneModuleType.CharacterDetail);
+    }
+
+    // The window may have been resized since the mask was built, or while it shows.
+    private void ApplyScale(bool mirror)
+    {
+        mirrored = mirror;
         UpdateScreenScale();
         if (blackBg is not null)
         {
@@ -113,8 +133,7 @@ public sealed class TranslucentUIMaskManager : Behaviour
             var scale = new Vector3(diffScreenScale, diffScreenScale, 0f);
             leftScale = scale;
             rightScale = new Vector3(-scale.X, scale.Y, scale.Z);
-            bool mirrored = dialogType is UISceneModuleType.LevelInfo or UISceneModuleType.CharacterDetail;
-            imgBG.Transform.LocalScale = mirrored ? rightScale : leftScale;
+            imgBG.Transform.LocalScale = mirror ? rightScale : leftScale;
         }
     }
 

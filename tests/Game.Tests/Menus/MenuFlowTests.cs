@@ -103,6 +103,18 @@ public sealed class MenuFlowTests : MenuFixture
         Assert.True(StepUntil(() => Context.Scenes.ActiveScene.Name == "GameScene", 5f, 1f / 30f));
     }
 
+    [Fact]
+    public void EndlessButtonStartsTheEndlessRaceWithoutStrength()
+    {
+        EnterMenu(UISceneModuleType.MainInterface, GlobalConst.UnlockWujinLevel);
+        int strength = Player.GetItemNum(ItemType.Strength);
+        MainInterfaceControllor.Instance!.ClassicGameOnClick();
+        Assert.Equal(nameof(GameMode.WuJin), Player.GetGameMode());
+        Assert.True(StepUntil(() => Context.Scenes.ActiveScene.Name == "GameScene" && LoadingPage.Instance is { IsShown: false }, 10f, 1f / 30f));
+        Assert.Equal(strength, Player.GetItemNum(ItemType.Strength));
+        Assert.True(RaceServices.Current.RequireData().IsWuJinGameMode());
+    }
+
     private void Escape()
     {
         Input.SimulateKeyTap(Key.Escape);

@@ -1,3 +1,4 @@
+using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
@@ -66,6 +67,38 @@ public sealed class PauseMenuTests : PauseRaceFixture
         Seconds(4.6f);
         Assert.False(Score.IsPause);
         Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);
+    }
+
+    [Theory]
+    [InlineData(Key.P, Key.P)]
+    [InlineData(Key.Escape, Key.Escape)]
+    [InlineData(Key.P, Key.Escape)]
+    public void KeysOpenThePauseMenuAndCloseItIntoTheCountdownWhichIgnoresThem(Key open, Key close)
+    {
+        Press(open);
+        Assert.Equal(UISceneModuleType.GamePause, Manager.curBoxType);
+        Assert.True(Pause.GameObject.ActiveSelf);
+        Assert.True(Score.IsPause);
+        Steps(20);
+        Assert.Equal(UISceneModuleType.GamePause, Manager.curBoxType);
+
+        Press(close);
+        Assert.Equal(UISceneModuleType.GameResume, Manager.curBoxType);
+        Press(Key.P);
+        Press(Key.Escape);
+        Assert.Equal(UISceneModuleType.GameResume, Manager.curBoxType);
+        Assert.False(Pause.GameObject.ActiveSelf);
+        Seconds(4.6f);
+        Assert.False(Score.IsPause);
+    }
+
+    private void Press(Key key)
+    {
+        var input = InputState.Current;
+        input.SetKey(key, true);
+        Steps(1);
+        input.SetKey(key, false);
+        Steps(1);
     }
 
     [Fact]

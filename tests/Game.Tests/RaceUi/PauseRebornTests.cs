@@ -151,6 +151,7 @@ public sealed class PauseRebornTests : RaceUiFixture
         Box.RebornBtnOnClick();
         Assert.True(Box.GameObject.ActiveSelf);
         Assert.Equal(UISceneModuleType.GameReborn, Manager.curBoxType);
+        Assert.Equal("The store is not available here", Box.textDesc2!.Text);
     }
 
     [Fact]

@@ -1,0 +1,56 @@
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
+
+namespace QuorvaDrift.Game.RaceUi;
+
+public sealed partial class GameRebornControllor
+{
+    private void Dress(GameRebornOffer offer, bool free)
+    {
+        SetText(textHint1, offer.HintText1);
+        SetText(textHint2, offer.HintText2);
+        SetText(textDesc1, free ? offer.FreeDescText : offer.PaidDescText);
+        SetText(textDesc2, free ? FreeLeftText(offer) : PriceText(offer));
+        SetText(textPayBt, free ? offer.FreeButtonText : offer.PaidButtonText);
+        SetCancelBt(offer.ShowCancelBt(free));
+    }
+
+    private string FreeLeftText(GameRebornOffer offer)
+    {
+        if (isGuideReborn || (SelectedLevel is 1 or 2 && !Endless))
+        {
+            return "Free on this level";
+        }
+
+        int left = Math.Max(0, offer.FreeRebornTimes - Profile.GetFreeRebornTimes() - 1);
+        return left == 1 ? "1 free revive left after this one" : RaceText.Int(left) + " free revives left after this one";
+    }
+
+    private static string PriceText(GameRebornOffer offer) =>
+        offer.UseProps ? "You have " + RaceText.Int(Profile.GetItemNum(offer.PropsCostType)) + " " + (offer.PropsCostType == ItemType.Coin ? "coins" : "jewels")
+            : "No free revives left";
+
+    /// <summary>An ad only buys what a free revive already gives; without an ad player it says so.</summary>
+    private void SetAdsButton()
+    {
+        goAdsBtn?.SetActive(!bIsFreeReborn);
+        bool canPlay = Services.PlayRewardedAd is not null;
+        if (goAdsBtn?.GetComponent<UIButton>() is { } ads)
+        {
+            ads.IsEnabled = canPlay;
+        }
+
+        if (goAdsBtn?.Transform.Find("Label")?.GameObject.GetComponent<UILabel>() is { } label)
+        {
+            label.Text = canPlay ? "Watch an ad to revive" : "Ad revive: not available";
+        }
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label is not null)
+        {
+            label.Text = text;
+        }
+    }
+}
