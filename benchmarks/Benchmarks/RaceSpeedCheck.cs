@@ -7,7 +7,7 @@ namespace QuorvaDrift.Benchmarks;
 /// <summary>
 /// <c>--race-check</c>: quick figures without the full benchmark run. For the race core alone and for the
 /// whole race with props: how many times faster than real time a 3-lap Rank race simulates, and the managed
-/// bytes allocated per physics step once the race is under way.
+/// bytes allocated per physics step once the race is under way. Each kind starts with one untimed warm-up race.
 /// </summary>
 public static class RaceSpeedCheck
 {
@@ -17,6 +17,8 @@ public static class RaceSpeedCheck
         foreach (bool withProps in new[] { false, true })
         {
             string label = withProps ? "with props" : "race core";
+            // One untimed race first, so the figures are of compiled code and not of the JIT's first pass.
+            RaceBenchmarks.Build(RaceBenchmarks.ThreeLapRank(), 10, withProps).Run();
             for (int round = 0; round < 3; round++)
             {
                 var sim = RaceBenchmarks.Build(RaceBenchmarks.ThreeLapRank(), 11 + round, withProps);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.Mathematics;
 
 namespace QuorvaDrift.Game.Art;
@@ -19,6 +20,12 @@ public sealed class ArtSpin : Behaviour
 
     protected override void Update()
     {
+        // Only the picture turns, never the pickup's trigger: with no host drawing (headless races, benches) it waits.
+        if (GameHost.Current is null)
+        {
+            return;
+        }
+
         if (!started)
         {
             started = true;

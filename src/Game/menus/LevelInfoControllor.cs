@@ -18,8 +18,9 @@ public sealed partial class LevelInfoControllor : UIBoxBase
     public const int TestDriveSlot = 4;
     public const int TestDriveStateId = 505;
 
-    public static readonly Vector3 LeftShowPos = new(-185f, 0f, 0f);
-    public static readonly Vector3 RightShowPos = new(210f, 0f, 0f);
+    // Both panels and the close button stay inside the 800-unit reference width (5:3 windows clipped the close button).
+    public static readonly Vector3 LeftShowPos = new(-198f, 0f, 0f);
+    public static readonly Vector3 RightShowPos = new(196f, 0f, 0f);
 
     [ThreadStatic]
     private static LevelInfoControllor? instance;

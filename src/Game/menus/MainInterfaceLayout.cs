@@ -32,6 +32,7 @@ public static class MainInterfaceLayout
 
     public static void Register() => BoxTemplates.Register(UISceneModuleType.MainInterface, Build);
 
+    // Everything stays inside the 800 x 480 reference area, so 5:3 and 4:3 windows clip nothing.
     public static GameObject Build()
     {
         MenuSprites.Contribute();
@@ -43,7 +44,7 @@ public static class MainInterfaceLayout
         for (int i = 0; i < LeftColumn.Length; i++)
         {
             var (type, icon, caption) = LeftColumn[i];
-            var b = MenuKit.IconButton(t, type + "Button", icon, caption, -366, 140 - i * 64, 20, 48);
+            var b = MenuKit.IconButton(t, type + "Button", icon, caption, -358, 140 - i * 64, 20, 48);
             p.ScreenButtons[type] = b;
             var badge = MenuKit.Badge(b.Transform, 18, 18, 20);
             switch (type)
@@ -59,7 +60,7 @@ public static class MainInterfaceLayout
         for (int i = 0; i < TopRow.Length; i++)
         {
             var (type, icon, caption) = TopRow[i];
-            var b = MenuKit.IconButton(t, type + "Button", icon, caption, 206 + i * 60, 206, 20, 44);
+            var b = MenuKit.IconButton(t, type + "Button", icon, caption, 184 + i * 60, 206, 20, 44);
             p.ScreenButtons[type] = b;
             if (type == UISceneModuleType.ConvertCenter)
             {
@@ -164,7 +165,7 @@ public static class MainInterfaceLayout
 
     private static void BuildModes(Transform t, MainInterfaceParts p)
     {
-        var classic = MenuKit.Pill(t, "ClassicGameButton", StarterSprites.ButtonBlue, "", 186, -150, 150, 62, 20);
+        var classic = MenuKit.Pill(t, "ClassicGameButton", StarterSprites.ButtonBlue, "", 162, -150, 150, 62, 20);
         UIFactory.Sprite(classic.Transform, "Icon", MenuSprites.Infinity, new Vector2(-44, 2), new Vector2(32, 32), 22);
         var ct = MenuKit.Text(classic.Transform, "Label", "Endless", 16, 2, 92, 30, 21, 22, bold: true);
         ct.OutlineWidth = 1.8f;
@@ -172,7 +173,7 @@ public static class MainInterfaceLayout
         p.ClassicLock = lockGo;
         p.ClassicButton = classic;
 
-        var level = MenuKit.Pill(t, "LevelGameButton", StarterSprites.ButtonOrange, "", 340, -150, 150, 70, 20);
+        var level = MenuKit.Pill(t, "LevelGameButton", StarterSprites.ButtonOrange, "", 316, -150, 150, 70, 20);
         UIFactory.Sprite(level.Transform, "Icon", MenuSprites.Flag, new Vector2(-46, 2), new Vector2(32, 32), 22);
         var lt = MenuKit.Text(level.Transform, "Label", "Race!", 14, 3, 92, 34, 26, 22, bold: true);
         lt.OutlineWidth = 2f;

@@ -66,6 +66,7 @@ public sealed partial class RoadPathManager
         }
 
         BuildSides();
+        BuildStretches();
         IsValid = true;
         return true;
     }
@@ -171,24 +172,53 @@ public sealed partial class RoadPathManager
         return within > 0f ? within : pathLen;
     }
 
+    /// <summary>
+    /// The segment holding a distance: the last i with lengths[i] &lt;= len (0 before the road, the last one at
+    /// or past its end). Starts at the stretch the distance falls in and walks the few segments from there.
+    /// </summary>
     private int FindSegment(float len)
     {
-        int lo = 0;
-        int hi = lengths.Length - 1;
-        while (hi - lo >= 2)
+        int last = lengths.Length - 2;
+        if (!(len < lengths[last + 1]))
         {
-            int mid = (lo + hi) / 2;
-            if (len < lengths[mid])
-            {
-                hi = mid;
-            }
-            else
-            {
-                lo = mid;
-            }
+            return last;
         }
 
-        return lo;
+        if (len < lengths[1])
+        {
+            return 0;
+        }
+
+        int i = stretchStart[Math.Clamp((int)(len / stretchLen), 0, stretchStart.Length - 1)];
+        while (i > 0 && len < lengths[i])
+        {
+            i--;
+        }
+
+        while (len >= lengths[i + 1])
+        {
+            i++;
+        }
+
+        return i;
+    }
+
+    private void BuildStretches()
+    {
+        int count = lengths.Length;
+        stretchLen = pathLen / count;
+        stretchStart = new int[count];
+        int segment = 0;
+        for (int k = 0; k < count; k++)
+        {
+            float at = k * stretchLen;
+            while (segment < count - 2 && at >= lengths[segment + 1])
+            {
+                segment++;
+            }
+
+            stretchStart[k] = segment;
+        }
     }
 
     private Vector3 Interpolate(int i, int j, float len)

@@ -38,6 +38,10 @@ public sealed partial class RoadPathManager : Behaviour
     private float[] lengths = Array.Empty<float>();
     private Vector3[] sides = Array.Empty<Vector3>();
 
+    // First segment of each stretch of road one average segment long, where a segment search starts walking.
+    private int[] stretchStart = Array.Empty<int>();
+    private float stretchLen = 1f;
+
     /// <summary>The path has at least two points and a length; positions can be computed.</summary>
     public bool IsValid { get; private set; }
 

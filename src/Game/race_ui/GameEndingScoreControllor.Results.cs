@@ -170,7 +170,8 @@ public sealed partial class GameEndingScoreControllor
             }
 
             var (type, count) = (kept[i].Key, kept[i].Value);
-            if (type >= ItemType.Apple && type <= ItemType.Ganoderma && i < imageArrPropsIcon.Length && imageArrPropsIcon[i] is { } icon)
+            // Every reward type has its icon row (the row id is the type number); a coin drop kept the slot's apple.
+            if (i < imageArrPropsIcon.Length && imageArrPropsIcon[i] is { } icon)
             {
                 icon.SpriteName = RewardData.Instance.GetIconName((int)type);
             }

@@ -8,7 +8,7 @@ using QuorvaDrift.Game.Ui.Icons;
 
 namespace QuorvaDrift.Game.RaceUi;
 
-/// <summary>Builds the pause menu and the resume countdown, and registers both with the revive box's template.</summary>
+/// <summary>Builds the pause menu and the resume countdown, and registers both with the revive box's and the shield gift's templates.</summary>
 public static class GamePauseTemplate
 {
     public static void Register()
@@ -16,6 +16,7 @@ public static class GamePauseTemplate
         BoxTemplates.Register(UISceneModuleType.GamePause, Build);
         BoxTemplates.Register(UISceneModuleType.GameResume, BuildResume);
         BoxTemplates.Register(UISceneModuleType.GameReborn, GameRebornTemplate.Build);
+        BoxTemplates.Register(UISceneModuleType.ProtectShield, Offers.ProtectShieldTemplate.Build);
     }
 
     public static GameObject Build()

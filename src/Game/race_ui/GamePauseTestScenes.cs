@@ -15,6 +15,7 @@ public sealed class GamePauseTestScenes : ITestSceneCatalog
         TestSceneRegistry.Register("GameResume", "Resume countdown 3, 2, 1 after the pause menu", BuildResume);
         TestSceneRegistry.Register("GameReborn", "Revive offer on level 5 with no free revives left: 10 jewels, upgrade badge", scene => BuildReborn(scene, free: false));
         TestSceneRegistry.Register("GameReborn-free", "Revive offer with a free revive left, hero at full power", scene => BuildReborn(scene, free: true));
+        TestSceneRegistry.Register("ProtectShield", "Shield gift offered from the HUD's shield button with no shields left", BuildShield);
         TestSceneRegistry.Register("GameReborn-store", "Revive offer sold through the store (no stock price), upgrade badge", BuildStoreReborn);
     }
 
@@ -24,6 +25,7 @@ public sealed class GamePauseTestScenes : ITestSceneCatalog
         m.BuildBox(UISceneModuleType.GameResume, m.UICanvas);
         m.BuildBox(UISceneModuleType.GamePause, m.FirstCanvas);
         m.BuildBox(UISceneModuleType.GameReborn, m.FirstCanvas);
+        m.BuildBox(UISceneModuleType.ProtectShield, m.FirstCanvas);
         SampleRaceUi.Scoreboard(scene, false, 0, 0).IsPause = false;
         m.ShowModule(UISceneModuleType.GamePlayerUI);
         return m;
@@ -36,6 +38,13 @@ public sealed class GamePauseTestScenes : ITestSceneCatalog
         var m = RaceWithHud(scene);
         m.ShowModule(UISceneModuleType.GamePause);
         m.GetBox<GamePauseControllor>(UISceneModuleType.GamePause)!.ContinueBtnOnClick();
+    }
+
+    private static void BuildShield(Scene scene)
+    {
+        var m = RaceWithHud(scene);
+        PlayerData.Instance.SetItemNum(ItemType.ProtectShield, 0);
+        m.GetBox<GamePlayerUIControllor>(UISceneModuleType.GamePlayerUI)!.UseShieldProp();
     }
 
     private static void BuildStoreReborn(Scene scene)

@@ -4,7 +4,7 @@ using QuorvaDrift.Engine.Diagnostics;
 namespace QuorvaDrift.Game.RaceUi;
 
 /// <summary>
-/// What the revive box needs from the pay and ad services: the offer's settings, a purchase by pay code and
+/// What the revive box and the shield gift need from the pay and ad services: the offers' settings, a purchase by pay code and
 /// a rewarded ad. The desktop has no store and no ad network yet: the purchase answers honestly that it
 /// could not be made, and with no ad player the ad button stays disabled.
 /// </summary>
@@ -16,6 +16,9 @@ public sealed class GameRebornServices
     public static GameRebornServices Current => EngineContext.Current.Service<GameRebornServices>();
 
     public GameRebornOffer Offer { get; set; } = new();
+
+    /// <summary>The shield gift the HUD offers when the shields run out.</summary>
+    public Offers.ProtectShieldOffer ShieldOffer { get; set; } = new();
 
     /// <summary>Buys an offer by pay code; the callback gets "Success" or the reason it failed.</summary>
     public Action<int, Action<string>> Pay { get; set; } = NoStore;

@@ -51,6 +51,20 @@ public sealed class ResultsProfileTests : RaceUiFixture
     }
 
     [Fact]
+    public void EveryDroppedRewardShowsItsOwnIconNotTheSlotsDefault()
+    {
+        Win(stars: 1);
+        Score.RewardDic[ItemType.Coin] = 3;
+
+        Manager.ShowModule(UISceneModuleType.GameEndingScore);
+
+        Assert.True(Results.tranArrProps[0].GameObject.ActiveSelf);
+        Assert.Equal("coin_icon", Results.imageArrPropsIcon[0]!.SpriteName);
+        Assert.Equal("apple_icon", Results.imageArrPropsIcon[1]!.SpriteName);
+        Assert.False(Results.tranArrProps[2].GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ReplayWithMoreStarsPaysOnlyTheNewStarAndKeepsTheChallengeLevel()
     {
         Player.SetCurrentChallengeLevel(9);

@@ -1,0 +1,56 @@
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.RaceUi.Offers;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Tests.RaceUi;
+
+/// <summary>The shield gift opened from the HUD's shield button in a running race.</summary>
+public sealed class PauseShieldOfferTests : PauseRaceFixture
+{
+    public PauseShieldOfferTests() : base(level: 4)
+    {
+        Profile.SetItemNum(ItemType.ProtectShield, 0);
+    }
+
+    private ProtectShieldControllor Offer => Manager.GetBox<ProtectShieldControllor>(UISceneModuleType.ProtectShield)!;
+
+    [Fact]
+    public void BuyingTheOfferStocksTheShieldsAndResumesTheRaceWithoutRaisingOne()
+    {
+        GameRebornServices.Current.Pay = (_, done) => done("Success");
+        Hud.UseShieldProp();
+        Assert.Equal(UISceneModuleType.ProtectShield, Manager.curBoxType);
+        Assert.True(Score.IsPause);
+
+        Offer.BuyOnClick();
+        Assert.Equal(3, Profile.GetItemNum(ItemType.ProtectShield));
+        Assert.False(Score.IsPause);
+        Assert.False(Offer.GameObject.ActiveSelf);
+        Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);
+        Assert.False(Sim.Player.propCon!.isShield);
+    }
+
+    [Theory]
+    [InlineData(GameRebornServices.NoStoreResult)]
+    [InlineData("Fail")]
+    public void AFailedPurchaseLeavesTheOfferUpAndTheRacePaused(string result)
+    {
+        GameRebornServices.Current.Pay = (_, done) => done(result);
+        Hud.UseShieldProp();
+        Offer.BuyOnClick();
+        Assert.True(Offer.GameObject.ActiveSelf);
+        Assert.True(Score.IsPause);
+        Assert.Equal(0, Profile.GetItemNum(ItemType.ProtectShield));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesTheOfferIntoARunningRace()
+    {
+        Hud.UseShieldProp();
+        Assert.True(PublicSceneObject.RaiseAndroidBackKey());
+        Assert.False(Score.IsPause);
+        Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);
+        Assert.Equal(0, Profile.GetItemNum(ItemType.ProtectShield));
+    }
+}
