@@ -135,6 +135,12 @@ public sealed class PhysicsWorld : IEngineSystem
             var c = sweepOrder[i];
             float x = c.WorldBounds.Min.X;
             int j = i - 1;
+            if (sweepOrder[j].WorldBounds.Min.X <= x)
+            {
+                // Already in place, the usual case: no write at all.
+                continue;
+            }
+
             while (j >= 0 && sweepOrder[j].WorldBounds.Min.X > x)
             {
                 sweepOrder[j + 1] = sweepOrder[j];

@@ -66,7 +66,7 @@ public static class CarBodyFactory
         var go = GameObject.Create(name, parent);
         go.Tag = RaceLayers.CarTag;
         go.Layer = RaceLayers.ItemCar;
-        _ = RaceLayers.CarMask;
+        RaceLayers.NameCarLayer();
         go.AddComponent(new BoxCollider { Center = new Vector3(0f, BodySize.Y * 0.5f, 0f), Size = BodySize, IsTrigger = true });
         go.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         return go;

@@ -71,6 +71,9 @@ public sealed class ProfileSaveTests : IDisposable
     [Fact]
     public void SaveUnderAnotherKeyIsKeptAsideAndTheDefaultUsed()
     {
+        // Both keys are pinned: with a random device key one pair in a few hundred decrypts
+        // with valid padding into garbage, which is refused by the profile check instead.
+        PreferenceStore.Shared.SetString("KeyString", "Qd7Lm2Rt");
         var foreign = DesCode.EncryptDES("{\"Item\":{\"Coin\":777}}", "Zz9Yy8Xx")!;
         File.WriteAllText(fx.SavePath, foreign + "\n");
         using var log = Log.Capture();
