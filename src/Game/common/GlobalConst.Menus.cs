@@ -1,3 +1,4 @@
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Ui;
 
@@ -6,10 +7,7 @@ namespace QuorvaDrift.Game.Common;
 /// <summary>Process-wide values of the menu side: which box the menu scene opens when it is entered again.</summary>
 public static partial class GlobalConst
 {
-    [ThreadStatic]
-    private static MenuState? menuState;
-
-    private static MenuState M => menuState ??= new MenuState();
+    private static MenuState M => EngineContext.Current.Service<MenuState>();
 
     /// <summary>The box opened over the main interface when the menu scene is entered (main interface by default).</summary>
     public static UISceneModuleType ShowModuleType
@@ -23,7 +21,7 @@ public static partial class GlobalConst
         DataHooks.Current.PayVersionName() is "ShenHe" or "ChangWan" or "GuangDian" ? 1 : 8;
 
     /// <summary>Puts the menu-side values back to their start-of-process state (tests).</summary>
-    public static void ResetMenuState() => menuState = new MenuState();
+    public static void ResetMenuState() => EngineContext.Current.SetService(new MenuState());
 
     private sealed class MenuState
     {

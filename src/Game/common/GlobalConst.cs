@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Common;
@@ -6,14 +7,12 @@ namespace QuorvaDrift.Game.Common;
 /// <summary>
 /// Process-wide values shared by both scenes: which scene loads next, readiness flags the loading page
 /// waits for, box tween time and hide positions, and the normalised lanes.
-/// Like every mutable static here they are per thread, so parallel tests each see their own process.
+/// They live on the engine context, so parallel tests each see their own process.
 /// </summary>
 public static partial class GlobalConst
 {
-    [ThreadStatic]
-    private static State? state;
-
-    private static State S => state ??= new State();
+    // Kept on the engine context, so a fresh context (a test, a full restart) starts from the defaults.
+    private static State S => EngineContext.Current.Service<State>();
 
     /// <summary>The menu scene has not yet been entered in this process.</summary>
     public static bool FirstIn
@@ -75,7 +74,7 @@ public static partial class GlobalConst
         PlayerData.Instance.GetNewPlayerState() && PlayerData.Instance.GetCurrentChallengeLevel() == 1;
 
     /// <summary>Puts every race-side flag back to its start-of-process value (tests, a full restart).</summary>
-    public static void ResetRaceState() => state = new State();
+    public static void ResetRaceState() => EngineContext.Current.SetService(new State());
 
     private sealed class State
     {

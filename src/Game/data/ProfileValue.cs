@@ -89,6 +89,21 @@ internal static class ProfileValue
             return b;
         }
 
+        // Flags read from the saved file are text such as "True"; reading them as a string would build one on
+        // every call, and the sound switch is read for every sound played.
+        if (v.TryGetValue<JsonElement>(out var e) && e.ValueKind == JsonValueKind.String)
+        {
+            if (e.ValueEquals("True") || e.ValueEquals("true"))
+            {
+                return true;
+            }
+
+            if (e.ValueEquals("False") || e.ValueEquals("false"))
+            {
+                return false;
+            }
+        }
+
         return v.TryGetValue<string>(out var s) && bool.TryParse(s.Trim(), out b) && b;
     }
 

@@ -54,6 +54,35 @@ public static class PropSceneBuilder
         var drops = Engine.Pooling.PoolManager.Get(PropPools.DropItemPool);
         drops.Preload("DropCoinItem", 24);
         drops.Preload("ShowLabel", 2);
+        PreloadEffects(PropPools.SceneParticlePool, SceneEffectStock);
+        PreloadEffects(PropPools.CarParticlePool, CarEffectStock);
+    }
+
+    // Effects too: building one mid-race (a coin burst, an explosion) costs tens of kilobytes on that frame.
+    // A coin burst lives about 2 s, and a coin row is taken faster than that.
+    private static readonly (string Name, int Count)[] SceneEffectStock =
+    {
+        ("FX_jinbi01_vk", 12), ("explosion", 3), ("FX_baozha02_vk", 2), ("FX_daodan02_vk", 2),
+    };
+
+    // One live effect per kind per car; the ones every car meets often get a few each.
+    private static readonly (string Name, int Count)[] CarEffectStock =
+    {
+        ("FX_wudijiasu01_vk", 4), ("FX_hudun02", 2), ("FX_citie01_vk", 1), ("FX_shandian01_vk", 4),
+        ("FX_xuanyun01_vk", 4), ("FX_bianda01_vk", 2), ("FX_pellorjiasu01_vk", 2), ("FX_chidaoju01_vk", 6),
+        ("FX_pellorgongji_vk", 1), ("FX_bobibianshen01", 1), ("FX_baozha01_vk", 2),
+    };
+
+    private static void PreloadEffects(string poolName, (string Name, int Count)[] stock)
+    {
+        var pool = Engine.Pooling.PoolManager.Get(poolName);
+        for (int i = 0; i < stock.Length; i++)
+        {
+            if (pool.HasTemplate(stock[i].Name))
+            {
+                pool.Preload(stock[i].Name, stock[i].Count);
+            }
+        }
     }
 
     /// <summary>The magnet trigger of the player's car, off until a magnet switches it on.</summary>

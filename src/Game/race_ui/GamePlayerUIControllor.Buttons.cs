@@ -191,7 +191,7 @@ public sealed partial class GamePlayerUIControllor
 
         if (opponentDisText is not null)
         {
-            opponentDisText.Text = RaceText.Int((int)distance) + " m";
+            opponentDisText.Text = RaceText.Meters((int)distance);
         }
 
         var p = opponentTipsGO.Transform.LocalPosition;

@@ -251,6 +251,12 @@ public sealed class MissionBoard : Behaviour
             return;
         }
 
+        // The rank is pushed every few frames: rebuild the label only when something would change.
+        if (m.curNum == value && (!isWithComplete || m.isComplete || value < m.maxNum))
+        {
+            return;
+        }
+
         m.curNum = value;
         SetMissionItemData(m, isWithComplete);
     }

@@ -7,6 +7,12 @@ public static class RaceText
 {
     private static readonly string[] Small = BuildSmall();
 
+    // Larger numbers (a boosted speed, a long gap) are made on first sight and kept, so a value seen again
+    // builds nothing. Shared between threads on purpose: two threads racing on a slot store equal strings.
+    private const int CachedLimit = 4000;
+    private static readonly string?[] Large = new string?[CachedLimit];
+    private static readonly string?[] MetersTexts = new string?[CachedLimit];
+
     /// <summary>Minutes, seconds and hundredths ("1:15:50" for 75.5 s); negative times show as zero.</summary>
     public static string SecondsToTimeStr(float sec)
     {
@@ -26,7 +32,31 @@ public static class RaceText
     public static string RankSuffix(int rank) => rank switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
 
     /// <summary>Cached text of small whole numbers, so per-frame labels build no strings.</summary>
-    public static string Int(int v) => v >= 0 && v < Small.Length ? Small[v] : v.ToString(CultureInfo.InvariantCulture);
+    public static string Int(int v)
+    {
+        if (v >= 0 && v < Small.Length)
+        {
+            return Small[v];
+        }
+
+        if (v < 0 || v >= CachedLimit)
+        {
+            return v.ToString(CultureInfo.InvariantCulture);
+        }
+
+        return Large[v] ??= v.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A distance label such as "38 m", kept once made.</summary>
+    public static string Meters(int v)
+    {
+        if (v < 0 || v >= CachedLimit)
+        {
+            return Int(v) + " m";
+        }
+
+        return MetersTexts[v] ??= Int(v) + " m";
+    }
 
     private static string Two(int v) => v < 10 ? "0" + Int(v) : Int(v);
 

@@ -1,3 +1,4 @@
+using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Menus;
@@ -19,6 +20,8 @@ public sealed class RaceLoopTests : MenuFixture
     [Fact]
     public void FirstLevelRaceEndsOnTheBriefingOfTheNextLevelWithItsStarsStored()
     {
+        // The race draws from the shared random source; a fixed seed keeps the outcome (a win) the same every run.
+        GameRandom.Shared.Reseed(1);
         Player.SetSelectedLevel(1);
         Player.SetSelectedModel(101);
         Player.SetGameMode(nameof(GameMode.Level));
