@@ -48,6 +48,13 @@ public sealed class PhysicsWorld : IEngineSystem
         return world;
     }
 
+    /// <summary>Makes room for this many colliders, so a scene that switches many on later registers them without growing lists.</summary>
+    public void ReserveColliders(int count)
+    {
+        colliders.EnsureCapacity(count);
+        sweepOrder.EnsureCapacity(count);
+    }
+
     internal void Register(Collider c)
     {
         c.Id = nextId++;

@@ -214,15 +214,25 @@ public partial class CreatePropManager
         // About five groups lie between 200 behind and 900 ahead, plus a bonus group.
         var pool = Engine.Pooling.PoolManager.Get(PropPools.ItemPool);
         pool.TemplatePrefix = PropPools.ItemTemplatePrefix;
+        int built = 0;
         foreach (var (name, n) in most)
         {
             if (pool.HasTemplate(name))
             {
                 pool.Preload(name, n * WarmGroups);
+                built += n * WarmGroups;
             }
         }
 
-        while (freeEntries.Count < 256)
+        // Each item brings one trigger; room for all of them and the cars keeps the physics lists from growing mid-race.
+        Engine.Physics.Physics.World.ReserveColliders(built + ReservedOtherColliders);
+
+        // Entries of every group that can be queued or on the road at once, so the lists never grow mid-race.
+        int entries = Math.Max(256, biggestGroup * WarmContainerCount);
+        itemContentList.EnsureCapacity(entries);
+        usingItemContentList.EnsureCapacity(entries);
+        freeEntries.EnsureCapacity(entries);
+        while (freeEntries.Count < entries)
         {
             freeEntries.Push(new ItemContentStru());
         }
@@ -232,6 +242,9 @@ public partial class CreatePropManager
     }
 
     private const int WarmGroups = 6;
+
+    // Cars, weapons and effects that take part in physics besides the road items.
+    private const int ReservedOtherColliders = 64;
 
     // Group containers in use at once: the groups from 200 behind to 1000 ahead, the bonus group and one spare.
     private const int WarmContainerCount = WarmGroups + 2;

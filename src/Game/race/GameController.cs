@@ -98,6 +98,9 @@ public sealed class GameController : Behaviour
         }
 
         gd.IsPause = true;
+
+        // The frozen car never ends its drift, so its loop would play on under the revive offer and the results.
+        Services.Sound.StopDriftSound();
         Services.Platform.PauseAllTweens();
         Services.Screens.BlockInput();
         StartCoroutine(DelayShowGameReborn());

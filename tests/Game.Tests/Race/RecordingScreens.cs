@@ -37,9 +37,7 @@ internal sealed class RecordingScreens : IRaceScreens, IRaceSound
     {
     }
 
-    public void StopDriftSound()
-    {
-    }
+    public void StopDriftSound() => Calls.Add("stop drift");
 
     public void PauseMusic()
     {

@@ -181,6 +181,7 @@ public sealed class RefereeTests
         race.Step(60);
         race.Controller.Dead();
         Assert.Equal(1, race.DeadCount);
+        Assert.Contains("stop drift", race.Screens.Calls);
         race.Step(40);
         Assert.Contains("show GameReborn", race.Screens.Calls);
         float deadline = race.Cars.totalUseTime;
