@@ -103,6 +103,7 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
     {
         iCoinCount = 0;
         coinElapsed = -1f;
+        WarmTipsIcons();
         if (textCoinCount is not null)
         {
             textCoinCount.Text = "0";
