@@ -17,6 +17,7 @@ public sealed partial class GamePlayerUIControllor
 {
     private Coroutine? propGuide;
     private bool keyLeft, keyRight;
+    private int tipsCarId = -1;
 
     /// <summary>The pause box exists, so the pause button and key can open it.</summary>
     public bool CanPause => Manager?.HasBox(UISceneModuleType.GamePause) ?? false;
@@ -184,8 +185,10 @@ public sealed partial class GamePlayerUIControllor
         }
 
         opponentTipsGO.SetActive(true);
-        if (opponentIcon is not null)
+        // The tip is refreshed every step; the icon lookup builds its table key, so only a new car looks it up.
+        if (opponentIcon is not null && carId != tipsCarId)
         {
+            tipsCarId = carId;
             opponentIcon.SpriteName = ModelData.Instance.GetPlayerIcon(carId);
         }
 

@@ -211,8 +211,10 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
                 }
 
                 break;
+            // Releases reach the HUD even while a box stops the race: a key let go under the pause
+            // menu left the car steering by itself after the race went on.
             case KeyOrder.LeftUp:
-                race?.LeftUp();
+                RaceControls?.LeftUp();
                 break;
             case KeyOrder.RightDown:
                 if (playing)
@@ -226,7 +228,7 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
 
                 break;
             case KeyOrder.RightUp:
-                race?.RightUp();
+                RaceControls?.RightUp();
                 break;
             case KeyOrder.Enter:
                 ClickFocused();

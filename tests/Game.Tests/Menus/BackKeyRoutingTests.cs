@@ -46,6 +46,21 @@ public sealed class BackKeyRoutingTests : MenuFixture
         Assert.Equal(1, backs);
     }
 
+    [Fact]
+    public void ArrowReleasesReachTheRaceControlsWhileNoRaceIsPlaying()
+    {
+        var focus = PublicSceneObject.Instance;
+        var controls = new RecordingControls();
+        focus.RaceControls = controls;
+
+        focus.KeyBoardHandle(PublicSceneObject.KeyOrder.LeftDown);
+        focus.KeyBoardHandle(PublicSceneObject.KeyOrder.LeftUp);
+        focus.KeyBoardHandle(PublicSceneObject.KeyOrder.RightDown);
+        focus.KeyBoardHandle(PublicSceneObject.KeyOrder.RightUp);
+
+        Assert.Equal(new[] { "LeftUp", "RightUp" }, controls.Calls);
+    }
+
     private sealed class RecordingControls : IRemoteRaceControls
     {
         public List<string> Calls { get; } = new();
