@@ -37,6 +37,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Called when the object's layer changes, for components that keep a copy of it.</summary>
+    internal virtual void OnLayerChanged(int layer)
+    {
+    }
+
     /// <summary>Called once when the component is destroyed, for non-behaviour components.</summary>
     internal virtual void OnComponentDestroyed()
     {

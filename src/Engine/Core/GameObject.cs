@@ -5,6 +5,7 @@ public sealed class GameObject
 {
     private readonly List<Component> components = new(4);
     private bool activeSelf = true;
+    private int layer;
 
     public GameObject(string name = "GameObject", Scene? scene = null)
     {
@@ -20,7 +21,18 @@ public sealed class GameObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Render and ray-cast layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            layer = value;
+            for (int i = 0; i < components.Count; i++)
+            {
+                components[i].OnLayerChanged(value);
+            }
+        }
+    }
 
     public Transform Transform { get; }
 

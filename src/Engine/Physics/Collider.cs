@@ -14,6 +14,9 @@ public abstract class Collider : Component
     internal Rigidbody? Body;
     internal Bounds WorldBounds;
 
+    // The object's layer, kept here so a ray cast tests it without a trip to the object for every collider.
+    internal int Layer;
+
     /// <summary>Triggers report contacts but never push anything.</summary>
     public bool IsTrigger { get; set; } = true;
 
@@ -80,6 +83,8 @@ public abstract class Collider : Component
 
     internal override void OnHierarchyActiveChanged(bool active) => Refresh();
 
+    internal override void OnLayerChanged(int layer) => Layer = layer;
+
     internal override void OnComponentDestroyed()
     {
         if (registered)
@@ -106,6 +111,7 @@ public abstract class Collider : Component
         var world = PhysicsWorld.Of(GameObject.Context);
         if (want)
         {
+            Layer = GameObject.Layer;
             world.Register(this);
         }
         else

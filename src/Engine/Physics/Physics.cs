@@ -96,7 +96,7 @@ public static class Physics
 
     private static bool Accepts(Collider c, int layerMask, bool hitTriggers, Transform? ignore)
     {
-        if (!LayerMask.Contains(layerMask, c.GameObject.Layer) || (c.IsTrigger && !hitTriggers))
+        if (!LayerMask.Contains(layerMask, c.Layer) || (c.IsTrigger && !hitTriggers))
         {
             return false;
         }

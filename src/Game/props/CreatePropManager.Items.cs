@@ -246,8 +246,8 @@ public partial class CreatePropManager
     // Cars, weapons and effects that take part in physics besides the road items.
     private const int ReservedOtherColliders = 64;
 
-    // Group containers in use at once: the groups from 200 behind to 1000 ahead, the bonus group and one spare.
-    private const int WarmContainerCount = WarmGroups + 2;
+    // Group containers in use at once: the groups from 200 behind to 1000 ahead (short groups make more of them), the bonus group and spares.
+    private const int WarmContainerCount = WarmGroups + 6;
 
     /// <summary>Builds the group containers before the start, each with room for the biggest group's items.</summary>
     private void WarmContainers(int itemsPerGroup)

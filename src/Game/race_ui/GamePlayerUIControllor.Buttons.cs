@@ -17,6 +17,8 @@ public sealed partial class GamePlayerUIControllor
 {
     private Coroutine? propGuide;
     private bool keyLeft, keyRight;
+    private int tipsCarId = -1;
+    private readonly Dictionary<int, string> tipsIcons = new(8);
 
     /// <summary>The pause box exists, so the pause button and key can open it.</summary>
     public bool CanPause => Manager?.HasBox(UISceneModuleType.GamePause) ?? false;
@@ -184,9 +186,11 @@ public sealed partial class GamePlayerUIControllor
         }
 
         opponentTipsGO.SetActive(true);
-        if (opponentIcon is not null)
+        // The tip is refreshed every step, and the table lookup builds its key: icons are kept per car.
+        if (opponentIcon is not null && carId != tipsCarId)
         {
-            opponentIcon.SpriteName = ModelData.Instance.GetPlayerIcon(carId);
+            tipsCarId = carId;
+            opponentIcon.SpriteName = TipsIcon(carId);
         }
 
         if (opponentDisText is not null)
@@ -196,6 +200,31 @@ public sealed partial class GamePlayerUIControllor
 
         var p = opponentTipsGO.Transform.LocalPosition;
         opponentTipsGO.Transform.LocalPosition = p with { X = -120f + 240f * Mathf.Clamp01(xPercent) };
+    }
+
+    private string TipsIcon(int carId)
+    {
+        if (!tipsIcons.TryGetValue(carId, out var icon))
+        {
+            icon = ModelData.Instance.GetPlayerIcon(carId);
+            tipsIcons[carId] = icon;
+        }
+
+        return icon;
+    }
+
+    // Looked up when the HUD comes up, so the first close opponent costs nothing mid-race.
+    private void WarmTipsIcons()
+    {
+        if (opponentIcon is null || CarManager.Instance is not { } cars)
+        {
+            return;
+        }
+
+        for (int i = 1; i < cars.carMoveList.Count; i++)
+        {
+            TipsIcon(cars.carMoveList[i].carId);
+        }
     }
 
     public void HideOpponentTips() => opponentTipsGO?.SetActive(false);

@@ -14,7 +14,11 @@ public sealed partial class GamePlayerUIControllor
     private const float BarLength = 162f;
     private Coroutine? timeDown;
     private int shownHundredths = -1;
-    private Action<float>? onCoinStep;
+    private const float CoinCountSeconds = 0.8f;
+
+    // The coin counter rolls up to each new total; run here rather than by a tween, as coins come in rows
+    // and a new tween per coin would be built on those frames.
+    private float coinFrom, coinTo, coinElapsed = -1f;
 
     public void UpdateDistanceProcess()
     {
@@ -136,11 +140,30 @@ public sealed partial class GamePlayerUIControllor
 
     public void CoinCountChange(int coinNum)
     {
-        Tween.Kill("CoinCountChange");
-        Tween.Value(iCoinCount, coinNum, 0.8f, onCoinStep ??= UpdateCoinCount).SetId("CoinCountChange");
+        coinFrom = iCoinCount;
+        coinTo = coinNum;
+        coinElapsed = 0f;
     }
 
-    private void UpdateCoinCount(float v)
+    private void StepCoinCount(float dt)
+    {
+        if (coinElapsed < 0f)
+        {
+            return;
+        }
+
+        coinElapsed += dt;
+        float t = coinElapsed >= CoinCountSeconds ? 1f : coinElapsed / CoinCountSeconds;
+        if (t >= 1f)
+        {
+            coinElapsed = -1f;
+        }
+
+        // Eases out like the other counters: fast at first, settling on the total.
+        ShowCoinCount(coinFrom + (coinTo - coinFrom) * (1f - (1f - t) * (1f - t)));
+    }
+
+    private void ShowCoinCount(float v)
     {
         int shown = (int)MathF.Round(v);
         if (shown == iCoinCount)

@@ -102,6 +102,8 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
     protected override void OnEnable()
     {
         iCoinCount = 0;
+        coinElapsed = -1f;
+        WarmTipsIcons();
         if (textCoinCount is not null)
         {
             textCoinCount.Text = "0";
@@ -199,6 +201,7 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
             speedText.Text = RaceText.Int((int)(2f * car.speed));
         }
 
+        StepCoinCount(Time.DeltaTime);
         UpdateRank();
         UpdateDistanceProcess();
         if (isShowTime)

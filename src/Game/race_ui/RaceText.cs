@@ -11,7 +11,7 @@ public static class RaceText
     // builds nothing. Shared between threads on purpose: two threads racing on a slot store equal strings.
     private const int CachedLimit = 4000;
     private static readonly string?[] Large = new string?[CachedLimit];
-    private static readonly string?[] MetersTexts = new string?[CachedLimit];
+    private static readonly string?[] MetersTexts = BuildMeters();
 
     /// <summary>Minutes, seconds and hundredths ("1:15:50" for 75.5 s); negative times show as zero.</summary>
     public static string SecondsToTimeStr(float sec)
@@ -59,6 +59,18 @@ public static class RaceText
     }
 
     private static string Two(int v) => v < 10 ? "0" + Int(v) : Int(v);
+
+    // Gaps under a kilometre are made up front: a gap sweeps through new values all race long.
+    private static string?[] BuildMeters()
+    {
+        var a = new string?[CachedLimit];
+        for (int i = 0; i < Small.Length; i++)
+        {
+            a[i] = Small[i] + " m";
+        }
+
+        return a;
+    }
 
     private static string[] BuildSmall()
     {

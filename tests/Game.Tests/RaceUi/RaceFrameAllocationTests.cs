@@ -1,0 +1,82 @@
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Race.Simulation;
+using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Tests.RaceUi;
+
+/// <summary>
+/// A race with its boxes built, the HUD showing, traffic on the road and the bot driving allocates nothing
+/// per frame once warmed up. Measured on this thread only, so tests running beside it do not count.
+/// </summary>
+public sealed class RaceFrameAllocationTests : IDisposable
+{
+    private const float FrameSeconds = 1f / 60f;
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "quorva-alloc-" + Guid.NewGuid().ToString("N"));
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void RaceFramesWithTheHudAllocateNothingAfterWarmUp(int level)
+    {
+        // Pickups are left out: taking one is an event (a sound, a mission label), not a frame's work.
+        var sim = new RaceSimulation(TableRaceData.ForLevel(level), seed: 5, trafficCount: 8, withProps: false);
+        Log.ToConsole = false;
+        UISystem.Current.UseEngineInput = false;
+        Directory.CreateDirectory(folder);
+        var profile = new PlayerData(folder);
+        PlayerData.SetInstance(profile);
+        profile.SetSelectedLevel(level);
+        profile.SetCurrentChallengeLevel(level);
+        var manager = RaceUiSetup.Install(sim.Context.Scenes.ActiveScene, autoStart: false);
+        RaceUiHooks.Current.HudSteersCar = false;
+        for (int i = 0; i < 40 && !manager.AllBoxesBuilt; i++)
+        {
+            sim.Context.Loop.Step(0.02f);
+        }
+
+        manager.ShowModule(UISceneModuleType.GamePlayerUI);
+        sim.StartRace();
+        Frames(sim, 300);
+
+        var costly = new List<string>();
+        int measured = 0;
+        for (; measured < 400 && !sim.IsOver; measured++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(sim, 1);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes != 0 && costly.Count < 10)
+            {
+                costly.Add($"frame {measured}: {bytes} B");
+            }
+        }
+
+        Assert.True(measured >= 200, $"the race ended after {measured} measured frames");
+        Assert.True(costly.Count == 0, string.Join(", ", costly));
+    }
+
+    // Frames as the window runs them: the driver's input, then a whole frame of 1/60 s.
+    private static void Frames(RaceSimulation sim, int n)
+    {
+        for (int i = 0; i < n; i++)
+        {
+            sim.Driver.Drive(sim.Player, sim.Race);
+            sim.Context.Loop.Step(FrameSeconds);
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(folder, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
