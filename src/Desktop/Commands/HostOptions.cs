@@ -24,8 +24,8 @@ public sealed class HostOptions
 
     public int WindowHeight { get; set; } = Hosting.DesktopHost.DefaultHeight;
 
-    /// <summary>Smooth edges; costly on software renderers.</summary>
-    public bool Msaa { get; set; } = true;
+    /// <summary>4x edge smoothing: null decides by renderer (off on software renderers, on with a card).</summary>
+    public bool? Msaa { get; set; }
 
     /// <summary>
     /// What to open once the window is up, instead of a test scene (a race, the boot scene). Modes that

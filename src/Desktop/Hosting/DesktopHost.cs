@@ -40,16 +40,9 @@ public sealed class DesktopHost : IGameHost
 
     public void Quit() => quitRequested = true;
 
-    public int Run()
+    private bool OpenWindow(bool msaa)
     {
-        if (DisplayCheck.Problem() is { } problem)
-        {
-            Console.Error.WriteLine(problem);
-            return 3;
-        }
-
-        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | (options.Msaa ? ConfigFlags.Msaa4xHint : 0);
+        var flags = ConfigFlags.ResizableWindow | (msaa ? ConfigFlags.Msaa4xHint : 0);
         if (!options.RunsUnattended)
         {
             flags |= ConfigFlags.VSyncHint;
@@ -60,7 +53,40 @@ public sealed class DesktopHost : IGameHost
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("Quorva Drift could not open its window (no OpenGL 3.3 support?).");
+            return false;
+        }
+
+        return true;
+    }
+
+    public int Run()
+    {
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
             return 3;
+        }
+
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        bool msaa = options.Msaa ?? !RendererProbe.LikelySoftware();
+        if (!OpenWindow(msaa))
+        {
+            return 3;
+        }
+
+        // The guess said "card" but the pixels are drawn in software: once, at start-up, reopen without smoothing.
+        if (msaa && options.Msaa is null && RendererProbe.IsSoftwareName(RendererProbe.RendererName()))
+        {
+            Raylib.CloseWindow();
+            if (!OpenWindow(false))
+            {
+                return 3;
+            }
+        }
+
+        if (options.Verbose)
+        {
+            Console.WriteLine($"renderer: {RendererProbe.RendererName() ?? "unknown"}, edge smoothing {(Raylib.IsWindowState(ConfigFlags.Msaa4xHint) ? "on" : "off")}");
         }
 
         // Escape is the game's back key, never "close the window".
