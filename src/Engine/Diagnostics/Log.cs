@@ -38,7 +38,10 @@ public static class Log
         return new LogCapture(entries, () => open.Remove(entries));
     }
 
-    /// <summary>Opens (appending) the log file; called once by the host at start-up.</summary>
+    /// <summary>
+    /// Starts a fresh log file; the previous run's log is kept beside it as "&lt;name&gt;.previous",
+    /// so the messages of a run that crashed survive the restart. Called once by the host at start-up.
+    /// </summary>
     public static void OpenFile(string path)
     {
         lock (FileLock)
@@ -47,6 +50,11 @@ public static class Log
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 file?.Dispose();
+                if (File.Exists(path))
+                {
+                    File.Move(path, path + ".previous", overwrite: true);
+                }
+
                 file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false)) { AutoFlush = true };
             }
             catch (IOException)

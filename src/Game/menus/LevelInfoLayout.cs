@@ -127,7 +127,8 @@ public static class LevelInfoLayout
         start.GameObject.AddComponent<BreathingEffect>();
         p.goStartButton = start;
 
-        p.ToastText = MenuKit.Text(r, "Toast", "", 0, -112, 340, 22, 15, 30, bold: true);
+        // Under the panel: inside it the message ran over the reward row and the start button.
+        p.ToastText = MenuKit.Text(r, "Toast", "", 0, -204, 340, 22, 15, 30, bold: true);
         p.ToastText.Color = UiPalette.Gold;
         p.ToastText.OutlineWidth = 1.5f;
         p.ToastText.GameObject.SetActive(false);

@@ -143,7 +143,8 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
         }
 
         int challenge = PlayerData.Instance.GetCurrentChallengeLevel();
-        if (challenge == 1)
+        // The first race's guide reveals these one by one; with no guide to do it they stay on screen.
+        if (challenge == 1 && RaceUiHooks.Current.ShowGuide is not null)
         {
             pickPropBtnGO?.SetActive(false);
             leftBtnGO?.SetActive(false);

@@ -61,6 +61,28 @@ public class LogAndRandomTests
     }
 
     [Fact]
+    public void NewLogFileKeepsThePreviousRunsLog()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "quorva-log-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(dir, "game.log");
+        try
+        {
+            Log.OpenFile(path);
+            Log.Error("first run crashed here");
+            Log.OpenFile(path);
+            Log.CloseFile();
+
+            Assert.Contains("first run crashed here", File.ReadAllText(path + ".previous"));
+            Assert.DoesNotContain("first run crashed here", File.ReadAllText(path));
+        }
+        finally
+        {
+            Log.CloseFile();
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
     public void SameSeedReplaysTheSameSequence()
     {
         var a = new GameRandom(1234);
