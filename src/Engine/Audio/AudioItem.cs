@@ -38,6 +38,9 @@ public sealed class AudioItem
 
     internal bool IsPending => Pcm is null && pending is not null;
 
+    /// <summary>The device that refused the samples; asked again only once the device changes.</summary>
+    internal IAudioBackend? RefusedBy { get; set; }
+
     internal void SetPcm(PcmBuffer pcm)
     {
         Pcm = pcm;

@@ -64,7 +64,8 @@ internal sealed class AudioItemStore
 
     public void Load(AudioItem item, IAudioBackend backend)
     {
-        if (item.BufferHandle != 0 || item.Pcm is null)
+        // Without a sound device every play would retry and warn again, building the message each time.
+        if (item.BufferHandle != 0 || item.Pcm is null || ReferenceEquals(item.RefusedBy, backend))
         {
             return;
         }
@@ -72,6 +73,7 @@ internal sealed class AudioItemStore
         item.BufferHandle = backend.LoadBuffer(item.Pcm.Samples, item.Pcm.SampleRate);
         if (item.BufferHandle == 0)
         {
+            item.RefusedBy = backend;
             Log.Warning("Audio item '" + item.Name + "' could not be loaded");
         }
     }
