@@ -192,7 +192,24 @@ public sealed class DesktopHost : IGameHost
 
         if (bench is not null)
         {
-            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {gather.CulledCount} renderers culled, {world.UploadedMeshes} meshes uploaded");
+            long triangles = 0;
+            var biggest = "";
+            int most = 0;
+            foreach (var item in gather.Opaque)
+            {
+                triangles += item.Mesh.TriangleCount;
+                if (item.Mesh.TriangleCount > most)
+                {
+                    (most, biggest) = (item.Mesh.TriangleCount, item.Mesh.Name);
+                }
+            }
+
+            foreach (var item in gather.Transparent)
+            {
+                triangles += item.Mesh.TriangleCount;
+            }
+
+            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {triangles} triangles (largest {biggest}, {most}), {gather.CulledCount} renderers culled, {world.UploadedMeshes} meshes uploaded");
             benchReport = bench.Report();
         }
 

@@ -20,12 +20,12 @@ public static class SceneryModels
     {
         var root = new GameObject(theme.Name);
         root.AddComponent<SceneryLook>().Theme = theme;
-        ModelKit.Part("Ground", root.Transform, Vector3.Zero, SceneryMeshBuilder.Ground(path, theme), ArtMaterials.Lit);
+        MeshChunker.Parts("Ground", root.Transform, SceneryMeshBuilder.Ground(path, theme), ArtMaterials.Lit);
         var (solid, glow) = SceneryMeshBuilder.Props(path, theme);
-        ModelKit.Part("Props", root.Transform, Vector3.Zero, solid, ArtMaterials.Lit);
+        MeshChunker.Parts("Props", root.Transform, solid, ArtMaterials.Lit);
         if (glow.Indices.Length > 0)
         {
-            ModelKit.Part("Glow", root.Transform, Vector3.Zero, glow, GlowMaterial);
+            MeshChunker.Parts("Glow", root.Transform, glow, GlowMaterial);
         }
 
         return root;

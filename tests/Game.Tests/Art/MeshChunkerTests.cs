@@ -1,0 +1,69 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Engine.Rendering;
+using QuorvaDrift.Game.Art;
+
+namespace QuorvaDrift.Game.Tests.Art;
+
+public sealed class MeshChunkerTests
+{
+    /// <summary>A row of small quads every 50 m along x (one shared-vertex strip), plus one huge ground quad.</summary>
+    private static Mesh Fixture()
+    {
+        var b = new FacetMeshBuilder { Color = Color.FromHex("#336699") };
+        for (int i = 0; i < 12; i++)
+        {
+            float x = i * 50f + 5f;
+            b.QuadFacing(new Vector3(x, 0, 5), new Vector3(x, 0, 7), new Vector3(x + 2, 0, 7), new Vector3(x + 2, 0, 5), Vector3.UnitY);
+        }
+
+        b.QuadFacing(new Vector3(-900, -1, -900), new Vector3(-900, -1, 900), new Vector3(900, -1, 900), new Vector3(900, -1, -900), Vector3.UnitY);
+        return b.ToMesh("chunk-fixture");
+    }
+
+    [Fact]
+    public void PiecesKeepEveryTriangleWithItsVertexDataAndStayInsideACell()
+    {
+        var mesh = Fixture();
+        var pieces = MeshChunker.Split(mesh);
+
+        // 600 m of quads in 120 m cells, plus the ground that fits no cell.
+        Assert.Equal(6, pieces.Length);
+        Assert.Equal(mesh.TriangleCount, pieces.Sum(p => p.TriangleCount));
+        var before = Triangles(mesh).OrderBy(t => t).ToList();
+        var after = pieces.SelectMany(Triangles).OrderBy(t => t).ToList();
+        Assert.Equal(before, after);
+        foreach (var p in pieces)
+        {
+            Assert.Equal(p.VertexCount, p.Normals.Length);
+            Assert.Equal(p.VertexCount, p.Colors.Length);
+            Assert.All(p.Indices, i => Assert.InRange(i, 0, p.VertexCount - 1));
+            var size = p.BoundsMax - p.BoundsMin;
+            Assert.True(size.X <= MeshChunker.CellSize || p.TriangleCount == 2, $"{p.Name} spans {size.X} m");
+        }
+
+        Assert.Same(pieces, MeshChunker.Split(mesh));
+    }
+
+    [Fact]
+    public void SmallMeshStaysWhole()
+    {
+        var b = new FacetMeshBuilder();
+        b.QuadFacing(new Vector3(1, 0, 1), new Vector3(1, 0, 2), new Vector3(2, 0, 2), new Vector3(2, 0, 1), Vector3.UnitY);
+        var mesh = b.ToMesh("one-quad");
+
+        Assert.Same(mesh, Assert.Single(MeshChunker.Split(mesh)));
+    }
+
+    private static IEnumerable<string> Triangles(Mesh m)
+    {
+        for (int t = 0; t < m.TriangleCount; t++)
+        {
+            yield return string.Join(";", Enumerable.Range(0, 3).Select(j =>
+            {
+                int v = m.Indices[t * 3 + j];
+                return $"{m.Positions[v]}|{m.Normals[v]}|{m.Colors[v]}";
+            }));
+        }
+    }
+}
