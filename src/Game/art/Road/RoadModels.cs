@@ -23,9 +23,9 @@ public static class RoadModels
     public static GameObject Create(string name, RoadPath path)
     {
         var root = new GameObject(name);
-        ModelKit.Part("Asphalt", root.Transform, Vector3.Zero, RoadMeshBuilder.Asphalt(path),
-            ArtMaterials.Textured("Asphalt", RoadTextures.Asphalt));
-        ModelKit.Part("Markings", root.Transform, Vector3.Zero, RoadMeshBuilder.Markings(path), ArtMaterials.Lit);
+        // Cut into cells like the scenery, so only the stretch in view is drawn.
+        MeshChunker.Parts("Asphalt", root.Transform, RoadMeshBuilder.Asphalt(path), ArtMaterials.Textured("Asphalt", RoadTextures.Asphalt));
+        MeshChunker.Parts("Markings", root.Transform, RoadMeshBuilder.Markings(path), ArtMaterials.Lit);
         ModelKit.Part("StartLine", root.Transform, Vector3.Zero, RoadMeshBuilder.StartLine(path),
             ArtMaterials.Textured("Checker", () => RoadTextures.Checker()));
         return root;
