@@ -12,8 +12,8 @@ namespace QuorvaDrift.Game.Art;
 /// </summary>
 public static class MeshChunker
 {
-    /// <summary>Side of a cell in metres: a few cells cover the view up to the fog.</summary>
-    public const float CellSize = 120f;
+    /// <summary>Side of a cell in metres. Smaller cells cull more triangles but cost more draw calls, which a software renderer pays for dearly.</summary>
+    public const float CellSize = 200f;
 
     private static readonly ConditionalWeakTable<Mesh, Mesh[]> Chunks = new();
 

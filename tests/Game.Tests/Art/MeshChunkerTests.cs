@@ -25,7 +25,7 @@ public sealed class MeshChunkerTests
     public void PiecesKeepEveryTriangleWithItsVertexDataAndStayInsideACell()
     {
         var mesh = Fixture();
-        var pieces = MeshChunker.Split(mesh);
+        var pieces = MeshChunker.Cut(mesh, 120f);
 
         // 600 m of quads in 120 m cells, plus the ground that fits no cell.
         Assert.Equal(6, pieces.Length);
@@ -39,10 +39,10 @@ public sealed class MeshChunkerTests
             Assert.Equal(p.VertexCount, p.Colors.Length);
             Assert.All(p.Indices, i => Assert.InRange(i, 0, p.VertexCount - 1));
             var size = p.BoundsMax - p.BoundsMin;
-            Assert.True(size.X <= MeshChunker.CellSize || p.TriangleCount == 2, $"{p.Name} spans {size.X} m");
+            Assert.True(size.X <= 120f || p.TriangleCount == 2, $"{p.Name} spans {size.X} m");
         }
 
-        Assert.Same(pieces, MeshChunker.Split(mesh));
+        Assert.Same(MeshChunker.Split(mesh), MeshChunker.Split(mesh));
     }
 
     [Fact]
