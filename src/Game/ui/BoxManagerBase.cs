@@ -1,7 +1,9 @@
+using System.Collections;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.Pooling;
+using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Ui;
@@ -89,6 +91,35 @@ public abstract class BoxManagerBase : Behaviour
         ApplyCurrent();
     }
 
+
+    /// <summary>The creation sequence of the scene's boxes, one box per frame.</summary>
+    public abstract IEnumerator UIBoxInit();
+
+    /// <summary>
+    /// Scene start shared by both managers: the first scene of the process brings up the platform
+    /// settings and the loading page over itself, then the boxes are built over the next frames.
+    /// </summary>
+    protected void BeginScene(SceneType ownScene)
+    {
+        if (GlobalConst.FirstIn)
+        {
+            GlobalConst.FirstIn = false;
+            if (Templates.Exists("UIScene/PlatformSetting"))
+            {
+                Templates.Instantiate("UIScene/PlatformSetting")?.SetActive(true);
+            }
+
+            GlobalConst.SceneName = ownScene;
+            if (Templates.Exists("UIScene/LoadingPage"))
+            {
+                Templates.Instantiate("UIScene/LoadingPage")?.GetComponentInChildren<ILoadingPage>()?.InitScene();
+            }
+        }
+
+        spUIModules = PoolManager.Get(PoolNames.UIModulesPool);
+        StartCoroutine(UIBoxInit());
+        EventLayerController.Instance?.Init();
+    }
     /// <summary>Takes a box from the pool and parks it, inactive, under <paramref name="parent"/>.</summary>
     public virtual Transform? CreateUIBox(string templateName, Transform parent)
     {

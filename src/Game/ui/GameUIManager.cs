@@ -42,27 +42,7 @@ public sealed class GameUIManager : BoxManagerBase
     }
 
     /// <summary>Called once by the race set-up.</summary>
-    public void Init()
-    {
-        if (GlobalConst.FirstIn)
-        {
-            GlobalConst.FirstIn = false;
-            if (Templates.Exists("UIScene/PlatformSetting"))
-            {
-                Templates.Instantiate("UIScene/PlatformSetting")?.SetActive(true);
-            }
-
-            GlobalConst.SceneName = SceneType.GameScene;
-            if (Templates.Exists("UIScene/LoadingPage"))
-            {
-                Templates.Instantiate("UIScene/LoadingPage")?.GetComponentInChildren<ILoadingPage>()?.InitScene();
-            }
-        }
-
-        spUIModules = PoolManager.Get(PoolNames.UIModulesPool);
-        StartCoroutine(UIBoxInit());
-        EventLayerController.Instance?.Init();
-    }
+    public void Init() => BeginScene(SceneType.GameScene);
 
     public override Transform? CreateUIBox(string templateName, Transform parent)
     {
@@ -75,7 +55,7 @@ public sealed class GameUIManager : BoxManagerBase
         return t;
     }
 
-    public IEnumerator UIBoxInit()
+    public override IEnumerator UIBoxInit()
     {
         curBoxType = UISceneModuleType.GamePlayerUI;
         yield return WaitForEndOfFrame.Instance;

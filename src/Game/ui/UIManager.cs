@@ -49,28 +49,11 @@ public sealed class UIManager : BoxManagerBase
 
     protected override void Start()
     {
-        if (GlobalConst.FirstIn)
-        {
-            GlobalConst.FirstIn = false;
-            if (Templates.Exists("UIScene/PlatformSetting"))
-            {
-                Templates.Instantiate("UIScene/PlatformSetting")?.SetActive(true);
-            }
-
-            GlobalConst.SceneName = SceneType.UIScene;
-            if (Templates.Exists("UIScene/LoadingPage"))
-            {
-                Templates.Instantiate("UIScene/LoadingPage")?.GetComponentInChildren<ILoadingPage>()?.InitScene();
-            }
-        }
-
-        spUIModules = PoolManager.Get(PoolNames.UIModulesPool);
-        StartCoroutine(UIBoxInit());
-        EventLayerController.Instance?.Init();
+        BeginScene(SceneType.UIScene);
     }
 
     /// <summary>The timed creation sequence: one box per frame.</summary>
-    public IEnumerator UIBoxInit()
+    public override IEnumerator UIBoxInit()
     {
         curBoxType = UISceneModuleType.MainInterface;
         yield return WaitForEndOfFrame.Instance;
