@@ -124,6 +124,12 @@ internal sealed class UIGatherer
         var target = go.GetComponent<UIInteractable>();
         if (target is UIButton { IsEnabled: false, GreyWhenDisabled: true })
         {
+            // Grey alone leaves white icons on grey buttons looking live; fading them says "not now".
+            if (!grey)
+            {
+                alpha *= DisabledAlpha;
+            }
+
             grey = true;
         }
 
@@ -205,6 +211,8 @@ internal sealed class UIGatherer
             MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)),
             MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)), MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)));
     }
+
+    private const float DisabledAlpha = 0.55f;
 
     internal record struct DrawItem(UIWidget Widget, Matrix3x2 Matrix, float Alpha, bool Grey, int Clip, int Depth, int Order);
 

@@ -166,10 +166,12 @@ public class ButtonEventTests
         b.IsEnabled = false;
         var cmds = ui.Ui.BuildDrawList().Commands.ToArray();
         Assert.All(cmds, c => Assert.True(c.Uv0.Y >= 0.5f));
+        Assert.All(cmds, c => Assert.InRange(c.Color >> 24, 130u, 150u)); // faded as well as grey
 
         b.GreyWhenDisabled = false;
         cmds = ui.Ui.BuildDrawList().Commands.ToArray();
         Assert.All(cmds, c => Assert.True(c.Uv0.Y < 0.5f));
+        Assert.All(cmds, c => Assert.Equal(255u, c.Color >> 24));
     }
 
     [Fact]
