@@ -45,28 +45,9 @@ internal static class MeshesScenePanel
         }
     }
 
-    private static UISprite Sprite(Transform parent, string name, string sprite, float x, float y, float w, float h, int depth)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Layer = 5;
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        var s = go.AddComponent<UISprite>();
-        s.SpriteName = sprite;
-        s.Size = new Vector2(w, h);
-        s.Depth = depth;
-        return s;
-    }
+    private static UISprite Sprite(Transform parent, string name, string sprite, float x, float y, float w, float h, int depth) =>
+        UIFactory.Sprite(parent, name, sprite, new Vector2(x, y), new Vector2(w, h), depth);
 
-    private static UILabel Label(Transform parent, string name, string text, float x, float y, float w, float h, float size, int depth)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Layer = 5;
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        var l = go.AddComponent<UILabel>();
-        l.Text = text;
-        l.FontSize = size;
-        l.Size = new Vector2(w, h);
-        l.Depth = depth;
-        return l;
-    }
+    private static UILabel Label(Transform parent, string name, string text, float x, float y, float w, float h, float size, int depth) =>
+        UIFactory.Label(parent, name, text, new Vector2(x, y), new Vector2(w, h), size, depth);
 }
