@@ -19,9 +19,19 @@ public sealed class BenchRecorder
     private long allocStart;
     private long allocEnd;
 
+    /// <summary>Where a frame's time goes: engine update, gather, world draw, interface draw, present.</summary>
+    private static readonly string[] PhaseNames = ["update", "gather", "world", "ui", "present"];
+    private readonly double[][] phaseMs;
+    private long phaseStart;
+
     public BenchRecorder(int frames)
     {
         frameMs = new double[frames];
+        phaseMs = new double[PhaseNames.Length][];
+        for (int i = 0; i < phaseMs.Length; i++)
+        {
+            phaseMs[i] = new double[frames];
+        }
         startTicks = Stopwatch.GetTimestamp();
     }
 
@@ -37,6 +47,19 @@ public sealed class BenchRecorder
         }
 
         frameStart = Stopwatch.GetTimestamp();
+        phaseStart = frameStart;
+    }
+
+    /// <summary>Ends phase <paramref name="phase"/> of this frame (they run in order, see <see cref="PhaseNames"/>).</summary>
+    public void Mark(int phase)
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (frame >= WarmupFrames && recorded < frameMs.Length)
+        {
+            phaseMs[phase][recorded] = (now - phaseStart) * 1000.0 / Stopwatch.Frequency;
+        }
+
+        phaseStart = now;
     }
 
     public void EndFrame()
@@ -61,7 +84,16 @@ public sealed class BenchRecorder
         Array.Sort(sorted, 0, recorded);
         var inv = CultureInfo.InvariantCulture;
         double total = (Stopwatch.GetTimestamp() - startTicks) / (double)Stopwatch.Frequency;
+        var phases = new System.Text.StringBuilder("bench phases (median ms):");
+        for (int i = 0; i < phaseMs.Length; i++)
+        {
+            var p = (double[])phaseMs[i].Clone();
+            Array.Sort(p, 0, recorded);
+            phases.Append(' ').Append(PhaseNames[i]).Append('=').Append(Percentile(p, 0.50).ToString("0.00", inv));
+        }
+
         return string.Join('\n',
+            phases.ToString(),
             $"bench: {recorded} frames after {WarmupFrames} warm-up frames, {total.ToString("0.0", inv)} s in all",
             $"frame_ms_median={Percentile(sorted, 0.50).ToString("0.000", inv)}",
             $"frame_ms_p95={Percentile(sorted, 0.95).ToString("0.000", inv)}",

@@ -152,10 +152,12 @@ public sealed class DesktopHost : IGameHost
             // Screenshots step a fixed 1/60 s so the same scene gives the same picture.
             float dt = options.ScreenshotPath is not null || HostHooks.FixedFrameStep ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
             context.Loop.BeginFrame(dt);
+            bench?.Mark(0);
             int w = Raylib.GetScreenWidth();
             int h = Raylib.GetScreenHeight();
             gather.Aspect = w / (float)Math.Max(1, h);
             gather.Gather(context);
+            bench?.Mark(1);
             Raylib.BeginDrawing();
             if (HostHooks.PostProcess is { } post && post.Begin(gather.Camera, w, h))
             {
@@ -167,7 +169,9 @@ public sealed class DesktopHost : IGameHost
                 world.Draw(gather, w, h);
             }
 
+            bench?.Mark(2);
             HostHooks.RunDrawInterface(w, h);
+            bench?.Mark(3);
             browser.DrawOverlay();
             frame++;
             if (options.ScreenshotPath is { } shot && frame >= frames)
@@ -182,6 +186,7 @@ public sealed class DesktopHost : IGameHost
             }
 
             Raylib.EndDrawing();
+            bench?.Mark(4);
             context.Loop.EndFrame();
             bench?.EndFrame();
             if (bench is { Done: true })

@@ -26,9 +26,18 @@ internal sealed unsafe class GpuTextureCache : IDisposable
         }
         else if (entry.Revision != image.Revision)
         {
-            fixed (uint* p = image.Pixels)
+            if (image.Bilinear)
             {
-                Raylib.UpdateTexture(entry.Texture, p);
+                // A new picture needs new smaller levels as well: upload it whole again.
+                Raylib.UnloadTexture(entry.Texture);
+                entry.Texture = Upload(image);
+            }
+            else
+            {
+                fixed (uint* p = image.Pixels)
+                {
+                    Raylib.UpdateTexture(entry.Texture, p);
+                }
             }
 
             entry.Revision = image.Revision;
@@ -57,23 +66,23 @@ internal sealed unsafe class GpuTextureCache : IDisposable
 
     private static Texture2D Upload(TextureImage image)
     {
+        // Smoothed images carry their mip chain, made here: asking the driver to make it
+        // (glGenerateMipmap) leaves a software renderer waiting for the whole frame so far each
+        // time the texture is bound afterwards.
+        int mipmaps = 1;
+        var pixels = image.Bilinear ? MipChain.Build(image.Pixels, image.Width, image.Height, out mipmaps) : image.Pixels;
         Texture2D texture;
-        fixed (uint* p = image.Pixels)
+        fixed (uint* p = pixels)
         {
             var img = new Image
             {
                 Data = p,
                 Width = image.Width,
                 Height = image.Height,
-                Mipmaps = 1,
+                Mipmaps = mipmaps,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(img);
-        }
-
-        if (image.Bilinear)
-        {
-            Raylib.GenTextureMipmaps(ref texture);
         }
 
         Raylib.SetTextureFilter(texture, image.Bilinear ? TextureFilter.Trilinear : TextureFilter.Point);

@@ -3,6 +3,32 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// <summary>GLSL 330 source of the world shader: one sun, ambient, vertex colours, material tint and emission, distance fog.</summary>
 internal static class LitShaderSource
 {
+    /// <summary>
+    /// Lighting and the fog distance are worked out per vertex: our facets are flat, so the light is
+    /// the same across a face anyway, and a software renderer pays for every varying and every
+    /// per-pixel instruction on each of the frame's million pixels.
+    /// </summary>
+    private const string VertexLighting = """
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform float unlit;
+        uniform vec3 viewPos;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out float fragDistance;
+        void light(vec3 world, vec3 normal)
+        {
+            vec4 base = colDiffuse * vertexColor;
+            float diffuse = max(dot(normalize(normal), -lightDir), 0.0);
+            vec3 lit = base.rgb * (ambient + lightColor * diffuse);
+            fragColor = vec4(mix(lit, base.rgb, unlit), base.a);
+            fragTexCoord = vertexTexCoord;
+            fragDistance = length(world - viewPos);
+        }
+        """;
+
     public const string Vertex = """
         #version 330
         in vec3 vertexPosition;
@@ -12,16 +38,10 @@ internal static class LitShaderSource
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragPosition;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        out vec3 fragNormal;
+        """ + VertexLighting + """
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
+            light(vec3(matModel * vec4(vertexPosition, 1.0)), vec3(matNormal * vec4(vertexNormal, 0.0)));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -35,41 +55,28 @@ internal static class LitShaderSource
         in vec4 vertexColor;
         in mat4 instanceTransform;
         uniform mat4 mvp;
-        out vec3 fragPosition;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        out vec3 fragNormal;
+        """ + VertexLighting + """
         void main()
         {
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            fragPosition = world.xyz;
-            fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
             // Inverse-transpose up to scale: the cofactor columns, turned by the sign of the determinant.
             mat3 m = mat3(instanceTransform);
             vec3 c0 = cross(m[1], m[2]);
             vec3 c1 = cross(m[2], m[0]);
             vec3 c2 = cross(m[0], m[1]);
-            fragNormal = sign(dot(m[0], c0)) * (mat3(c0, c1, c2) * vertexNormal);
+            light(world.xyz, sign(dot(m[0], c0)) * (mat3(c0, c1, c2) * vertexNormal));
             gl_Position = mvp * world;
         }
         """;
 
     public const string Fragment = """
         #version 330
-        in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        in vec3 fragNormal;
+        in float fragDistance;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDir;
-        uniform vec3 lightColor;
-        uniform vec3 ambient;
         uniform vec3 emission;
-        uniform float unlit;
         uniform float textured;
-        uniform vec3 viewPos;
         uniform vec3 fogColor;
         uniform vec4 fogParams;
         out vec4 finalColor;
@@ -77,17 +84,13 @@ internal static class LitShaderSource
         {
             // Most of our surfaces are plain vertex colour; skipping the texture fetch for them is a
             // large share of the frame on a software renderer.
-            vec4 base = colDiffuse * fragColor;
-            if (textured > 0.5) base *= texture(texture0, fragTexCoord);
-            vec3 n = normalize(fragNormal);
-            float diffuse = max(dot(n, -lightDir), 0.0);
-            vec3 lit = base.rgb * (ambient + lightColor * diffuse);
-            vec3 rgb = mix(lit, base.rgb, unlit) + emission;
-            float d = length(fragPosition - viewPos);
+            vec4 c = fragColor;
+            if (textured > 0.5) c *= texture(texture0, fragTexCoord);
+            vec3 rgb = c.rgb + emission;
             float keep = 1.0;
-            if (fogParams.w > 1.5) keep = exp(-fogParams.z * d);
-            else if (fogParams.w > 0.5) keep = clamp((fogParams.y - d) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
-            finalColor = vec4(mix(fogColor, rgb, keep), base.a);
+            if (fogParams.w > 1.5) keep = exp(-fogParams.z * fragDistance);
+            else if (fogParams.w > 0.5) keep = clamp((fogParams.y - fragDistance) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
+            finalColor = vec4(mix(fogColor, rgb, keep), c.a);
         }
         """;
 }

@@ -18,6 +18,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// <summary>Copies of one mesh and material from this many on are drawn in one instanced call.</summary>
     private const int InstanceThreshold = 3;
 
+    /// <summary>The opaque pass is handed on to the driver each time about this many triangles have been issued (see <see cref="GpuFlush"/>).</summary>
+    private const int FlushEveryTriangles = 8000;
+
     private static readonly EngineColor NoCameraColor = new(0.08f, 0.09f, 0.12f);
     private static readonly Comparison<GroupKey> GroupOrder = CompareGroups;
 
@@ -35,6 +38,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private RayMaterial material;
     private BlendMode blend;
     private bool depthWriting;
+    private int unflushedTriangles;
 
     public WorldRenderer()
     {
@@ -79,7 +83,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         blend = BlendMode.Alpha;
         depthWriting = true;
+        unflushedTriangles = 0;
         DrawOpaque(gather.Opaque);
+        // Shadows, glass, particles and the interface are issued while the opaque world is painted.
+        GpuFlush.Now();
 
         Rlgl.DisableDepthMask();
         depthWriting = false;
@@ -222,9 +229,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         instanced.Draw(gpu, ColorConvert.ToRay(m.Color), m.Texture is { } tex ? textures.Get(tex) : white);
         DrawCalls++;
+        Issued(gpu.TriangleCount * (end - start));
         if (m.NoDepthWrite)
         {
             Rlgl.EnableDepthMask();
+        }
+    }
+
+    private void Issued(int triangles)
+    {
+        unflushedTriangles += triangles;
+        if (unflushedTriangles >= FlushEveryTriangles)
+        {
+            GpuFlush.Now();
+            unflushedTriangles = 0;
         }
     }
 
@@ -260,6 +278,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Raylib.DrawMesh(gpu, material, model);
         DrawCalls++;
+        Issued(gpu.TriangleCount);
         if (toggleDepth)
         {
             Rlgl.EnableDepthMask();
