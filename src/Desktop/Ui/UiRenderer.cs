@@ -96,7 +96,7 @@ public sealed class UiRenderer : IDisposable
 
     private void DrawText(in UIDrawCommand c)
     {
-        if (string.IsNullOrEmpty(c.Text) || c.FontSize < 1f)
+        if (c.Text.IsEmpty || c.FontSize < 1f)
         {
             return;
         }
@@ -106,7 +106,7 @@ public sealed class UiRenderer : IDisposable
         var origin = c.P0 + new Vector2(0f, c.FontSize * (UiFonts.LineFactor - 1f) * 0.5f);
         if (c.ShadowOffset != Vector2.Zero && (c.ShadowColor >> 24) != 0)
         {
-            Glyphs(font, c.Text, origin + c.ShadowOffset, c.FontSize, c.Bold, ToColor(c.ShadowColor));
+            Glyphs(font, c.Text.Span, origin + c.ShadowOffset, c.FontSize, c.Bold, ToColor(c.ShadowColor));
         }
 
         if (c.OutlineWidth > 0f && (c.OutlineColor >> 24) != 0)
@@ -116,14 +116,14 @@ public sealed class UiRenderer : IDisposable
             for (int k = 0; k < 8; k++)
             {
                 float a = k * MathF.PI / 4f;
-                Glyphs(font, c.Text, origin + new Vector2(MathF.Cos(a) * w, MathF.Sin(a) * w), c.FontSize, c.Bold, oc);
+                Glyphs(font, c.Text.Span, origin + new Vector2(MathF.Cos(a) * w, MathF.Sin(a) * w), c.FontSize, c.Bold, oc);
             }
         }
 
-        Glyphs(font, c.Text, origin, c.FontSize, c.Bold, ToColor(c.Color));
+        Glyphs(font, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.Color));
     }
 
-    private void Glyphs(Font font, string text, Vector2 pos, float size, bool bold, Color color)
+    private void Glyphs(Font font, ReadOnlySpan<char> text, Vector2 pos, float size, bool bold, Color color)
     {
         float x = pos.X;
         foreach (char ch in text)

@@ -1,16 +1,21 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace QuorvaDrift.Engine.UI;
 
 /// <summary>
 /// Wraps a label's markup-free text into lines and cuts them into coloured pieces. Runs only when
-/// the text or the box changes, so drawing an unchanged label allocates nothing.
+/// the text or the box changes; pieces are slices of the text, so laying out and drawing a label
+/// build no strings.
 /// </summary>
 internal sealed class LabelLayout
 {
-    private readonly StringBuilder plain = new();
+    private readonly StringBuilder parsed = new();
     private readonly List<RichTextSpan> spans = new();
     private readonly List<(int Start, int Length, float Width)> lines = new();
+    private char[] stripped = Array.Empty<char>();
+    private ReadOnlyMemory<char> plain;
+    private string? plainText = "";
 
     public List<LabelPiece> Pieces { get; } = new();
 
@@ -27,27 +32,41 @@ internal sealed class LabelLayout
 
     public float LineHeight { get; private set; }
 
-    public string PlainText { get; private set; } = "";
+    /// <summary>The text without markup; made into a string only when asked for.</summary>
+    public string PlainText => plainText ??= AsWholeString(plain) ?? plain.ToString();
 
-    public void SetText(string text, bool richText)
+    /// <summary>
+    /// Takes the text to lay out. Text without tags is used where it lies (a string or the label's own
+    /// buffer), so it must stay unchanged until the next call.
+    /// </summary>
+    public void SetText(ReadOnlyMemory<char> text, bool richText)
     {
-        if (richText && text.Contains('<'))
+        plainText = null;
+        var chars = text.Span;
+        if (richText && chars.Contains('<'))
         {
-            RichTextMarkup.Parse(text, plain, spans);
-            PlainText = plain.ToString();
+            RichTextMarkup.Parse(chars, parsed, spans);
+            if (stripped.Length < parsed.Length)
+            {
+                stripped = new char[Math.Max(parsed.Length, stripped.Length * 2)];
+            }
+
+            parsed.CopyTo(0, stripped, 0, parsed.Length);
+            plain = stripped.AsMemory(0, parsed.Length);
             return;
         }
 
-        // Text without tags is used as it stands, so a counter label that changes every frame
-        // costs only the string the game made.
         spans.Clear();
         if (text.Length > 0)
         {
             spans.Add(new RichTextSpan(0, text.Length, default, false));
         }
 
-        PlainText = text;
+        plain = text;
     }
+
+    private static string? AsWholeString(ReadOnlyMemory<char> m) =>
+        MemoryMarshal.TryGetString(m, out var s, out int start, out int length) && start == 0 && length == s.Length ? s : null;
 
     /// <summary>Lays the text out in a box; a width of 0 or less means no wrapping.</summary>
     public void Layout(IFontMetrics metrics, float fontSize, bool bold, float wrapWidth, float boxHeight, UILabelOverflow overflow, float lineSpacing)
@@ -99,7 +118,7 @@ internal sealed class LabelLayout
     {
         lines.Clear();
         BrokeWord = false;
-        var text = PlainText.AsSpan();
+        var text = plain.Span;
         int paragraph = 0;
         while (paragraph <= text.Length)
         {
@@ -117,7 +136,7 @@ internal sealed class LabelLayout
 
     private void WrapParagraph(IFontMetrics metrics, float size, bool bold, float maxWidth, int start, int end)
     {
-        var text = PlainText.AsSpan();
+        var text = plain.Span;
         if (maxWidth <= 0f || metrics.MeasureWidth(text[start..end], size, bold) <= maxWidth)
         {
             lines.Add((start, end - start, metrics.MeasureWidth(text[start..end], size, bold)));
@@ -172,7 +191,7 @@ internal sealed class LabelLayout
 
     private void AddLine(IFontMetrics metrics, float size, bool bold, int start, int end)
     {
-        var text = PlainText.AsSpan();
+        var text = plain.Span;
         while (end > start && text[end - 1] == ' ')
         {
             end--;
@@ -184,7 +203,7 @@ internal sealed class LabelLayout
     private void BuildPieces(IFontMetrics metrics, float size, bool bold)
     {
         Pieces.Clear();
-        var text = PlainText.AsSpan();
+        var text = plain.Span;
         for (int li = 0; li < lines.Count; li++)
         {
             var (ls, ll, lw) = lines[li];
@@ -200,8 +219,7 @@ internal sealed class LabelLayout
                 }
 
                 float w = metrics.MeasureWidth(text[s..e], size, bold);
-                string piece = s == 0 && e == PlainText.Length ? PlainText : PlainText.Substring(s, e - s);
-                Pieces.Add(new LabelPiece(piece, x, li * LineHeight, w, span.Color, span.HasColor, li));
+                Pieces.Add(new LabelPiece(plain.Slice(s, e - s), x, li * LineHeight, w, span.Color, span.HasColor, li));
                 x += w;
             }
         }

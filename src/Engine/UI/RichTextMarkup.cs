@@ -14,7 +14,7 @@ public static class RichTextMarkup
     private const string Close = "</color>";
 
     /// <summary>Writes the text without tags into <paramref name="plain"/> and its colour spans into <paramref name="spans"/>.</summary>
-    public static void Parse(string text, StringBuilder plain, List<RichTextSpan> spans)
+    public static void Parse(ReadOnlySpan<char> text, StringBuilder plain, List<RichTextSpan> spans)
     {
         plain.Clear();
         spans.Clear();
@@ -51,11 +51,12 @@ public static class RichTextMarkup
 
                 if (Matches(text, i, Open))
                 {
-                    int end = text.IndexOf('>', i + Open.Length);
-                    if (end > 0)
+                    int end = text[(i + Open.Length)..].IndexOf('>');
+                    if (end >= 0)
                     {
+                        end += i + Open.Length;
                         Flush(plain, spans, ref spanStart, depth > 0 ? colors[depth - 1] : default, depth > 0 && has[depth - 1]);
-                        bool known = TryColor(text.AsSpan(i + Open.Length, end - i - Open.Length), out var c);
+                        bool known = TryColor(text.Slice(i + Open.Length, end - i - Open.Length), out var c);
                         if (depth < colors.Length)
                         {
                             colors[depth] = known ? c : depth > 0 ? colors[depth - 1] : default;
@@ -126,9 +127,8 @@ public static class RichTextMarkup
         return true;
     }
 
-    private static bool Matches(string text, int at, string tag) =>
-        string.CompareOrdinal(text, at, tag, 0, tag.Length) == 0 ||
-        (text.Length - at >= tag.Length && text.AsSpan(at, tag.Length).Equals(tag, StringComparison.OrdinalIgnoreCase));
+    private static bool Matches(ReadOnlySpan<char> text, int at, string tag) =>
+        text.Length - at >= tag.Length && text.Slice(at, tag.Length).Equals(tag, StringComparison.OrdinalIgnoreCase);
 
     private static void Flush(StringBuilder plain, List<RichTextSpan> spans, ref int start, Color color, bool hasColor)
     {

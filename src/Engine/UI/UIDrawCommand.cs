@@ -16,7 +16,8 @@ public struct UIDrawCommand
     public uint Color;
     public Drawing.SpriteAtlas? Atlas;
 
-    public string? Text;
+    /// <summary>The run of text; a slice of the label's text, valid for the frame it was gathered in.</summary>
+    public ReadOnlyMemory<char> Text;
     public float FontSize;
     public bool Bold;
     public uint OutlineColor;

@@ -55,7 +55,7 @@ public sealed class UIFillContext
     }
 
     /// <summary>Adds a text run whose line top-left is at a local point.</summary>
-    public ref UIDrawCommand AddText(string text, Vector2 localTopLeft, float fontSizeUnits, bool bold, Color color)
+    public ref UIDrawCommand AddText(ReadOnlyMemory<char> text, Vector2 localTopLeft, float fontSizeUnits, bool bold, Color color)
     {
         ref var c = ref Begin(UIDrawCommandKind.Text, color);
         c.Text = text;

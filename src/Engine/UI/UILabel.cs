@@ -6,11 +6,16 @@ namespace QuorvaDrift.Engine.UI;
 /// <summary>
 /// A text widget: font size in canvas units, alignment, overflow handling, outline and shadow, and
 /// the colour markup (&lt;color=…&gt;). Layout is redone only when something it depends on changes.
+/// Text that changes every frame (a clock, a counter) goes in through <see cref="SetText"/> from a
+/// caller's buffer, which copies it into the label's own and builds no string.
 /// </summary>
 public sealed class UILabel : UIWidget
 {
     private readonly LabelLayout layout = new();
-    private string text = "";
+    private string? text = "";
+    private char[] chars = Array.Empty<char>();
+    private int charCount;
+    private bool fromChars;
     private bool textDirty = true;
     private bool layoutDirty = true;
     private float fontSize = 18f;
@@ -28,20 +33,59 @@ public sealed class UILabel : UIWidget
         Height = 30f;
     }
 
+    /// <summary>The text with its markup; text given to <see cref="SetText"/> is made into a string only when read here.</summary>
     public string Text
     {
-        get => text;
+        get => text ??= new string(chars, 0, charCount);
         set
         {
             value ??= "";
-            if (!string.Equals(text, value, StringComparison.Ordinal))
+            if (fromChars)
             {
-                text = value;
-                textDirty = true;
-                layoutDirty = true;
+                if (chars.AsSpan(0, charCount).SequenceEqual(value))
+                {
+                    text ??= value;
+                    return;
+                }
+
+                fromChars = false;
             }
+            else if (string.Equals(text, value, StringComparison.Ordinal))
+            {
+                return;
+            }
+
+            text = value;
+            textDirty = true;
+            layoutDirty = true;
         }
     }
+
+    /// <summary>
+    /// Shows a copy of <paramref name="value"/>; nothing happens when it equals what is shown, and no
+    /// string is made unless someone reads <see cref="Text"/>.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (CurrentText.SequenceEqual(value))
+        {
+            return;
+        }
+
+        if (chars.Length < value.Length)
+        {
+            chars = new char[Math.Max(16, Math.Max(value.Length, chars.Length * 2))];
+        }
+
+        value.CopyTo(chars);
+        charCount = value.Length;
+        fromChars = true;
+        text = null;
+        textDirty = true;
+        layoutDirty = true;
+    }
+
+    private ReadOnlySpan<char> CurrentText => fromChars ? chars.AsSpan(0, charCount) : text.AsSpan();
 
     public float FontSize
     {
@@ -210,7 +254,7 @@ public sealed class UILabel : UIWidget
 
         if (textDirty)
         {
-            layout.SetText(text, richText);
+            layout.SetText(fromChars ? chars.AsMemory(0, charCount) : (text ?? "").AsMemory(), richText);
             textDirty = false;
         }
 

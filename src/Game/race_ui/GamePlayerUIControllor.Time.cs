@@ -78,7 +78,8 @@ public sealed partial class GamePlayerUIControllor
         if (textTime is not null && hundredths != shownHundredths)
         {
             shownHundredths = hundredths;
-            textTime.Text = RaceText.SecondsToTimeStr(remaining);
+            Span<char> buf = stackalloc char[RaceText.BufferLength];
+            textTime.SetText(buf[..RaceText.WriteTime(buf, remaining)]);
         }
 
         if (remaining < 10f + 2f * Time.DeltaTime)

@@ -176,7 +176,10 @@ public sealed class MissionBoard : Behaviour
         m.showTrans?.GameObject.SetActive(true);
         if (m.countText is not null)
         {
-            m.countText.Text = m.type == MissionType.LimitTime ? SecondsText(m.curNum) : ((int)m.curNum).ToString(CultureInfo.InvariantCulture) + "/" + ((int)m.maxNum).ToString(CultureInfo.InvariantCulture);
+            // The time mission's counter changes every frame: written into a scratch, not a new string.
+            Span<char> buf = stackalloc char[RaceText.BufferLength];
+            int n = m.type == MissionType.LimitTime ? RaceText.WriteSeconds(buf, m.curNum) : RaceText.WriteCount(buf, (int)m.curNum, (int)m.maxNum);
+            m.countText.SetText(buf[..n]);
         }
 
         if (m.curNum >= m.maxNum && isWithComplete && !m.isComplete)
@@ -221,15 +224,8 @@ public sealed class MissionBoard : Behaviour
     /// <summary>Seconds and hundredths ("12:50"); negative time left shows as zero.</summary>
     public static string SecondsText(float t)
     {
-        if (!(t > 0f))
-        {
-            t = 0f;
-        }
-
-        int total = (int)(t * 100f + 0.001f);
-        int s = total / 100;
-        int h = total % 100;
-        return s.ToString(CultureInfo.InvariantCulture) + ":" + h.ToString("00", CultureInfo.InvariantCulture);
+        Span<char> buf = stackalloc char[RaceText.BufferLength];
+        return new string(buf[..RaceText.WriteSeconds(buf, t)]);
     }
 
     private static void Complete(MissionStruct m)

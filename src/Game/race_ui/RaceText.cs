@@ -13,19 +13,81 @@ public static class RaceText
     private static readonly string?[] Large = new string?[CachedLimit];
     private static readonly string?[] MetersTexts = BuildMeters();
 
+    /// <summary>Room a time or a count needs in a buffer given to the writers here.</summary>
+    public const int BufferLength = 32;
+
     /// <summary>Minutes, seconds and hundredths ("1:15:50" for 75.5 s); negative times show as zero.</summary>
     public static string SecondsToTimeStr(float sec)
     {
-        if (!(sec > 0f))
+        Span<char> buf = stackalloc char[BufferLength];
+        return new string(buf[..WriteTime(buf, sec)]);
+    }
+
+    /// <summary>Writes the time as <see cref="SecondsToTimeStr"/> shows it, for a clock label that changes every frame.</summary>
+    /// <returns>The number of characters written.</returns>
+    public static int WriteTime(Span<char> dest, float sec)
+    {
+        int total = Hundredths(sec);
+        int s = total / 100;
+        int at = WriteInt(dest, s / 60);
+        dest[at++] = ':';
+        at += WriteInt(dest[at..], s % 60, 2);
+        dest[at++] = ':';
+        return at + WriteInt(dest[at..], total % 100, 2);
+    }
+
+    /// <summary>Seconds and hundredths ("12:50"); negative time shows as zero.</summary>
+    /// <returns>The number of characters written.</returns>
+    public static int WriteSeconds(Span<char> dest, float sec)
+    {
+        int total = Hundredths(sec);
+        int at = WriteInt(dest, total / 100);
+        dest[at++] = ':';
+        return at + WriteInt(dest[at..], total % 100, 2);
+    }
+
+    /// <summary>A mission counter such as "38/220".</summary>
+    /// <returns>The number of characters written.</returns>
+    public static int WriteCount(Span<char> dest, int value, int max)
+    {
+        int at = WriteInt(dest, value);
+        dest[at++] = '/';
+        return at + WriteInt(dest[at..], max);
+    }
+
+    // Whole hundredths first, so 9.99 s (stored as 9.98999...) still reads 9:99.
+    private static int Hundredths(float sec) => sec > 0f ? (int)(sec * 100f + 0.001f) : 0;
+
+    private static int WriteInt(Span<char> dest, int v, int minDigits = 1)
+    {
+        int at = 0;
+        if (v < 0)
         {
-            sec = 0f;
+            dest[at++] = '-';
         }
 
-        // Whole hundredths first, so 9.99 s (stored as 9.98999...) still reads 9:99.
-        int total = (int)(sec * 100f + 0.001f);
-        int s = total / 100;
-        int h = total % 100;
-        return (s / 60).ToString(CultureInfo.InvariantCulture) + ":" + Two(s % 60) + ":" + Two(h);
+        // Digits backwards into a scratch, as an unsigned value so int.MinValue has a sign too.
+        Span<char> digits = stackalloc char[10];
+        uint u = v < 0 ? (uint)-(long)v : (uint)v;
+        int n = 0;
+        do
+        {
+            digits[n++] = (char)('0' + u % 10);
+            u /= 10;
+        }
+        while (u > 0);
+
+        for (int pad = n; pad < minDigits; pad++)
+        {
+            dest[at++] = '0';
+        }
+
+        while (n > 0)
+        {
+            dest[at++] = digits[--n];
+        }
+
+        return at;
     }
 
     /// <summary>"st", "nd", "rd" or "th" for a place.</summary>
@@ -57,8 +119,6 @@ public static class RaceText
 
         return MetersTexts[v] ??= Int(v) + " m";
     }
-
-    private static string Two(int v) => v < 10 ? "0" + Int(v) : Int(v);
 
     // Gaps under a kilometre are made up front: a gap sweeps through new values all race long.
     private static string?[] BuildMeters()

@@ -23,7 +23,7 @@ public class LabelLayoutTests
         var lines = new SortedDictionary<int, string>();
         foreach (var p in l.Pieces)
         {
-            lines[p.Line] = lines.TryGetValue(p.Line, out var s) ? s + p.Text : p.Text;
+            lines[p.Line] = lines.TryGetValue(p.Line, out var s) ? s + p.Text.ToString() : p.Text.ToString();
         }
 
         return string.Join("/", lines.Values);
@@ -81,7 +81,7 @@ public class LabelLayoutTests
         var pieces = l.Pieces;
         Assert.Equal(2, pieces.Count);
         Assert.True(pieces[0].HasColor);
-        Assert.Equal("aaaa bbbb", pieces[0].Text);
+        Assert.Equal("aaaa bbbb", pieces[0].Text.ToString());
         Assert.False(pieces[1].HasColor);
         Assert.Equal(1, pieces[1].Line);
         Assert.Equal("aaaa bbbb cccc", l.PlainText);
@@ -120,7 +120,7 @@ public class LabelLayoutTests
         l.ShadowOffset = new Vector2(1f, -1f);
         var cmds = ui.Ui.BuildDrawList().Commands.ToArray();
         Assert.Equal(2, cmds.Length);
-        Assert.Equal("b", cmds[1].Text);
+        Assert.Equal("b", cmds[1].Text.ToString());
         Assert.Equal(0x00FF00u, cmds[1].Color & 0xFFFFFF);
         Assert.Equal(128u, cmds[1].Color >> 24);
         Assert.Equal(2f, cmds[0].OutlineWidth, 3);
@@ -143,6 +143,7 @@ public class LabelLayoutTests
         string speed = string.Concat("1", "23");
         l.Text = speed;
         var piece = Assert.Single(l.Pieces);
-        Assert.Same(speed, piece.Text);
+        Assert.True(System.Runtime.InteropServices.MemoryMarshal.TryGetString(piece.Text, out var drawn, out _, out _));
+        Assert.Same(speed, drawn);
     }
 }

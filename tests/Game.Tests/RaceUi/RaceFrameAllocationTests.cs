@@ -17,9 +17,12 @@ public sealed class RaceFrameAllocationTests : IDisposable
     private const float FrameSeconds = 1f / 60f;
     private readonly string folder = Path.Combine(Path.GetTempPath(), "quorva-alloc-" + Guid.NewGuid().ToString("N"));
 
+    // 2 and 3 race for a place; 6 is against the clock (the board's timer ticks); 0 is the endless run (the HUD clock ticks).
     [Theory]
+    [InlineData(0)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(6)]
     public void RaceFramesWithTheHudAllocateNothingAfterWarmUp(int level)
     {
         // Pickups are left out: taking one is an event (a sound, a mission label), not a frame's work.
@@ -67,7 +70,7 @@ public sealed class RaceFrameAllocationTests : IDisposable
         // in a parallel run, code running for the first time in the process (after other tests warmed the
         // rest) can cost a few hundred bytes once.
         Assert.True(measured >= 200, $"the race ended after {measured} measured frames");
-        Assert.True(costly.Count <= 2, string.Join(", ", costly));
+        Assert.True(costly.Count <= 2, $"{costly.Count} frames allocated: " + string.Join(", ", costly.Take(10)));
     }
 
     // Frames as the window runs them: the driver's input, then a whole frame of 1/60 s.
