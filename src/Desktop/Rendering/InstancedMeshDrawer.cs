@@ -10,7 +10,7 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class InstancedMeshDrawer : IDisposable
 {
-    private Matrix4x4[] transforms = new Matrix4x4[64];
+    private Matrix4x4[] transforms = new Matrix4x4[256];
     private RayMaterial material;
 
     public InstancedMeshDrawer()

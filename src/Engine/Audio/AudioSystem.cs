@@ -122,6 +122,17 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
 
     public bool HasItem(string name) => store.Get(name) is not null;
 
+    /// <summary>Builds idle sound objects up front, so the first sounds of a race take pooled ones instead of making them.</summary>
+    public void Reserve(int count)
+    {
+        while (pool.Count + active.Count < count)
+        {
+            var obj = Build();
+            obj.GameObject.SetActive(false);
+            pool.Push(obj);
+        }
+    }
+
     /// <summary>Blocks until every background render has finished and loads the results (start-up screens, tests).</summary>
     public void FinishPendingLoads() => store.CollectPending(backend, wait: true);
 
@@ -450,13 +461,7 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
             }
         }
 
-        if (obj is null)
-        {
-            var go = GameObject.Create("AudioObject", Root);
-            obj = go.AddComponent(new AudioObject());
-            obj.Bind(this);
-        }
-
+        obj ??= Build();
         obj.Item = item;
         obj.Generation++;
         obj.GameObject.Name = item.Name;
@@ -464,6 +469,13 @@ public sealed class AudioSystem : IEngineSystem, IDisposable
         obj.GameObject.SetActive(true);
         obj.ActiveSlot = active.Count;
         active.Add(obj);
+        return obj;
+    }
+
+    private AudioObject Build()
+    {
+        var obj = GameObject.Create("AudioObject", Root).AddComponent(new AudioObject());
+        obj.Bind(this);
         return obj;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace QuorvaDrift.Engine.Diagnostics;
@@ -9,7 +10,11 @@ namespace QuorvaDrift.Engine.Diagnostics;
 public static class Log
 {
     private static readonly object FileLock = new();
+    private static readonly string[] LevelNames = Enum.GetNames<LogLevel>();
     private static StreamWriter? file;
+
+    // The file line is put together here (under the lock), so a debug line mid-race builds no string.
+    private static char[] line = new char[256];
 
     // Open captures of this thread; nested captures each see every message while open.
     [ThreadStatic]
@@ -102,8 +107,33 @@ public static class Log
         {
             lock (FileLock)
             {
-                file?.WriteLine($"{DateTime.UtcNow:O} [{level}] {message}");
+                if (file is not null)
+                {
+                    WriteFileLine(file, level, message);
+                }
             }
         }
+    }
+
+    private static void WriteFileLine(StreamWriter w, LogLevel level, string message)
+    {
+        string name = (uint)level < (uint)LevelNames.Length ? LevelNames[(int)level] : "?";
+        int need = 48 + name.Length + message.Length;
+        if (line.Length < need)
+        {
+            line = new char[Math.Max(need, line.Length * 2)];
+        }
+
+        var span = line.AsSpan();
+        DateTime.UtcNow.TryFormat(span, out int n, "O", CultureInfo.InvariantCulture);
+        span[n++] = ' ';
+        span[n++] = '[';
+        name.CopyTo(span[n..]);
+        n += name.Length;
+        span[n++] = ']';
+        span[n++] = ' ';
+        message.CopyTo(span[n..]);
+        n += message.Length;
+        w.WriteLine(span[..n]);
     }
 }

@@ -71,15 +71,15 @@ public sealed partial class ParticleSystem
             var b = bursts[i];
             if (b.Time > after && b.Time <= upTo)
             {
-                Emit(b.MinCount == b.MaxCount ? b.MinCount : random!.Range(b.MinCount, b.MaxCount + 1));
+                Emit(b.MinCount == b.MaxCount ? b.MinCount : random.Range(b.MinCount, b.MaxCount + 1));
             }
         }
     }
 
     private void Spawn()
     {
-        ShapeSampler.Sample(this, random!, out var position, out var direction);
-        var velocity = direction * StartSpeed.Pick(random!);
+        ShapeSampler.Sample(this, random, out var position, out var direction);
+        var velocity = direction * StartSpeed.Pick(random);
         if (SimulationSpace == SimulationSpace.World)
         {
             position = Transform.TransformPoint(position);
@@ -89,13 +89,13 @@ public sealed partial class ParticleSystem
         ref var p = ref particles[count++];
         p.Position = position;
         p.Velocity = velocity;
-        p.StartColor = StartColor.Pick(random!);
+        p.StartColor = StartColor.Pick(random);
         p.Color = ColorOverLifetime is null ? p.StartColor : p.StartColor * ColorOverLifetime.Evaluate(0f);
-        p.StartSize = StartSize.Pick(random!);
+        p.StartSize = StartSize.Pick(random);
         p.Size = SizeOverLifetime is null ? p.StartSize : p.StartSize * SizeOverLifetime.Evaluate(0f);
-        p.Rotation = StartRotation.Pick(random!);
+        p.Rotation = StartRotation.Pick(random);
         p.Age = 0f;
-        p.Lifetime = MathF.Max(1e-4f, StartLifetime.Pick(random!));
+        p.Lifetime = MathF.Max(1e-4f, StartLifetime.Pick(random));
     }
 
     private void Integrate(float dt)

@@ -16,11 +16,15 @@ public sealed partial class ParticleSystem : Behaviour
 {
     public const float Gravity = 9.81f;
 
+    public ParticleSystem() => Rendering.RenderWarmup.Current.Track(this);
+
     private readonly List<ParticleBurst> bursts = new(2);
     private readonly List<ParticleSystem> family = new(4);
     private Particle[] particles = new Particle[256];
     private int count;
-    private GameRandom? random;
+    // Made with the system and seeded on the first play, so a pooled effect's first play allocates nothing.
+    private readonly GameRandom random = new(1);
+    private bool seeded;
     private float time;
     private float delayLeft;
     private float emitCarry;
@@ -278,7 +282,14 @@ public sealed partial class ParticleSystem : Behaviour
         }
     }
 
-    private void EnsureRandom() => random ??= new GameRandom(RandomSeed != 0 ? RandomSeed : (long)GameRandom.Shared.NextULong());
+    private void EnsureRandom()
+    {
+        if (!seeded)
+        {
+            seeded = true;
+            random.Reseed(RandomSeed != 0 ? RandomSeed : (long)GameRandom.Shared.NextULong());
+        }
+    }
 
     private void Family() => GameObject.GetComponentsInChildren(family, includeInactive: false);
 }

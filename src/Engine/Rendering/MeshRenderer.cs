@@ -5,6 +5,8 @@ namespace QuorvaDrift.Engine.Rendering;
 /// <summary>Draws a mesh with a material at its object's world pose while the object is active.</summary>
 public sealed class MeshRenderer : Component
 {
+    public MeshRenderer() => RenderWarmup.Current.Track(this);
+
     public Mesh? Mesh { get; set; }
 
     public Material? Material { get; set; }

@@ -20,10 +20,10 @@ public sealed class RenderGather
 
     private RenderItem[] opaque = new RenderItem[256];
     private RenderItem[] transparent = new RenderItem[64];
-    private BlobShadow[] shadows = new BlobShadow[32];
+    private BlobShadow[] shadows = new BlobShadow[256];
     private ParticleItem[] particles = new ParticleItem[32];
     private int particleCount;
-    private Mesh[] culledMeshes = new Mesh[64];
+    private Mesh[] culledMeshes = new Mesh[1024];
     private int culledMeshCount;
     private int opaqueCount;
     private int transparentCount;

@@ -37,6 +37,14 @@ public sealed class AudioManger : Behaviour
 
     private AudioSystem audio = null!;
 
+    /// <summary>Sound objects made with the manager: a row of coins sounds several at once.</summary>
+    public const int ReservedSoundObjects = 16;
+
+    // Without it the name tables above are built by the first sound played, which is mid-race.
+    static AudioManger()
+    {
+    }
+
     /// <summary>The manager, created with its container on first use.</summary>
     public static AudioManger Instance
     {
@@ -232,6 +240,7 @@ public sealed class AudioManger : Behaviour
         system.SetCategoryVolume(AudioSystem.SoundCategory, settings.GetSoundVolume());
         system.SetCategoryVolume(AudioSystem.MusicCategory, settings.GetMusicVolume());
 
+        system.Reserve(ReservedSoundObjects);
         var manager = new AudioManger { audio = system };
         ctx.SetService(manager);
         if (RaceServices.Current.Sound is NullRaceServices)

@@ -84,14 +84,19 @@ internal static class ProfileValue
             return false;
         }
 
-        if (v.TryGetValue<bool>(out var b))
+        // The sound switch is read for every sound played: asking a value read from the file for a bool
+        // (or a string) allocates, asking for its kind does not.
+        switch (v.GetValueKind())
         {
-            return b;
+            case JsonValueKind.True:
+                return true;
+            case JsonValueKind.String:
+                break;
+            default:
+                return false;
         }
 
-        // Flags read from the saved file are text such as "True"; reading them as a string would build one on
-        // every call, and the sound switch is read for every sound played.
-        if (v.TryGetValue<JsonElement>(out var e) && e.ValueKind == JsonValueKind.String)
+        if (v.TryGetValue<JsonElement>(out var e))
         {
             if (e.ValueEquals("True") || e.ValueEquals("true"))
             {
@@ -104,7 +109,7 @@ internal static class ProfileValue
             }
         }
 
-        return v.TryGetValue<string>(out var s) && bool.TryParse(s.Trim(), out b) && b;
+        return v.TryGetValue<string>(out var s) && bool.TryParse(s.Trim(), out var b) && b;
     }
 
     public static string ToText(JsonNode? node)

@@ -46,6 +46,25 @@ public class AudioSystemTests
     }
 
     [Fact]
+    public void ReservedObjectsServeTheFirstPlaysWithoutAllocating()
+    {
+        audio.SetBackend(new NullAudioBackend());
+        audio.Reserve(4);
+        audio.Reserve(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.NotNull(audio.Play("Crash"));
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, audio.ActiveCount);
+        Assert.NotNull(audio.Play("Crash"));
+        Assert.Equal(5, audio.ActiveCount);
+    }
+
+    [Fact]
     public void CategoryVolumeFollowsIntoPlayingVoices()
     {
         var crash = audio.Play("Crash")!;

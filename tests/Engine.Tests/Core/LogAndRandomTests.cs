@@ -83,6 +83,48 @@ public class LogAndRandomTests
     }
 
     [Fact]
+    public void FileLinesCarryTimeAndLevelAndDebugLinesAllocateNothing()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "quorva-log-" + Guid.NewGuid().ToString("N"));
+        var path = Path.Combine(dir, "game.log");
+        bool wasEnabled = Log.Enabled, wasConsole = Log.ToConsole;
+        try
+        {
+            Log.Enabled = true;
+            Log.ToConsole = false;
+            Log.OpenFile(path);
+            Log.Warning("box refilled");
+            Log.Debug(new string('x', 600));
+            long quietest = long.MaxValue;
+            for (int block = 0; block < 3; block++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                for (int i = 0; i < 20; i++)
+                {
+                    Log.Debug("prop drawn: missile");
+                }
+
+                quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+
+            Log.CloseFile();
+            Assert.Equal(0, quietest);
+            var lines = File.ReadAllLines(path);
+            var warning = Assert.Single(lines, l => l.EndsWith("box refilled"));
+            Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{7}Z \[Warning\] box refilled$", warning);
+            Assert.Contains(lines, l => l.EndsWith("[Debug] " + new string('x', 600)));
+            Assert.Equal(60, lines.Count(l => l.EndsWith("[Debug] prop drawn: missile")));
+        }
+        finally
+        {
+            Log.CloseFile();
+            Log.Enabled = wasEnabled;
+            Log.ToConsole = wasConsole;
+            Directory.Delete(dir, true);
+        }
+    }
+
+    [Fact]
     public void SameSeedReplaysTheSameSequence()
     {
         var a = new GameRandom(1234);

@@ -295,4 +295,30 @@ public class ParticleSystemTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(ps.ParticleCount > 100);
     }
+
+    [Fact]
+    public void APooledEffectsFirstPlayAllocatesNothing()
+    {
+        // Pools build effects switched off; the first activation is mid-race, when a coin is taken.
+        var pooled = new List<GameObject>();
+        for (int i = 0; i < 6; i++)
+        {
+            var go = new GameObject("coin-fx");
+            go.SetActive(false);
+            var ps = go.AddComponent<ParticleSystem>();
+            ps.RateOverTime = 0f;
+            ps.AddBurst(new ParticleBurst(0f, 4, 8));
+            pooled.Add(go);
+        }
+
+        pooled[0].SetActive(true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < pooled.Count; i++)
+        {
+            pooled[i].SetActive(true);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(pooled, go => Assert.InRange(go.GetComponent<ParticleSystem>()!.ParticleCount, 4, 8));
+    }
 }

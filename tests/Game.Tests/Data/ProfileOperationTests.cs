@@ -187,6 +187,34 @@ public sealed class ProfileOperationTests : IDisposable
         Assert.True(player.GetSoundState());
     }
 
+    // Values as a save file gives them back: JSON booleans, or the text older versions wrote.
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("false", false)]
+    [InlineData("\"True\"", true)]
+    [InlineData("\"false\"", false)]
+    [InlineData("1", false)]
+    public void SoundSwitchFromASaveReadsEitherFormWithoutAllocating(string json, bool expected)
+    {
+        player.SetProperty("SoundState", System.Text.Json.Nodes.JsonNode.Parse(json));
+        Assert.Equal(expected, player.GetSoundState());
+
+        // Read for every sound played. The quietest of three blocks is judged, so a one-off elsewhere in a parallel run cannot fail it.
+        long quietest = long.MaxValue;
+        for (int block = 0; block < 3; block++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 50; i++)
+            {
+                player.GetSoundState();
+            }
+
+            quietest = Math.Min(quietest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, quietest);
+    }
+
     [Fact]
     public void OutOfRangeRecordIndexChangesNothing()
     {

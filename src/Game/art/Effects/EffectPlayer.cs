@@ -14,7 +14,8 @@ namespace QuorvaDrift.Game.Art.Effects;
 public sealed class EffectPlayer : Behaviour
 {
     private readonly List<Part> parts = new();
-    private readonly List<ParticleSystem> systems = new();
+    // Sized up front: filled on the first play, which for a pooled effect happens mid-race.
+    private readonly List<ParticleSystem> systems = new(4);
     private bool systemsFound;
     private float elapsed;
 
