@@ -312,10 +312,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
             var s = shadows[i];
             var lift = s.Position + new Vector3(0f, 0.03f, 0f);
+            uint alpha = (uint)(Math.Clamp(s.Opacity, 0f, 1f) * 255f + 0.5f);
             for (int k = 0; k < idx.Length; k++)
             {
                 int v = idx[k];
-                shadowBatch.Add(lift + disc.Positions[v] * s.Radius, Vector3.UnitY, Vector2.Zero, shadowColors[v]);
+                uint rgba = shadowColors[v];
+                uint a = ((rgba >> 24) * alpha + 127) / 255;
+                shadowBatch.Add(lift + disc.Positions[v] * s.Radius, Vector3.UnitY, Vector2.Zero, (rgba & 0x00FFFFFFu) | (a << 24));
             }
         }
 
@@ -377,3 +380,4 @@ internal sealed unsafe class WorldRenderer : IDisposable
         shader.Dispose();
     }
 }
+

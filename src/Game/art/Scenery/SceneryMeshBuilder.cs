@@ -34,17 +34,35 @@ public static class SceneryMeshBuilder
         Shoulders(b, path, theme, baseY);
     });
 
-    /// <summary>The merged props and their glowing parts.</summary>
+    /// <summary>The ground and the solid props in one mesh (they share a material).</summary>
+    public static Mesh GroundAndProps(RoadPath path, SceneryTheme theme) =>
+        MeshCache.Get(RoadMeshBuilder.Key("Scenery/" + theme.Name, path), () => MeshJoin.Join("Scenery/" + theme.Name, Ground(path, theme), Props(path, theme).Solid));
+
+    /// <summary><see cref="GroundAndProps"/> without the small details, for stretches far from the camera.</summary>
+    public static Mesh GroundAndPropsFar(RoadPath path, SceneryTheme theme) =>
+        MeshCache.Get(RoadMeshBuilder.Key("Scenery/" + theme.Name + "/Far", path), () => MeshJoin.Join("Scenery/" + theme.Name + "/Far", Ground(path, theme), PropsWithoutDetail(path, theme)));
+
+    /// <summary>The merged props (details included) and their glowing parts.</summary>
     public static (Mesh Solid, Mesh Glow) Props(RoadPath path, SceneryTheme theme)
     {
+        var (solid, glow, _) = Build(path, theme);
+        return (solid, glow);
+    }
+
+    /// <summary>The solid props without their small details (window bands, logos).</summary>
+    public static Mesh PropsWithoutDetail(RoadPath path, SceneryTheme theme) => Build(path, theme).Plain;
+
+    private static (Mesh Solid, Mesh Glow, Mesh Plain) Build(RoadPath path, SceneryTheme theme)
+    {
         string key = RoadMeshBuilder.Key("Props/" + theme.Name, path);
-        if (!MeshCache.Contains(key))
+        var plain = MeshCache.Get(key + "/Plain", () =>
         {
             var lit = new FacetMeshBuilder();
             var glowing = new FacetMeshBuilder();
+            var detail = new FacetMeshBuilder();
             foreach (var p in SceneryLayout.Place(path, theme))
             {
-                PropShapes.Draw(lit, glowing, p);
+                PropShapes.Draw(lit, glowing, p, detail);
             }
 
             if (theme.Name == "neon")
@@ -52,12 +70,13 @@ public static class SceneryMeshBuilder
                 EdgeLights(glowing, path);
             }
 
-            var glowMesh = glowing.ToMesh(key + "/Glow");
-            MeshCache.Get(key + "/Glow", () => glowMesh);
-            MeshCache.Get(key, () => lit.ToMesh(key));
-        }
-
-        return (MeshCache.Get(key, () => new FacetMeshBuilder().ToMesh(key)), MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")));
+            var plainMesh = lit.ToMesh(key + "/Plain");
+            var detailMesh = detail.ToMesh(key + "/Detail");
+            MeshCache.Get(key + "/Glow", () => glowing.ToMesh(key + "/Glow"));
+            MeshCache.Get(key, () => MeshJoin.Join(key, plainMesh, detailMesh));
+            return plainMesh;
+        });
+        return (MeshCache.Get(key, () => plain), MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")), plain);
     }
 
     private static void Shoulders(FacetMeshBuilder b, RoadPath path, SceneryTheme theme, float baseY)
