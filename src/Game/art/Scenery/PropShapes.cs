@@ -17,29 +17,20 @@ public static partial class PropShapes
 
     private static readonly Color[] BillboardColors = { ArtPalette.Orange, ArtPalette.Red, ArtPalette.Green, ArtPalette.Cyan, ArtPalette.Gold };
 
-    /// <param name="detail">Where the small lit details go (window bands, signs' logos) so they can be
-    /// left out far away; null puts them with the rest of <paramref name="lit"/>.</param>
-    public static void Draw(FacetMeshBuilder lit, FacetMeshBuilder glow, in PropPlacement p, FacetMeshBuilder? detail = null)
+    public static void Draw(FacetMeshBuilder lit, FacetMeshBuilder glow, in PropPlacement p)
     {
         var rot = Rotations.Euler(0f, p.Yaw, 0f);
-        detail ??= lit;
         lit.Push(p.Position, rot, new Vector3(p.Scale));
         glow.Push(p.Position, rot, new Vector3(p.Scale));
-        if (!ReferenceEquals(detail, lit))
-        {
-            detail.Push(p.Position, rot, new Vector3(p.Scale));
-        }
-
         switch (p.Kind)
         {
-            case PropKind.Tower: Tower(lit, glow, detail, p.Variant, false); break;
-            case PropKind.NeonTower: Tower(lit, glow, detail, p.Variant, true); break;
-            case PropKind.LowBuilding: LowBuilding(lit, detail, p.Variant); break;
-            // Lamp posts are thin: far away they are details too.
-            case PropKind.StreetLamp: Lamp(detail, glow, Color.FromHex("#FFF3C4")); break;
-            case PropKind.NeonLamp: Lamp(detail, glow, p.Variant % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0")); break;
-            case PropKind.Billboard: Billboard(lit, glow, detail, p.Variant, false); break;
-            case PropKind.NeonSign: Billboard(lit, glow, detail, p.Variant, true); break;
+            case PropKind.Tower: Tower(lit, glow, p.Variant, false); break;
+            case PropKind.NeonTower: Tower(lit, glow, p.Variant, true); break;
+            case PropKind.LowBuilding: LowBuilding(lit, p.Variant); break;
+            case PropKind.StreetLamp: Lamp(lit, glow, Color.FromHex("#FFF3C4")); break;
+            case PropKind.NeonLamp: Lamp(lit, glow, p.Variant % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0")); break;
+            case PropKind.Billboard: Billboard(lit, glow, p.Variant, false); break;
+            case PropKind.NeonSign: Billboard(lit, glow, p.Variant, true); break;
             case PropKind.Palm: Palm(lit, p.Variant); break;
             case PropKind.Umbrella: Umbrella(lit, p.Variant); break;
             case PropKind.Rock: Rock(lit, p.Variant, Color.FromHex("#9A8C7A")); break;
@@ -53,13 +44,9 @@ public static partial class PropShapes
 
         lit.Pop();
         glow.Pop();
-        if (!ReferenceEquals(detail, lit))
-        {
-            detail.Pop();
-        }
     }
 
-    private static void Tower(FacetMeshBuilder b, FacetMeshBuilder g, FacetMeshBuilder detail, int v, bool neon)
+    private static void Tower(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)
     {
         float w = 10f + (v % 3) * 3f, d = 10f + (v % 2) * 4f, h = 30f + (v % 5) * 14f;
         b.Color = neon ? Color.FromHex("#221F3D") : TowerColors[v % TowerColors.Length];
@@ -68,7 +55,7 @@ public static partial class PropShapes
         b.Box(new Vector3(0f, h + 1.5f, 0f), new Vector3(w * 0.6f, 3f, d * 0.6f));
         // Window bands on the faces, lit by day as glass, glowing at night.
         var band = neon ? (v % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0")) : ArtPalette.Glass;
-        var target = neon ? g : detail;
+        var target = neon ? g : b;
         target.Color = band;
         // One quad per face and band: windows are paint, not geometry to spend triangles on.
         float hx = w / 2f + 0.06f, hz = d / 2f + 0.06f, bx = w * 0.4f, bz = d * 0.4f;
@@ -88,15 +75,15 @@ public static partial class PropShapes
         }
     }
 
-    private static void LowBuilding(FacetMeshBuilder b, FacetMeshBuilder detail, int v)
+    private static void LowBuilding(FacetMeshBuilder b, int v)
     {
         float w = 12f + (v % 3) * 4f, h = 7f + (v % 4) * 3f;
         b.Color = TowerColors[(v + 2) % TowerColors.Length];
         b.Box(new Vector3(0f, h / 2f, 0f), new Vector3(w, h, 9f));
-        detail.Color = BillboardColors[v % BillboardColors.Length];
-        detail.Box(new Vector3(0f, 3.2f, 4.9f), new Vector3(w * 0.9f, 0.6f, 1.6f));
-        detail.Color = ArtPalette.Glass;
-        detail.Box(new Vector3(0f, 1.4f, 4.55f), new Vector3(w * 0.7f, 2.2f, 0.1f));
+        b.Color = BillboardColors[v % BillboardColors.Length];
+        b.Box(new Vector3(0f, 3.2f, 4.9f), new Vector3(w * 0.9f, 0.6f, 1.6f));
+        b.Color = ArtPalette.Glass;
+        b.Box(new Vector3(0f, 1.4f, 4.55f), new Vector3(w * 0.7f, 2.2f, 0.1f));
         b.Color = ModelKit.Shade(TowerColors[(v + 2) % TowerColors.Length], 0.75f);
         b.Box(new Vector3(0f, h + 0.3f, 0f), new Vector3(w + 0.4f, 0.6f, 9.4f));
     }
@@ -114,7 +101,7 @@ public static partial class PropShapes
         g.Box(new Vector3(0f, 8.62f, 2.6f), new Vector3(0.7f, 0.16f, 0.9f));
     }
 
-    private static void Billboard(FacetMeshBuilder b, FacetMeshBuilder g, FacetMeshBuilder detail, int v, bool neon)
+    private static void Billboard(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)
     {
         b.Color = ArtPalette.Steel;
         b.Box(new Vector3(-4.5f, 4f, 0f), new Vector3(0.5f, 8f, 0.5f));
@@ -125,7 +112,6 @@ public static partial class PropShapes
         var c = BillboardColors[v % BillboardColors.Length];
         face.Color = c;
         face.Box(new Vector3(0f, 10f, 0.35f), new Vector3(12f, 5f, 0.1f));
-        face = neon ? g : detail;
         face.Color = v % 2 == 0 ? ArtPalette.White : ArtPalette.Navy;
         // A big bold logo shape: a chevron or a ring on the panel.
         if (v % 2 == 0)

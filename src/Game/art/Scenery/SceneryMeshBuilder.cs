@@ -38,31 +38,21 @@ public static class SceneryMeshBuilder
     public static Mesh GroundAndProps(RoadPath path, SceneryTheme theme) =>
         MeshCache.Get(RoadMeshBuilder.Key("Scenery/" + theme.Name, path), () => MeshJoin.Join("Scenery/" + theme.Name, Ground(path, theme), Props(path, theme).Solid));
 
-    /// <summary><see cref="GroundAndProps"/> without the small details, for stretches far from the camera.</summary>
+    /// <summary><see cref="GroundAndProps"/> with the props as seen from far away, for stretches far from the camera.</summary>
     public static Mesh GroundAndPropsFar(RoadPath path, SceneryTheme theme) =>
-        MeshCache.Get(RoadMeshBuilder.Key("Scenery/" + theme.Name + "/Far", path), () => MeshJoin.Join("Scenery/" + theme.Name + "/Far", Ground(path, theme), PropsWithoutDetail(path, theme)));
+        MeshCache.Get(RoadMeshBuilder.Key("Scenery/" + theme.Name + "/Far", path), () => MeshJoin.Join("Scenery/" + theme.Name + "/Far", Ground(path, theme), PropsFar(path, theme)));
 
-    /// <summary>The merged props (details included) and their glowing parts.</summary>
+    /// <summary>The merged props and their glowing parts.</summary>
     public static (Mesh Solid, Mesh Glow) Props(RoadPath path, SceneryTheme theme)
     {
-        var (solid, glow, _) = Build(path, theme);
-        return (solid, glow);
-    }
-
-    /// <summary>The solid props without their small details (window bands, logos).</summary>
-    public static Mesh PropsWithoutDetail(RoadPath path, SceneryTheme theme) => Build(path, theme).Plain;
-
-    private static (Mesh Solid, Mesh Glow, Mesh Plain) Build(RoadPath path, SceneryTheme theme)
-    {
         string key = RoadMeshBuilder.Key("Props/" + theme.Name, path);
-        var plain = MeshCache.Get(key + "/Plain", () =>
+        if (!MeshCache.Contains(key))
         {
             var lit = new FacetMeshBuilder();
             var glowing = new FacetMeshBuilder();
-            var detail = new FacetMeshBuilder();
             foreach (var p in SceneryLayout.Place(path, theme))
             {
-                PropShapes.Draw(lit, glowing, p, detail);
+                PropShapes.Draw(lit, glowing, p);
             }
 
             if (theme.Name == "neon")
@@ -70,14 +60,22 @@ public static class SceneryMeshBuilder
                 EdgeLights(glowing, path);
             }
 
-            var plainMesh = lit.ToMesh(key + "/Plain");
-            var detailMesh = detail.ToMesh(key + "/Detail");
-            MeshCache.Get(key + "/Glow", () => glowing.ToMesh(key + "/Glow"));
-            MeshCache.Get(key, () => MeshJoin.Join(key, plainMesh, detailMesh));
-            return plainMesh;
-        });
-        return (MeshCache.Get(key, () => plain), MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")), plain);
+            var glowMesh = glowing.ToMesh(key + "/Glow");
+            MeshCache.Get(key + "/Glow", () => glowMesh);
+            MeshCache.Get(key, () => lit.ToMesh(key));
+        }
+
+        return (MeshCache.Get(key, () => new FacetMeshBuilder().ToMesh(key)), MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")));
     }
+
+    /// <summary>The solid props in their far versions (see <see cref="PropShapes.DrawFar"/>).</summary>
+    public static Mesh PropsFar(RoadPath path, SceneryTheme theme) => MeshCache.Get(RoadMeshBuilder.Key("PropsFar/" + theme.Name, path), b =>
+    {
+        foreach (var p in SceneryLayout.Place(path, theme))
+        {
+            PropShapes.DrawFar(b, p);
+        }
+    });
 
     private static void Shoulders(FacetMeshBuilder b, RoadPath path, SceneryTheme theme, float baseY)
     {
