@@ -214,7 +214,7 @@ public sealed class DesktopHost : IGameHost
                 triangles += item.Mesh.TriangleCount;
             }
 
-            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {triangles} triangles (largest {biggest}, {most}), {gather.CulledCount} renderers culled, {world.UploadedMeshes} meshes uploaded");
+            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {triangles} triangles (largest {biggest}, {most}), {gather.CulledCount} renderers culled, {world.UploadedMeshes} meshes uploaded, {HostHooks.PostProcess?.FramesApplied ?? 0} of {frame} frames through the post pass");
             benchReport = bench.Report();
         }
 

@@ -9,4 +9,7 @@ public interface IWorldPostProcess
     bool Begin(Camera? camera, int width, int height);
 
     void End(int width, int height);
+
+    /// <summary>Frames drawn through the effect so far (for the bench report).</summary>
+    int FramesApplied { get; }
 }

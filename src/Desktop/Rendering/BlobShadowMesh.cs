@@ -7,7 +7,7 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// <summary>A unit disc, dark in the middle and clear at the rim, laid flat facing up: the soft blob shadow.</summary>
 internal static class BlobShadowMesh
 {
-    public static Mesh Create(int segments = 16)
+    public static Mesh Create(int segments = 10)
     {
         int rings = 2;
         var positions = new List<Vector3> { Vector3.Zero };

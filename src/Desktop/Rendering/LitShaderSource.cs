@@ -4,7 +4,7 @@ namespace QuorvaDrift.Desktop.Rendering;
 internal static class LitShaderSource
 {
     /// <summary>
-    /// Lighting and the fog distance are worked out per vertex: our facets are flat, so the light is
+    /// Lighting is worked out per vertex: our facets are flat, so the light is
     /// the same across a face anyway, and a software renderer pays for every varying and every
     /// per-pixel instruction on each of the frame's million pixels.
     /// </summary>
@@ -17,7 +17,7 @@ internal static class LitShaderSource
         uniform vec3 viewPos;
         out vec2 fragTexCoord;
         out vec4 fragColor;
-        out float fragDistance;
+        out vec3 fragOffset;
         void light(vec3 world, vec3 normal)
         {
             vec4 base = colDiffuse * vertexColor;
@@ -25,7 +25,9 @@ internal static class LitShaderSource
             vec3 lit = base.rgb * (ambient + lightColor * diffuse);
             fragColor = vec4(mix(lit, base.rgb, unlit), base.a);
             fragTexCoord = vertexTexCoord;
-            fragDistance = length(world - viewPos);
+            // The offset, not its length, is passed on: a length taken at the corners is badly off
+            // inside a big triangle (the ground), and fog must be right near the camera.
+            fragOffset = world - viewPos;
         }
         """;
 
@@ -73,7 +75,7 @@ internal static class LitShaderSource
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        in float fragDistance;
+        in vec3 fragOffset;
         uniform sampler2D texture0;
         uniform vec3 emission;
         uniform float textured;
@@ -87,6 +89,7 @@ internal static class LitShaderSource
             vec4 c = fragColor;
             if (textured > 0.5) c *= texture(texture0, fragTexCoord);
             vec3 rgb = c.rgb + emission;
+            float fragDistance = length(fragOffset);
             float keep = 1.0;
             if (fogParams.w > 1.5) keep = exp(-fogParams.z * fragDistance);
             else if (fogParams.w > 0.5) keep = clamp((fogParams.y - fragDistance) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);

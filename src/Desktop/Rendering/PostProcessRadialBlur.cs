@@ -38,7 +38,7 @@ internal sealed unsafe class PostProcessRadialBlur : IWorldPostProcess, IDisposa
     }
 
     /// <summary>Frames drawn through the blur so far (for the bench line).</summary>
-    public int BlurredFrames { get; private set; }
+    public int FramesApplied { get; private set; }
 
     public bool Begin(EngineCamera? camera, int width, int height)
     {
@@ -94,7 +94,7 @@ internal sealed unsafe class PostProcessRadialBlur : IWorldPostProcess, IDisposa
         // All three targets hold the picture the same way up, so one texture coordinate reads both.
         Raylib.DrawTexturePro(frame.Texture, frameSource, new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Color.White);
         Raylib.EndShaderMode();
-        BlurredFrames++;
+        FramesApplied++;
     }
 
     private void EnsureTargets(int width, int height)

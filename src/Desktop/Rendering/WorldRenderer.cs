@@ -23,6 +23,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private static readonly EngineColor NoCameraColor = new(0.08f, 0.09f, 0.12f);
     private static readonly Comparison<GroupKey> GroupOrder = CompareGroups;
+    private static readonly Comparison<DrawRun> NearestFirst = CompareNearest;
 
     private readonly LitShader shader;
     private readonly GpuMeshCache meshes = new();
@@ -35,6 +36,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly InstancedMeshDrawer instanced = new();
     private readonly Texture2D white;
     private GroupKey[] keys = new GroupKey[256];
+    private DrawRun[] groups = new DrawRun[256];
     private RayMaterial material;
     private BlendMode blend;
     private bool depthWriting;
@@ -196,6 +198,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         keys.AsSpan(0, n).Sort(GroupOrder);
+
+        // Runs of one mesh and material become draws (instanced when long enough); the draws then go
+        // out near to far, so the depth test spares the rasteriser what is hidden behind near things,
+        // and the first flush hands it the big near triangles.
+        int draws = 0;
         int start = 0;
         while (start < n)
         {
@@ -208,20 +215,49 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
             if (end - start >= InstanceThreshold)
             {
-                DrawGroup(opaque, start, end);
+                AddDraw(ref draws, start, end);
             }
             else
             {
                 for (int k = start; k < end; k++)
                 {
-                    ref readonly var item = ref opaque[keys[k].Index];
-                    DrawItem(item.Mesh, item.Material, Mirror.ModelMatrix(item.LocalToWorld));
+                    AddDraw(ref draws, k, k + 1);
                 }
             }
 
             start = end;
         }
+
+        // The gather lists opaque items near to far, so a run's first index is its nearest item.
+        groups.AsSpan(0, draws).Sort(NearestFirst);
+        for (int g = 0; g < draws; g++)
+        {
+            var (from, to, _) = groups[g];
+            if (to - from >= InstanceThreshold)
+            {
+                DrawGroup(opaque, from, to);
+            }
+            else
+            {
+                ref readonly var item = ref opaque[keys[from].Index];
+                DrawItem(item.Mesh, item.Material, Mirror.ModelMatrix(item.LocalToWorld));
+            }
+        }
     }
+
+    private void AddDraw(ref int draws, int start, int end)
+    {
+        if (draws == groups.Length)
+        {
+            Array.Resize(ref groups, groups.Length * 2);
+        }
+
+        groups[draws++] = new DrawRun(start, end, keys[start].Index);
+    }
+
+    private readonly record struct DrawRun(int Start, int End, int Nearest);
+
+    private static int CompareNearest(DrawRun a, DrawRun b) => a.Nearest.CompareTo(b.Nearest);
 
     private void DrawGroup(ReadOnlySpan<RenderItem> opaque, int start, int end)
     {
@@ -329,10 +365,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
             var s = shadows[i];
             var lift = s.Position + new Vector3(0f, 0.03f, 0f);
+            uint alpha = (uint)(Math.Clamp(s.Opacity, 0f, 1f) * 255f + 0.5f);
             for (int k = 0; k < idx.Length; k++)
             {
                 int v = idx[k];
-                shadowBatch.Add(lift + disc.Positions[v] * s.Radius, Vector3.UnitY, Vector2.Zero, shadowColors[v]);
+                uint rgba = shadowColors[v];
+                uint a = ((rgba >> 24) * alpha + 127) / 255;
+                shadowBatch.Add(lift + disc.Positions[v] * s.Radius, Vector3.UnitY, Vector2.Zero, (rgba & 0x00FFFFFFu) | (a << 24));
             }
         }
 
@@ -395,3 +434,4 @@ internal sealed unsafe class WorldRenderer : IDisposable
         shader.Dispose();
     }
 }
+

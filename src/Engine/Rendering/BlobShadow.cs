@@ -9,4 +9,7 @@ public struct BlobShadow
     public Vector3 Position;
 
     public float Radius;
+
+    /// <summary>1 near the camera, falling to 0 as the shadow nears <see cref="RenderGather.ShadowDistance"/>.</summary>
+    public float Opacity;
 }

@@ -37,6 +37,12 @@ public sealed class RenderGather
     /// <summary>Width over height of the screen the camera draws to (for culling).</summary>
     public float Aspect { get; set; } = 16f / 9f;
 
+    /// <summary>
+    /// Blob shadows further from the camera than this are left out, fading over the last quarter:
+    /// a few pixels of shadow far down the road are not worth their triangles.
+    /// </summary>
+    public float ShadowDistance { get; set; } = 160f;
+
     /// <summary>Skip renderers wholly outside the camera's view (on by default).</summary>
     public bool FrustumCulling { get; set; } = true;
 
@@ -197,13 +203,26 @@ public sealed class RenderGather
                 return;
             }
         }
+
+        float distanceSquared = Vector3.DistanceSquared(center, eye);
+        if (r.FarMesh is { } far && distanceSquared > r.FarDistance * r.FarDistance)
+        {
+            if (far.Indices.Length == 0)
+            {
+                // An empty far mesh: the thing is too small to draw from here.
+                return;
+            }
+
+            mesh = far;
+        }
+
         var item = new RenderItem
         {
             Renderer = r,
             Mesh = mesh,
             Material = material,
             LocalToWorld = world,
-            DistanceSquared = Vector3.DistanceSquared(center, eye),
+            DistanceSquared = distanceSquared,
         };
 
         if (material.Transparent || material.Additive)
@@ -217,12 +236,19 @@ public sealed class RenderGather
 
         if (r.CastsBlobShadow)
         {
-            AddShadow(mesh, world, center);
+            AddShadow(mesh, world, center, item.DistanceSquared);
         }
     }
 
-    private void AddShadow(Mesh mesh, Matrix4x4 world, Vector3 center)
+    private void AddShadow(Mesh mesh, Matrix4x4 world, Vector3 center, float distanceSquared)
     {
+        float distance = MathF.Sqrt(distanceSquared);
+        float opacity = Math.Clamp((ShadowDistance - distance) / (ShadowDistance * 0.25f), 0f, 1f);
+        if (opacity <= 0f)
+        {
+            return;
+        }
+
         var half = (mesh.BoundsMax - mesh.BoundsMin) * 0.5f;
         var scale = new Vector3(
             new Vector3(world.M11, world.M12, world.M13).Length(),
@@ -238,6 +264,7 @@ public sealed class RenderGather
         {
             Position = new Vector3(center.X, center.Y - half.Y, center.Z),
             Radius = MathF.Max(half.X, half.Z) * 1.35f,
+            Opacity = opacity,
         };
     }
 

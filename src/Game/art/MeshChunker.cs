@@ -15,40 +15,60 @@ public static class MeshChunker
     /// <summary>Side of a cell in metres. Smaller cells cull more triangles but cost more draw calls, which a software renderer pays for dearly.</summary>
     public const float CellSize = 200f;
 
-    private static readonly ConditionalWeakTable<Mesh, Mesh[]> Chunks = new();
+    private static readonly ConditionalWeakTable<Mesh, Chunked> Chunks = new();
 
     /// <summary>The mesh's pieces, cut once per mesh and shared like the mesh itself.</summary>
-    public static Mesh[] Split(Mesh mesh)
+    public static Mesh[] Split(Mesh mesh) => Chunk(mesh).Pieces;
+
+    /// <summary>One child part per piece under <paramref name="parent"/>; the first keeps the plain name.</summary>
+    public static void Parts(string name, Transform parent, Mesh mesh, Material material) => Parts(name, parent, mesh, material, null, 0f);
+
+    /// <summary>
+    /// As above, and each piece draws the matching cell of <paramref name="far"/> (a plainer version of
+    /// the same things) once it is further than <paramref name="farDistance"/> from the camera.
+    /// </summary>
+    public static void Parts(string name, Transform parent, Mesh mesh, Material material, Mesh? far, float farDistance)
+    {
+        var near = Chunk(mesh);
+        var distant = far is null ? null : Chunk(far);
+        for (int i = 0; i < near.Pieces.Length; i++)
+        {
+            var part = ModelKit.Part(i == 0 ? name : name + " " + i, parent, Vector3.Zero, near.Pieces[i], material);
+            if (distant is not null)
+            {
+                int k = Array.IndexOf(distant.Keys, near.Keys[i]);
+                ModelKit.Far(part, k >= 0 ? distant.Pieces[k] : Empty, farDistance);
+            }
+        }
+    }
+
+    private static readonly Mesh Empty = new("Empty");
+
+    private static Chunked Chunk(Mesh mesh)
     {
         lock (Chunks)
         {
-            if (!Chunks.TryGetValue(mesh, out var pieces))
+            if (!Chunks.TryGetValue(mesh, out var chunked))
             {
-                pieces = Cut(mesh, CellSize);
-                Chunks.Add(mesh, pieces);
+                chunked = CutKeyed(mesh, CellSize);
+                Chunks.Add(mesh, chunked);
             }
 
-            return pieces;
+            return chunked;
         }
     }
 
-    /// <summary>One child part per piece under <paramref name="parent"/>; the first keeps the plain name.</summary>
-    public static void Parts(string name, Transform parent, Mesh mesh, Material material)
-    {
-        var pieces = Split(mesh);
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            ModelKit.Part(i == 0 ? name : name + " " + i, parent, Vector3.Zero, pieces[i], material);
-        }
-    }
+    private sealed record Chunked(long[] Keys, Mesh[] Pieces);
 
-    internal static Mesh[] Cut(Mesh mesh, float cell)
+    internal static Mesh[] Cut(Mesh mesh, float cell) => CutKeyed(mesh, cell).Pieces;
+
+    private static Chunked CutKeyed(Mesh mesh, float cell)
     {
         var pos = mesh.Positions;
         var idx = mesh.Indices;
         if (idx.Length < 3)
         {
-            return new[] { mesh };
+            return new Chunked(new[] { 0L }, new[] { mesh });
         }
 
         // Cell per triangle; long.MinValue marks the triangles too wide for any cell.
@@ -84,7 +104,7 @@ public static class MeshChunker
 
         if (buckets.Count == 1)
         {
-            return new[] { mesh };
+            return new Chunked(new[] { 0L }, new[] { mesh });
         }
 
         var keys = new List<long>(buckets.Keys);
@@ -97,7 +117,7 @@ public static class MeshChunker
             pieces[k] = Piece(mesh, buckets[keys[k]], map, stamp, k + 1, mesh.Name + "#" + k);
         }
 
-        return pieces;
+        return new Chunked(keys.ToArray(), pieces);
     }
 
     private static Mesh Piece(Mesh mesh, List<int> triangles, int[] map, int[] stamp, int pass, string name)

@@ -34,6 +34,14 @@ public static class ModelKit
         return go;
     }
 
+    /// <summary>Gives a part's renderer a plainer mesh to draw from <paramref name="distance"/> metres on.</summary>
+    public static void Far(GameObject part, Mesh far, float distance = 80f)
+    {
+        var r = part.GetComponent<MeshRenderer>()!;
+        r.FarMesh = far;
+        r.FarDistance = distance;
+    }
+
     /// <summary>Adds a renderer to an existing node.</summary>
     public static MeshRenderer Draw(GameObject go, Mesh mesh, Material material, int sortingOrder = 0)
     {

@@ -130,13 +130,19 @@ public partial class PropControl
 
         blinkCollected = true;
         carTrans.GameObject.GetComponentsInChildren(blinkRenderers, true);
+        // Parts that shared a material share its copy too, so they are still drawn together.
+        var copies = new Dictionary<Material, Material>();
         for (int i = 0; i < blinkRenderers.Count; i++)
         {
             var renderer = blinkRenderers[i];
             var shared = renderer.Material;
-            if (shared is not null)
+            if (shared is not null && copies.TryGetValue(shared, out var copy))
             {
-                renderer.Material = new Material(shared.Name, shared.Color)
+                renderer.Material = copy;
+            }
+            else if (shared is not null)
+            {
+                renderer.Material = copies[shared] = new Material(shared.Name, shared.Color)
                 {
                     Emission = shared.Emission,
                     Texture = shared.Texture,

@@ -161,4 +161,51 @@ public class RenderGatherTests
 
         return names;
     }
+
+    [Theory]
+    [InlineData(50f, "cube")]      // near: the full mesh
+    [InlineData(150f, "plain")]    // past the far distance: the plainer one
+    [InlineData(150f, null)]       // an empty far mesh: not drawn at all
+    public void FarMeshTakesOverPastItsDistance(float distance, string? expected)
+    {
+        CameraAt(Vector3.Zero);
+        var r = Place("prop", new Vector3(0f, 0f, distance));
+        r.FarMesh = expected == "cube" || expected == "plain"
+            ? new MeshBuilder().Box(new Vector3(0f, 0.5f, 0f), Vector3.One, Color.White).ToMesh("plain")
+            : new Mesh("empty");
+        r.FarDistance = 100f;
+
+        gather.Gather(EngineContext.Current);
+
+        if (expected is null)
+        {
+            Assert.Equal(0, gather.Opaque.Length);
+        }
+        else
+        {
+            Assert.Equal(expected, Assert.Single(gather.Opaque.ToArray()).Mesh.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(20f, 1f)]
+    [InlineData(140f, 0.5f)]   // inside the last quarter of 160: fading
+    [InlineData(170f, -1f)]    // past the shadow distance: none
+    public void BlobShadowsFadeOutWithDistance(float distance, float opacity)
+    {
+        CameraAt(Vector3.Zero);
+        Place("car", new Vector3(0f, 0f, distance)).CastsBlobShadow = true;
+        gather.ShadowDistance = 160f;
+
+        gather.Gather(EngineContext.Current);
+
+        if (opacity < 0f)
+        {
+            Assert.Equal(0, gather.Shadows.Length);
+        }
+        else
+        {
+            Assert.Equal(opacity, Assert.Single(gather.Shadows.ToArray()).Opacity, 1);
+        }
+    }
 }

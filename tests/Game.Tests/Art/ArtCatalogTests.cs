@@ -140,5 +140,11 @@ public sealed class ArtCatalogTests
         var bodyB = b.Transform.Find("Zorvan1che")!.GameObject.GetComponent<MeshRenderer>()!;
         Assert.Same(bodyA.Mesh, bodyB.Mesh);
         Assert.NotSame(bodyA.Material, bodyB.Material);
+
+        // The four wheels of a car share a mesh and a material, so they go out as one draw.
+        MeshRenderer Wheel(GameObject car, string name) => car.Transform.FindDeep(name)!.GameObject.GetComponent<MeshRenderer>()!;
+        var wheelsA = new[] { "lun_FL", "lun_FR", "lun_RL", "lun_RR" }.Select(n => Wheel(a, n)).ToArray();
+        Assert.All(wheelsA, w => Assert.Same(wheelsA[0].Material, w.Material));
+        Assert.NotSame(wheelsA[0].Material, Wheel(b, "lun_FL").Material);
     }
 }

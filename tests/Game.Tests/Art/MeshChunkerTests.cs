@@ -55,6 +55,63 @@ public sealed class MeshChunkerTests
         Assert.Same(mesh, Assert.Single(MeshChunker.Split(mesh)));
     }
 
+    [Fact]
+    public void EachPieceGetsTheFarMeshOfItsOwnCellAndNothingWhereTheFarMeshIsEmpty()
+    {
+        // Near: quads every 50 m; far: only the quads past x = 300.
+        var near = Fixture();
+        var fb = new FacetMeshBuilder();
+        for (int i = 6; i < 12; i++)
+        {
+            float x = i * 50f + 5f;
+            fb.QuadFacing(new Vector3(x, 0, 5), new Vector3(x, 0, 7), new Vector3(x + 2, 0, 7), new Vector3(x + 2, 0, 5), Vector3.UnitY);
+        }
+
+        var far = fb.ToMesh("chunk-fixture-far");
+        var root = new QuorvaDrift.Engine.Core.GameObject("root");
+        MeshChunker.Parts("Props", root.Transform, near, new Material("m", Color.White), far, 250f);
+
+        var parts = new List<MeshRenderer>();
+        root.GetComponentsInChildren(parts);
+        Assert.Equal(MeshChunker.Split(near).Length, parts.Count);
+        foreach (var r in parts)
+        {
+            Assert.Equal(250f, r.FarDistance);
+            var farMesh = r.FarMesh!;
+            if (farMesh.TriangleCount == 0)
+            {
+                // No far triangles in this cell: the near piece is all left of x = 300 or is the ground.
+                Assert.True(r.Mesh!.BoundsMax.X < 300f || r.Mesh.TriangleCount == 2, r.Mesh.Name);
+                continue;
+            }
+
+            // Same cell: the far piece lies within the near piece's span.
+            Assert.InRange(farMesh.BoundsMin.X, r.Mesh!.BoundsMin.X - 0.01f, r.Mesh.BoundsMax.X + 0.01f);
+            Assert.InRange(farMesh.BoundsMax.X, r.Mesh.BoundsMin.X - 0.01f, r.Mesh.BoundsMax.X + 0.01f);
+        }
+    }
+
+    [Fact]
+    public void JoinedMeshKeepsEveryTriangleAndFillsMissingChannels()
+    {
+        var a = Fixture();
+        var bare = new Mesh("bare")
+        {
+            Positions = new[] { new Vector3(0, 0, 0), new Vector3(0, 0, 1), new Vector3(1, 0, 0) },
+            Indices = new[] { 0, 1, 2 },
+        };
+        bare.MarkChanged();
+
+        var joined = MeshJoin.Join("joined", a, bare);
+
+        Assert.Equal(a.TriangleCount + 1, joined.TriangleCount);
+        Assert.Equal(joined.VertexCount, joined.Colors.Length);
+        Assert.Equal(Triangles(a), Triangles(joined).Take(a.TriangleCount));
+        Assert.Equal(bare.Positions, joined.Indices[^3..].Select(i => joined.Positions[i]));
+        Assert.Equal(Color.White, joined.Colors[^1]);
+        Assert.Equal(a.Colors[0], joined.Colors[0]);
+    }
+
     private static IEnumerable<string> Triangles(Mesh m)
     {
         for (int t = 0; t < m.TriangleCount; t++)

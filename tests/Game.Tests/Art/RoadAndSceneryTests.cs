@@ -132,6 +132,32 @@ public sealed class RoadAndSceneryTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void FarPropsAreWellFormedLighterAndStayWhereTheNearOnesStand(string theme)
+    {
+        var path = HillyLoop();
+        var t = SceneryThemes.Of(theme);
+        var near = SceneryMeshBuilder.Props(path, t).Solid;
+        var far = SceneryMeshBuilder.PropsFar(path, t);
+
+        MeshChecks.AssertWellFormed(far);
+        Assert.True(far.TriangleCount * 2 < near.TriangleCount, $"{theme}: far {far.TriangleCount} vs near {near.TriangleCount}");
+        // Same places: the far props fit in the near props' box (a little slack for the straightened palms).
+        Assert.True(Vector3.Min(far.BoundsMin, near.BoundsMin - new Vector3(2f)) == near.BoundsMin - new Vector3(2f), $"{theme}: {far.BoundsMin} below {near.BoundsMin}");
+        Assert.True(Vector3.Max(far.BoundsMax, near.BoundsMax + new Vector3(2f)) == near.BoundsMax + new Vector3(2f), $"{theme}: {far.BoundsMax} above {near.BoundsMax}");
+    }
+
+    [Fact]
+    public void FarMarkingsKeepOnlyTheKerbTops()
+    {
+        var path = HillyLoop();
+        var near = RoadMeshBuilder.Markings(path);
+        var far = RoadMeshBuilder.MarkingsFar(path);
+        MeshChecks.AssertWellFormed(far);
+        Assert.InRange(far.TriangleCount, 1, near.TriangleCount / 2);
+    }
+
     [Fact]
     public void UnknownThemeFallsBackToTheCity() => Assert.Same(SceneryThemes.City, SceneryThemes.Of("moon"));
 

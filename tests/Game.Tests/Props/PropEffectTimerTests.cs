@@ -113,6 +113,35 @@ public sealed class PropEffectTimerTests
     }
 
     [Fact]
+    public void BlinkWorksOnPerCarCopiesThatPartsSharingAMaterialStillShare()
+    {
+        var car = f.AddRacer(100f, 0f);
+        var body = new QuorvaDrift.Engine.Core.GameObject("body");
+        var wheels = new QuorvaDrift.Engine.Rendering.Material("wheels", QuorvaDrift.Engine.Mathematics.Color.White);
+        var paint = new QuorvaDrift.Engine.Rendering.Material("paint", QuorvaDrift.Engine.Mathematics.Color.White);
+        var parts = new[] { wheels, wheels, paint }.Select((m, i) =>
+        {
+            var r = QuorvaDrift.Engine.Core.GameObject.Create("part" + i, body.Transform).AddComponent<QuorvaDrift.Engine.Rendering.MeshRenderer>();
+            r.Material = m;
+            return r;
+        }).ToArray();
+        car.carTrans = body.Transform;
+
+        car.StartInvincible();
+        f.Run(1.0f);
+
+        Assert.NotSame(wheels, parts[0].Material);
+        Assert.Same(parts[0].Material, parts[1].Material);
+        Assert.NotSame(parts[0].Material, parts[2].Material);
+        Assert.True(parts[0].Material!.Transparent);
+        Assert.Equal(1f, wheels.Color.A);
+
+        f.Run(3f);
+        Assert.All(parts, r => Assert.Equal(1f, r.Material!.Color.A));
+        Assert.All(parts, r => Assert.False(r.Material!.Transparent));
+    }
+
+    [Fact]
     public void InvincibilityOutlastsItsGraceAndCountsOnlyUnpausedTime()
     {
         var car = f.AddRacer(100f, 0f);

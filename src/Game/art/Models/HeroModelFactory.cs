@@ -30,17 +30,19 @@ public static class HeroModelFactory
         ModelKit.Draw(figure, HeroFigureMeshes.Torso(s), figureMat).Enabled = false;
 
         var car = ModelKit.Part(name + HeroRig.CarSuffix, root.Transform, carCentre, CarBodyMeshes.Body(s), ArtMaterials.NewLit(name + HeroRig.CarSuffix), blobShadow: true);
-        AddWheel(car.Transform, HeroRig.WheelFrontLeft, CarBodyMeshes.FrontLeftWheel, s);
-        AddWheel(car.Transform, HeroRig.WheelFrontRight, CarBodyMeshes.FrontRightWheel, s);
-        AddWheel(car.Transform, HeroRig.WheelRearLeft, CarBodyMeshes.RearLeftWheel, s);
-        AddWheel(car.Transform, HeroRig.WheelRearRight, CarBodyMeshes.RearRightWheel, s);
+        // One material for the four wheels: they share a mesh too, so they go out as one draw.
+        var wheelMat = ArtMaterials.NewLit(name + "Wheels");
+        AddWheel(car.Transform, HeroRig.WheelFrontLeft, CarBodyMeshes.FrontLeftWheel, s, wheelMat);
+        AddWheel(car.Transform, HeroRig.WheelFrontRight, CarBodyMeshes.FrontRightWheel, s, wheelMat);
+        AddWheel(car.Transform, HeroRig.WheelRearLeft, CarBodyMeshes.RearLeftWheel, s, wheelMat);
+        AddWheel(car.Transform, HeroRig.WheelRearRight, CarBodyMeshes.RearRightWheel, s, wheelMat);
         root.AddComponent<Animator>().Controller = HeroAnimations.Controller;
         return root;
     }
 
-    private static void AddWheel(Transform car, string name, Vector3 at, HeroStyle s)
+    private static void AddWheel(Transform car, string name, Vector3 at, HeroStyle s, Material material)
     {
-        var wheel = ModelKit.Part(name, car, at, CarBodyMeshes.Wheel(s), ArtMaterials.NewLit(name));
+        var wheel = ModelKit.Part(name, car, at, CarBodyMeshes.Wheel(s), material);
         wheel.AddComponent<WheelFollower>().SourceName = HeroRig.BodyPivotOf(name);
     }
 }

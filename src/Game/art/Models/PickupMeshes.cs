@@ -23,9 +23,27 @@ public static class PickupMeshes
         }
     });
 
+    /// <summary>The coin as seen from far down the road: one plain gold disc.</summary>
+    public static Mesh CoinFar(float radius) => MeshCache.Get("Pickup/CoinFar" + radius.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), b =>
+    {
+        b.Push(Vector3.Zero, new Vector3(90f, 0f, 0f));
+        b.Color = ArtPalette.Gold;
+        b.Cylinder(new Vector3(0f, -0.17f * radius, 0f), radius, 0.34f * radius, 8);
+        b.Pop();
+    });
+
+    /// <summary>A box as seen from far away: its colour, without the trim and the signs.</summary>
+    public static Mesh PlainBox(string name, Color color, float size) => MeshCache.Get("Pickup/" + name + "Far", b =>
+    {
+        b.Color = color;
+        b.Box(Vector3.Zero, new Vector3(size, size, size));
+    });
+
+    public static Color PropBoxColor(PropBoxKind kind) => kind switch { PropBoxKind.FlyBomb => ArtPalette.Orange, PropBoxKind.Shield => ArtPalette.Cyan, _ => ArtPalette.Green };
+
     public static Mesh PropBox(PropBoxKind kind) => MeshCache.Get("Pickup/PropBox" + kind, b =>
     {
-        b.Color = kind switch { PropBoxKind.FlyBomb => ArtPalette.Orange, PropBoxKind.Shield => ArtPalette.Cyan, _ => ArtPalette.Green };
+        b.Color = PropBoxColor(kind);
         b.Box(new Vector3(0f, 0f, 0f), new Vector3(2f, 2f, 2f));
         b.Color = ArtPalette.White;
         Edges(b, 2.06f, 0.2f);
@@ -67,9 +85,11 @@ public static class PickupMeshes
     });
 
     /// <summary>The random box: a gold cube with white edges and a question mark on each side.</summary>
+    public static readonly Color RandomBoxColor = Color.FromHex("#FFB703");
+
     public static Mesh RandomBox() => MeshCache.Get("Pickup/RandomBox", b =>
     {
-        b.Color = Color.FromHex("#FFB703");
+        b.Color = RandomBoxColor;
         b.Box(Vector3.Zero, new Vector3(2.2f, 2.2f, 2.2f));
         b.Color = ArtPalette.White;
         Edges(b, 2.26f, 0.22f);

@@ -16,6 +16,7 @@ public static class PickupModels
         var root = new GameObject(name);
         float r = big ? 1.1f : 0.7f;
         var m = ModelKit.Part(ModelChild, root.Transform, new Vector3(0f, big ? 1.6f : 1.2f, 0f), PickupMeshes.Coin(r), ArtMaterials.Lit, blobShadow: true);
+        ModelKit.Far(m, PickupMeshes.CoinFar(r));
         m.AddComponent<ArtSpin>().DegreesPerSecond = 150f;
         return root;
     }
@@ -25,6 +26,7 @@ public static class PickupModels
     {
         var root = new GameObject(name);
         var m = ModelKit.Part(ModelChild, root.Transform, new Vector3(0f, 1.6f, 0f), PickupMeshes.PropBox(kind), ArtMaterials.Lit, blobShadow: true);
+        ModelKit.Far(m, PickupMeshes.PlainBox("PropBox" + kind, PickupMeshes.PropBoxColor(kind), 2f));
         ModelKit.SetEuler(m, 0f, 45f, 0f);
         var icon = kind switch
         {
@@ -42,6 +44,7 @@ public static class PickupModels
     {
         var root = new GameObject(name);
         var m = ModelKit.Part(ModelChild, root.Transform, new Vector3(0f, 1.7f, 0f), PickupMeshes.RandomBox(), ArtMaterials.Lit, blobShadow: true);
+        ModelKit.Far(m, PickupMeshes.PlainBox("RandomBox", PickupMeshes.RandomBoxColor, 2.2f));
         ModelKit.SetEuler(m, 0f, 30f, 0f);
         m.AddComponent<ArtSpin>().DegreesPerSecond = 60f;
         return root;

@@ -36,7 +36,12 @@ public static class RoadMeshBuilder
         });
     });
 
-    public static Mesh Markings(RoadPath path) => MeshCache.Get(Key("Marks", path), b =>
+    public static Mesh Markings(RoadPath path) => MeshCache.Get(Key("Marks", path), b => DrawMarkings(b, path, false));
+
+    /// <summary>The markings as seen far down the road: only the kerbs' tops, lines and the gantry are left out.</summary>
+    public static Mesh MarkingsFar(RoadPath path) => MeshCache.Get(Key("MarksFar", path), b => DrawMarkings(b, path, true));
+
+    private static void DrawMarkings(FacetMeshBuilder b, RoadPath path, bool far)
     {
         int ring = 0;
         ForEachRing(path, (d0, d1) =>
@@ -46,10 +51,20 @@ public static class RoadMeshBuilder
             for (int side = -1; side <= 1; side += 2)
             {
                 Strip(b, path, d0, d1, side * HalfWidth, side * KerbOuter, 0.12f);
+                if (far)
+                {
+                    continue;
+                }
+
                 var in0 = path.PointAt(d0, side * HalfWidth);
                 var in1 = path.PointAt(d1, side * HalfWidth);
                 var up = new Vector3(0f, 0.12f, 0f);
                 b.QuadFacing(in0, in1, in1 + up, in0 + up, -path.LeftAt(d0) * side);
+            }
+
+            if (far)
+            {
+                return;
             }
 
             b.Color = ArtPalette.LaneMark;
@@ -64,8 +79,11 @@ public static class RoadMeshBuilder
                 }
             }
         });
-        StartGantry(b, path);
-    });
+        if (!far)
+        {
+            StartGantry(b, path);
+        }
+    }
 
     /// <summary>The checkered band across the road at the start (distance 0 to 4).</summary>
     public static Mesh StartLine(RoadPath path) => MeshCache.Get(Key("Start", path), b =>

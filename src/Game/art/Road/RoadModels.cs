@@ -17,6 +17,9 @@ public static class RoadModels
 
     public const string Prefix = "Road/";
 
+    /// <summary>Distance from the camera to a stretch's centre past which lines and kerb faces are left out.</summary>
+    public const float FarDetailDistance = 320f;
+
     public static GameObject Create(string name) => Create(name, RoadPathSource.Current.Path);
 
     /// <summary>Builds the road object for a path: asphalt, markings with kerbs and gantry, start line.</summary>
@@ -25,7 +28,7 @@ public static class RoadModels
         var root = new GameObject(name);
         // Cut into cells like the scenery, so only the stretch in view is drawn.
         MeshChunker.Parts("Asphalt", root.Transform, RoadMeshBuilder.Asphalt(path), ArtMaterials.Textured("Asphalt", RoadTextures.Asphalt));
-        MeshChunker.Parts("Markings", root.Transform, RoadMeshBuilder.Markings(path), ArtMaterials.Lit);
+        MeshChunker.Parts("Markings", root.Transform, RoadMeshBuilder.Markings(path), ArtMaterials.Lit, RoadMeshBuilder.MarkingsFar(path), FarDetailDistance);
         ModelKit.Part("StartLine", root.Transform, Vector3.Zero, RoadMeshBuilder.StartLine(path),
             ArtMaterials.Textured("Checker", () => RoadTextures.Checker()));
         return root;

@@ -59,9 +59,9 @@ public static partial class PropShapes
         target.Color = band;
         // One quad per face and band: windows are paint, not geometry to spend triangles on.
         float hx = w / 2f + 0.06f, hz = d / 2f + 0.06f, bx = w * 0.4f, bz = d * 0.4f;
-        for (float y = 5f; y < h - 2f; y += 5f)
+        for (float y = 5f; y < h - 2f; y += 7f)
         {
-            float y0 = y - 0.8f, y1 = y + 0.8f;
+            float y0 = y - 1.1f, y1 = y + 1.1f;
             target.QuadFacing(new Vector3(-bx, y0, hz), new Vector3(-bx, y1, hz), new Vector3(bx, y1, hz), new Vector3(bx, y0, hz), Vector3.UnitZ);
             target.QuadFacing(new Vector3(-bx, y0, -hz), new Vector3(-bx, y1, -hz), new Vector3(bx, y1, -hz), new Vector3(bx, y0, -hz), -Vector3.UnitZ);
             target.QuadFacing(new Vector3(hx, y0, -bz), new Vector3(hx, y1, -bz), new Vector3(hx, y1, bz), new Vector3(hx, y0, bz), Vector3.UnitX);

@@ -34,6 +34,14 @@ public static class SceneryMeshBuilder
         Shoulders(b, path, theme, baseY);
     });
 
+    /// <summary>The ground and the solid props in one mesh (they share a material).</summary>
+    public static Mesh GroundAndProps(RoadPath path, SceneryTheme theme) =>
+        MeshCache.Get(RoadMeshBuilder.Key("Scenery/" + theme.Name, path), () => MeshJoin.Join("Scenery/" + theme.Name, Ground(path, theme), Props(path, theme).Solid));
+
+    /// <summary><see cref="GroundAndProps"/> with the props as seen from far away, for stretches far from the camera.</summary>
+    public static Mesh GroundAndPropsFar(RoadPath path, SceneryTheme theme) =>
+        MeshCache.Get(RoadMeshBuilder.Key("Scenery/" + theme.Name + "/Far", path), () => MeshJoin.Join("Scenery/" + theme.Name + "/Far", Ground(path, theme), PropsFar(path, theme)));
+
     /// <summary>The merged props and their glowing parts.</summary>
     public static (Mesh Solid, Mesh Glow) Props(RoadPath path, SceneryTheme theme)
     {
@@ -59,6 +67,15 @@ public static class SceneryMeshBuilder
 
         return (MeshCache.Get(key, () => new FacetMeshBuilder().ToMesh(key)), MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")));
     }
+
+    /// <summary>The solid props in their far versions (see <see cref="PropShapes.DrawFar"/>).</summary>
+    public static Mesh PropsFar(RoadPath path, SceneryTheme theme) => MeshCache.Get(RoadMeshBuilder.Key("PropsFar/" + theme.Name, path), b =>
+    {
+        foreach (var p in SceneryLayout.Place(path, theme))
+        {
+            PropShapes.DrawFar(b, p);
+        }
+    });
 
     private static void Shoulders(FacetMeshBuilder b, RoadPath path, SceneryTheme theme, float baseY)
     {

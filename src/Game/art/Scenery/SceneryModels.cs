@@ -20,9 +20,11 @@ public static class SceneryModels
     {
         var root = new GameObject(theme.Name);
         root.AddComponent<SceneryLook>().Theme = theme;
-        MeshChunker.Parts("Ground", root.Transform, SceneryMeshBuilder.Ground(path, theme), ArtMaterials.Lit);
-        var (solid, glow) = SceneryMeshBuilder.Props(path, theme);
-        MeshChunker.Parts("Props", root.Transform, solid, ArtMaterials.Lit);
+        var (_, glow) = SceneryMeshBuilder.Props(path, theme);
+        // Ground and props share the lit material: one mesh, so each stretch of track is one draw;
+        // stretches far down the road leave out the small details.
+        MeshChunker.Parts("Props", root.Transform, SceneryMeshBuilder.GroundAndProps(path, theme), ArtMaterials.Lit,
+            SceneryMeshBuilder.GroundAndPropsFar(path, theme), FarDetailDistance);
         if (glow.Indices.Length > 0)
         {
             MeshChunker.Parts("Glow", root.Transform, glow, GlowMaterial);
@@ -30,6 +32,9 @@ public static class SceneryModels
 
         return root;
     }
+
+    /// <summary>Distance from the camera to a stretch's centre past which its small details are left out; they are a few pixels high and deep in the fog by then.</summary>
+    public const float FarDetailDistance = 320f;
 
     /// <summary>Unlit vertex colours: lamps, lit windows and neon keep their colour in shade and at night.</summary>
     private static Material GlowMaterial { get; } = new("SceneryGlow", Color.White) { Unlit = true };

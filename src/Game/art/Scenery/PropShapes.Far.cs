@@ -1,0 +1,126 @@
+using System.Numerics;
+using QuorvaDrift.Engine.Mathematics;
+
+namespace QuorvaDrift.Game.Art.Scenery;
+
+/// <summary>
+/// The props as seen far down the road, deep in the fog and a few pixels tall: the same silhouettes
+/// and colours in a fraction of the triangles, without windows, logos, lamp posts or coconuts.
+/// Glowing parts are not drawn here; they stay in the glow mesh, which is drawn at every distance.
+/// </summary>
+public static partial class PropShapes
+{
+    public static void DrawFar(FacetMeshBuilder b, in PropPlacement p)
+    {
+        b.Push(p.Position, Rotations.Euler(0f, p.Yaw, 0f), new Vector3(p.Scale));
+        switch (p.Kind)
+        {
+            case PropKind.Tower:
+            case PropKind.NeonTower:
+                TowerFar(b, p.Variant, p.Kind == PropKind.NeonTower);
+                break;
+            case PropKind.LowBuilding: LowBuildingFar(b, p.Variant); break;
+            case PropKind.Billboard:
+            case PropKind.NeonSign:
+                BillboardFar(b, p.Variant, p.Kind == PropKind.NeonSign);
+                break;
+            case PropKind.Palm: PalmFar(b, p.Variant); break;
+            case PropKind.Umbrella:
+                b.Color = p.Variant % 2 == 0 ? ArtPalette.Red : ArtPalette.Cyan;
+                b.Frustum(new Vector3(0f, 2.8f, 0f), 2.4f, 0.05f, 0.9f, 5);
+                break;
+            case PropKind.Rock:
+                b.Color = Color.FromHex("#9A8C7A");
+                b.Sphere(new Vector3(0f, 0.8f, 0f), new Vector3(2.2f + p.Variant % 2, 1.6f, 1.8f), 5, 3);
+                break;
+            case PropKind.Lighthouse: Lighthouse(b, new FacetMeshBuilder()); break;
+            case PropKind.Pine: PineFar(b, p.Variant); break;
+            case PropKind.SnowBank:
+                b.Color = Snow;
+                b.Sphere(Vector3.Zero, new Vector3(3.5f, 1.3f, 2f), 6, 3);
+                break;
+            case PropKind.IceCrystal:
+                b.Color = Color.FromHex("#A9E4F7");
+                b.Frustum(Vector3.Zero, 1f, 0.6f, 3.5f, 4, caps: false);
+                b.Cone(new Vector3(0f, 3.5f, 0f), 0.6f, 1.4f, 4);
+                break;
+            case PropKind.Mesa: Mesa(b, p.Variant); break;
+            case PropKind.Cactus:
+                b.Color = Color.FromHex("#3E8E41");
+                b.Cylinder(Vector3.Zero, 0.6f, 6.4f, 4);
+                b.Box(new Vector3(1.3f, 3.4f, 0f), new Vector3(2.2f, 1.2f, 0.8f));
+                break;
+            case PropKind.StreetLamp:
+            case PropKind.NeonLamp:
+                // A post a few centimetres wide: nothing to see from here.
+                break;
+        }
+
+        b.Pop();
+    }
+
+    private static void TowerFar(FacetMeshBuilder b, int v, bool neon)
+    {
+        float w = 10f + (v % 3) * 3f, d = 10f + (v % 2) * 4f, h = 30f + (v % 5) * 14f;
+        b.Color = neon ? Color.FromHex("#221F3D") : TowerColors[v % TowerColors.Length];
+        b.Box(new Vector3(0f, h / 2f, 0f), new Vector3(w, h, d));
+        b.Color = ModelKit.Shade(b.Color, 0.8f);
+        b.Box(new Vector3(0f, h + 1.5f, 0f), new Vector3(w * 0.6f, 3f, d * 0.6f));
+    }
+
+    private static void LowBuildingFar(FacetMeshBuilder b, int v)
+    {
+        float w = 12f + (v % 3) * 4f, h = 7f + (v % 4) * 3f;
+        b.Color = TowerColors[(v + 2) % TowerColors.Length];
+        b.Box(new Vector3(0f, h / 2f + 0.3f, 0f), new Vector3(w, h + 0.6f, 9f));
+    }
+
+    private static void BillboardFar(FacetMeshBuilder b, int v, bool neon)
+    {
+        b.Color = ArtPalette.Steel;
+        b.Box(new Vector3(0f, 4f, 0f), new Vector3(9.5f, 8f, 0.4f));
+        b.Color = neon ? ArtPalette.Navy : BillboardColors[v % BillboardColors.Length];
+        b.Box(new Vector3(0f, 10f, 0f), new Vector3(13f, 6f, 0.6f));
+    }
+
+    private static void PalmFar(FacetMeshBuilder b, int v)
+    {
+        // The bent trunk becomes one straight one from the foot to where the crown sits.
+        float lean = 6f + (v % 3) * 4f;
+        var top = Vector3.Zero;
+        for (int i = 0; i < 6; i++)
+        {
+            top += Vector3.Transform(new Vector3(0f, 1.9f, 0f), Rotations.Euler(lean * i * 0.35f, 0f, 0f));
+        }
+
+        // Which way a turn about x tips "up" depends on the handedness: ask the rotation itself.
+        float sign = MathF.Sign(Vector3.Transform(Vector3.UnitY, Rotations.Euler(10f, 0f, 0f)).Z);
+        float tilt = sign * MathF.Atan2(top.Z, top.Y) * Mathf.Rad2Deg;
+        b.Color = Trunk;
+        b.Push(Vector3.Zero, new Vector3(tilt, 0f, 0f));
+        b.Frustum(Vector3.Zero, 0.5f, 0.35f, top.Length(), 4, caps: false);
+        b.Pop();
+        // Five fronds instead of seven, shaped like the near ones so the crown keeps its outline.
+        b.Color = Leaf;
+        for (int i = 0; i < 5; i++)
+        {
+            b.Push(top, new Vector3(0f, i * 72f + v * 13f, 0f));
+            b.Push(Vector3.Zero, new Vector3(60f, 0f, 0f));
+            b.Taper(new Vector3(0f, 2.6f, 0f), new Vector3(1.9f, 5.2f, 0.15f), 0.2f, 1f);
+            b.Pop();
+            b.Pop();
+        }
+    }
+
+    private static void PineFar(FacetMeshBuilder b, int v)
+    {
+        float h = 1f + (v % 3) * 0.25f;
+        b.Color = PineGreen;
+        for (int i = 0; i < 3; i++)
+        {
+            float y = 1.6f + i * 2.6f * h;
+            float r = (3.4f - i * 0.9f) * h;
+            b.Cone(new Vector3(0f, y, 0f), r, 3.6f * h, 5);
+        }
+    }
+}
