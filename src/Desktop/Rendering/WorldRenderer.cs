@@ -126,11 +126,16 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         // Likewise what was made switched off (pooled effects and weapons), so its first show costs nothing.
         var warmup = RenderWarmup.Current;
-        while (warmup.TryTake(out var mesh, out var texture))
+        while (warmup.TryTake(out var mesh, out var far, out var texture))
         {
             if (mesh is not null)
             {
                 meshes.TryGet(mesh, out _);
+            }
+
+            if (far is not null)
+            {
+                meshes.TryGet(far, out _);
             }
 
             if (texture is not null)

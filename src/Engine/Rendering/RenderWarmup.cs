@@ -26,13 +26,17 @@ public sealed class RenderWarmup
         }
     }
 
-    /// <summary>The mesh and texture of the next renderer made since the last call; false once all are taken.</summary>
-    public bool TryTake(out Mesh? mesh, out TextureImage? texture)
+    /// <summary>
+    /// The meshes (near and far) and texture of the next renderer made since the last call, any of them
+    /// null; false once all are taken.
+    /// </summary>
+    public bool TryTake(out Mesh? mesh, out Mesh? farMesh, out TextureImage? texture)
     {
         while (next < pending.Count)
         {
             var c = pending[next++];
             mesh = null;
+            farMesh = null;
             texture = null;
             if (!c.IsAlive)
             {
@@ -42,6 +46,7 @@ public sealed class RenderWarmup
             if (c is MeshRenderer r)
             {
                 mesh = r.Mesh;
+                farMesh = r.FarMesh;
                 texture = r.Material?.Texture;
             }
             else if (c is ParticleSystem ps)
@@ -49,7 +54,7 @@ public sealed class RenderWarmup
                 texture = ps.Material?.Texture;
             }
 
-            if (mesh is not null || texture is not null)
+            if (mesh is not null || farMesh is not null || texture is not null)
             {
                 return true;
             }
@@ -58,6 +63,7 @@ public sealed class RenderWarmup
         pending.Clear();
         next = 0;
         mesh = null;
+        farMesh = null;
         texture = null;
         return false;
     }

@@ -11,13 +11,14 @@ namespace QuorvaDrift.Engine.UI;
 internal sealed class LabelLayout
 {
     private readonly StringBuilder parsed = new();
-    private readonly List<RichTextSpan> spans = new();
-    private readonly List<(int Start, int Length, float Width)> lines = new();
+    // Sized for a one-line label up front, so a label's first layout (a box shown mid-race) allocates nothing.
+    private readonly List<RichTextSpan> spans = new(4);
+    private readonly List<(int Start, int Length, float Width)> lines = new(4);
     private char[] stripped = Array.Empty<char>();
     private ReadOnlyMemory<char> plain;
     private string? plainText = "";
 
-    public List<LabelPiece> Pieces { get; } = new();
+    public List<LabelPiece> Pieces { get; } = new(4);
 
     public float FontSize { get; private set; }
 

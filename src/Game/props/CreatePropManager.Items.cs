@@ -198,6 +198,7 @@ public partial class CreatePropManager
             }
 
             var content = ContentOf(id);
+            GroupName(id);
             biggestGroup = Math.Max(biggestGroup, content.Count);
             var counts = new Dictionary<string, int>(StringComparer.Ordinal);
             foreach (var entry in content)
@@ -252,6 +253,7 @@ public partial class CreatePropManager
     /// <summary>Builds the group containers before the start, each with room for the biggest group's items.</summary>
     private void WarmContainers(int itemsPerGroup)
     {
+        groupList.EnsureCapacity(WarmContainerCount * 2);
         while (freeContainers.Count < WarmContainerCount)
         {
             freeContainers.Push(GameObject.Create("Group", Transform).Transform);
@@ -278,7 +280,7 @@ public partial class CreatePropManager
     /// <summary>A group's length is the distance of its last entry.</summary>
     private static float GroupLen(List<ItemContentStru> content) => content.Count == 0 ? 0f : content[^1].pos.Z;
 
-    private Transform NewContainer(int id)
+    private string GroupName(int id)
     {
         if (!groupNames.TryGetValue(id, out var name))
         {
@@ -286,6 +288,12 @@ public partial class CreatePropManager
             groupNames[id] = name;
         }
 
+        return name;
+    }
+
+    private Transform NewContainer(int id)
+    {
+        var name = GroupName(id);
         Transform container;
         if (freeContainers.Count > 0)
         {

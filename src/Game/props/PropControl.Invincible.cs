@@ -16,6 +16,7 @@ public partial class PropControl
 
     private readonly List<MeshRenderer> blinkRenderers = new();
     private readonly List<bool> blinkWasTransparent = new();
+    private readonly Dictionary<Material, Material> blinkCopies = new();
     private bool blinkCollected;
     private float invincibleDelayLeft = -1f;
     private bool invincibleCounting;
@@ -120,6 +121,30 @@ public partial class PropControl
         }
     }
 
+    /// <summary>
+    /// Makes the car's blink copies ahead of time (at the roster's set-up), so the first hit of the race
+    /// allocates nothing. The copies are put on only at the first blink: until then cars built from one
+    /// template keep sharing their materials.
+    /// </summary>
+    public void PrepareBlinkMaterials()
+    {
+        if (blinkCollected || carTrans is null)
+        {
+            return;
+        }
+
+        blinkRenderers.Clear();
+        carTrans.GameObject.GetComponentsInChildren(blinkRenderers, true);
+        blinkWasTransparent.EnsureCapacity(blinkRenderers.Count);
+        for (int i = 0; i < blinkRenderers.Count; i++)
+        {
+            if (blinkRenderers[i].Material is { } shared && !blinkCopies.ContainsKey(shared))
+            {
+                blinkCopies[shared] = new Material(shared.Name, shared.Color);
+            }
+        }
+    }
+
     // Each car blinks its own copies so cars built from one template do not blink together.
     private void CollectBlinkMaterials()
     {
@@ -128,29 +153,24 @@ public partial class PropControl
             return;
         }
 
+        PrepareBlinkMaterials();
         blinkCollected = true;
-        carTrans.GameObject.GetComponentsInChildren(blinkRenderers, true);
         // Parts that shared a material share its copy too, so they are still drawn together.
-        var copies = new Dictionary<Material, Material>();
         for (int i = 0; i < blinkRenderers.Count; i++)
         {
             var renderer = blinkRenderers[i];
             var shared = renderer.Material;
-            if (shared is not null && copies.TryGetValue(shared, out var copy))
+            if (shared is not null && blinkCopies.TryGetValue(shared, out var copy))
             {
+                // Taken from the shared material now, as it may have changed since the copy was made.
+                copy.Color = shared.Color;
+                copy.Emission = shared.Emission;
+                copy.Texture = shared.Texture;
+                copy.Transparent = shared.Transparent;
+                copy.Additive = shared.Additive;
+                copy.Unlit = shared.Unlit;
+                copy.NoDepthWrite = shared.NoDepthWrite;
                 renderer.Material = copy;
-            }
-            else if (shared is not null)
-            {
-                renderer.Material = copies[shared] = new Material(shared.Name, shared.Color)
-                {
-                    Emission = shared.Emission,
-                    Texture = shared.Texture,
-                    Transparent = shared.Transparent,
-                    Additive = shared.Additive,
-                    Unlit = shared.Unlit,
-                    NoDepthWrite = shared.NoDepthWrite,
-                };
             }
 
             blinkWasTransparent.Add(shared?.Transparent ?? false);

@@ -148,6 +148,7 @@ public sealed partial class CarManager
         {
             props.carTrans = character;
             props.shapeShiftTrans = robot;
+            props.PrepareBlinkMaterials();
         }
 
         robot.GameObject.SetActive(false);

@@ -22,8 +22,6 @@ public sealed class PropTips : Behaviour
     public bool isShowing;
     public Transform? curTransform;
 
-    private Action? recycle;
-
     [ThreadStatic]
     private static PropTips? instance;
 
@@ -47,6 +45,15 @@ public sealed class PropTips : Behaviour
 
     public void ShowBeHit(PropType propType) => Show(propType, beHitSprite, typeBeHit);
 
+    // The pop: out to twice the size, back to full, a second on screen, then shrinking away. Run here
+    // rather than by a sequence of tweens, which every hit would build anew.
+    private const float GrowSeconds = 0.1f;
+    private const float SettleSeconds = 0.2f;
+    private const float HoldSeconds = 1f;
+    private const float ShrinkSeconds = 0.2f;
+    private float animTime = -1f;
+    private Ease animEase;
+
     public void ShowAnimate(Transform trans)
     {
         isShowing = true;
@@ -54,14 +61,57 @@ public sealed class PropTips : Behaviour
         trans.GameObject.SetActive(true);
         trans.LocalScale = Vector3.Zero;
         Tween.Kill(trans);
-        Tween.Sequence()
-            .Append(Tween.Scale(trans, 2f, 0.1f))
-            .Append(Tween.Scale(trans, 1f, 0.2f))
-            .AppendInterval(1f)
-            .Append(Tween.Scale(trans, 0f, 0.2f))
-            .AppendCallback(recycle ??= Recycle)
-            .SetTarget(trans);
+        animEase = Tween.DefaultEase;
+        animTime = 0f;
     }
+
+    protected override void Update()
+    {
+        if (animTime < 0f || curTransform is null)
+        {
+            return;
+        }
+
+        animTime += Time.DeltaTime;
+        float t = animTime;
+        float scale;
+        if (t < GrowSeconds)
+        {
+            scale = Step(0f, 2f, t / GrowSeconds);
+        }
+        else if ((t -= GrowSeconds) < SettleSeconds)
+        {
+            scale = Step(2f, 1f, t / SettleSeconds);
+        }
+        else if ((t -= SettleSeconds) < HoldSeconds)
+        {
+            scale = 1f;
+        }
+        else if ((t -= HoldSeconds) < ShrinkSeconds)
+        {
+            scale = Step(1f, 0f, t / ShrinkSeconds);
+        }
+        else
+        {
+            curTransform.LocalScale = Vector3.Zero;
+            animTime = -1f;
+            Recycle();
+            return;
+        }
+
+        curTransform.LocalScale = new Vector3(scale);
+    }
+
+    protected override void OnDisable()
+    {
+        if (animTime >= 0f)
+        {
+            animTime = -1f;
+            Recycle();
+        }
+    }
+
+    private float Step(float from, float to, float raw) => from + (to - from) * EaseFunctions.Evaluate(animEase, raw);
 
     public void Recycle()
     {

@@ -14,12 +14,14 @@ public class RenderWarmupTests
 
     public RenderWarmupTests() => EngineContext.Reset();
 
-    private static List<(Mesh?, TextureImage?)> TakeAll()
+    private static readonly Mesh RingFar = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).ToMesh("ring-far");
+
+    private static List<(Mesh?, Mesh?, TextureImage?)> TakeAll()
     {
-        var taken = new List<(Mesh?, TextureImage?)>();
-        while (RenderWarmup.Current.TryTake(out var mesh, out var texture))
+        var taken = new List<(Mesh?, Mesh?, TextureImage?)>();
+        while (RenderWarmup.Current.TryTake(out var mesh, out var far, out var texture))
         {
-            taken.Add((mesh, texture));
+            taken.Add((mesh, far, texture));
         }
 
         return taken;
@@ -32,6 +34,7 @@ public class RenderWarmupTests
         go.SetActive(false);
         var r = go.AddComponent<MeshRenderer>();
         r.Mesh = Ring;
+        r.FarMesh = RingFar;
         r.Material = new Material("glow", Color.White) { Texture = Spark };
         var sparks = GameObject.Create("sparks", go.Transform).AddComponent<ParticleSystem>();
         sparks.Material = new Material("spark", Color.White) { Texture = Spark };
@@ -48,8 +51,8 @@ public class RenderWarmupTests
 
         var taken = TakeAll();
 
-        // Per effect: the renderer's mesh and texture, the textured particles; particles without a material give nothing.
-        Assert.Equal(new (Mesh?, TextureImage?)[] { (Ring, Spark), (null, Spark), (Ring, Spark), (null, Spark) }, taken);
+        // Per effect: the renderer's meshes and texture, the textured particles; particles without a material give nothing.
+        Assert.Equal(new (Mesh?, Mesh?, TextureImage?)[] { (Ring, RingFar, Spark), (null, null, Spark), (Ring, RingFar, Spark), (null, null, Spark) }, taken);
         Assert.Empty(TakeAll());
     }
 

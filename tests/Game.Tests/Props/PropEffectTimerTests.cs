@@ -142,6 +142,29 @@ public sealed class PropEffectTimerTests
     }
 
     [Fact]
+    public void BlinkCopiesMadeAtSetUpGoOnOnlyAtTheFirstBlinkAndCarryTheMaterialAsItIsThen()
+    {
+        var car = f.AddRacer(100f, 0f);
+        var body = new QuorvaDrift.Engine.Core.GameObject("body");
+        var paint = new QuorvaDrift.Engine.Rendering.Material("paint", QuorvaDrift.Engine.Mathematics.Color.White);
+        var part = QuorvaDrift.Engine.Core.GameObject.Create("part", body.Transform).AddComponent<QuorvaDrift.Engine.Rendering.MeshRenderer>();
+        part.Material = paint;
+        car.carTrans = body.Transform;
+
+        car.PrepareBlinkMaterials();
+        Assert.Same(paint, part.Material);
+        paint.Emission = QuorvaDrift.Engine.Mathematics.Color.Red;
+        car.StartInvincible();
+        f.Run(1.0f);
+
+        Assert.NotSame(paint, part.Material);
+        Assert.Equal("paint", part.Material!.Name);
+        Assert.Equal(QuorvaDrift.Engine.Mathematics.Color.Red, part.Material.Emission);
+        Assert.True(part.Material.Transparent);
+        Assert.False(paint.Transparent);
+    }
+
+    [Fact]
     public void InvincibilityOutlastsItsGraceAndCountsOnlyUnpausedTime()
     {
         var car = f.AddRacer(100f, 0f);

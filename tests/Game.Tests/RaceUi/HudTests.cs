@@ -116,4 +116,32 @@ public sealed class HudTests : RaceUiFixture
         Hud.UsePropOnClick();
         Assert.False(Hud.propIconSprite.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void HitTipPopsOutHoldsThenHidesAndTipsRaisedMeanwhileAreDropped()
+    {
+        Manager.ShowModule(UISceneModuleType.GamePlayerUI);
+        var tips = PropTips.Instance!;
+        var hit = tips.typeHit!;
+        var beHit = tips.typeBeHit!;
+
+        tips.ShowHit(QuorvaDrift.Game.Props.PropType.Missile);
+        Frames(6);
+        float peak = hit.Transform.LocalScale.X;
+        tips.ShowBeHit(QuorvaDrift.Game.Props.PropType.Mine);
+        Frames(30);
+        float held = hit.Transform.LocalScale.X;
+
+        Assert.InRange(peak, 1.8f, 2f);
+        Assert.Equal(1f, held, 3);
+        Assert.True(hit.ActiveSelf);
+        Assert.False(beHit.ActiveSelf);
+        Assert.Equal(tips.hitSprite!.SpriteName, PropConfigData.Instance.GetIconName(QuorvaDrift.Game.Props.PropType.Missile));
+
+        Frames(60);
+        Assert.False(hit.ActiveSelf);
+        Assert.False(tips.isShowing);
+        tips.ShowBeHit(QuorvaDrift.Game.Props.PropType.Mine);
+        Assert.True(beHit.ActiveSelf);
+    }
 }

@@ -90,4 +90,66 @@ public sealed class WidgetTests
         bar.SetProgress(3f);
         Assert.Equal(0f, bar.MaskWidth);
     }
+
+    [Theory]
+    [InlineData(0.4f, 1f)]
+    [InlineData(0.9f, 1.5f)]
+    [InlineData(1.3f, 2f)]
+    [InlineData(1.7f, 1.5f)]
+    [InlineData(2.1f, 1f)]
+    [InlineData(2.5f, 1.5f)]
+    public void BreathingWaitsHalfASecondThenPulsesOutAndBack(float seconds, float scale)
+    {
+        var go = new GameObject("glow");
+        go.SetActive(false);
+        var b = go.AddComponent<BreathingEffect>();
+        b.ScaleValue = new Vector3(1f, 1f, 0f);
+        b.IsSwitchedOn = () => true;
+        go.SetActive(true);
+        var ctx = EngineContext.Current;
+        for (int i = 0; i < (int)MathF.Round(seconds / 0.01f); i++)
+        {
+            ctx.Loop.Step(0.01f);
+        }
+
+        Assert.Equal(scale, go.Transform.LocalScale.X, 1);
+        Assert.Equal(1f, go.Transform.LocalScale.Z, 3);
+    }
+
+    [Fact]
+    public void BreathingStopsAtRestWhenSwitchedOffAndNeverStartsWithTheProfileSwitchOff()
+    {
+        var ctx = EngineContext.Current;
+        var on = new GameObject("on").AddComponent<BreathingEffect>();
+        on.IsSwitchedOn = () => true;
+        var off = new GameObject("off").AddComponent<BreathingEffect>();
+        off.IsSwitchedOn = () => false;
+        for (int i = 0; i < 90; i++)
+        {
+            ctx.Loop.Step(0.01f);
+        }
+
+        Assert.True(on.IsBreathing);
+        Assert.NotEqual(1f, on.Transform.LocalScale.X);
+        Assert.False(off.IsBreathing);
+        Assert.Equal(Vector3.One, off.Transform.LocalScale);
+
+        // Shown again and again (the held-prop glow at every pickup): back at rest each time, and nothing built.
+        int notAtRest = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+        {
+            on.GameObject.SetActive(false);
+            notAtRest += on.Transform.LocalScale == Vector3.One ? 0 : 1;
+            on.GameObject.SetActive(true);
+            for (int k = 0; k < 60; k++)
+            {
+                ctx.Loop.Step(0.01f);
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, notAtRest);
+        Assert.True(on.IsBreathing);
+    }
 }

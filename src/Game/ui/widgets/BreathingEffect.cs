@@ -1,16 +1,17 @@
-using System.Collections;
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Engine.Coroutines;
-using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Ui.Widgets;
 
 /// <summary>A slow endless pulse that draws the eye to a button, when the player has not switched it off.</summary>
+/// <remarks>
+/// Run here rather than by a timed sequence and a tween: the held-prop glow is switched on at every
+/// pickup, and each pickup would build both.
+/// </remarks>
 public sealed class BreathingEffect : Behaviour
 {
-    private static readonly WaitForSeconds StartDelay = new(0.5f);
+    private const float StartDelay = 0.5f;
 
     public Vector3 ScaleValue = new(0.08f, 0.08f, 0f);
     public float ScaleDuration = 0.8f;
@@ -20,6 +21,13 @@ public sealed class BreathingEffect : Behaviour
 
     private Vector3 restScale;
     private bool haveRest;
+    private float delayLeft = -1f;
+    private bool breathing;
+    private Vector3 from;
+    private float elapsed;
+
+    /// <summary>True while the pulse runs (after the start delay, with the switch on).</summary>
+    public bool IsBreathing => breathing;
 
     protected override void OnEnable()
     {
@@ -29,25 +37,59 @@ public sealed class BreathingEffect : Behaviour
             haveRest = true;
         }
 
-        StartCoroutine(Breathe());
+        delayLeft = StartDelay;
+        breathing = false;
     }
 
     protected override void OnDisable()
     {
-        Tween.Kill(Transform);
+        delayLeft = -1f;
+        breathing = false;
         if (haveRest)
         {
             Transform.LocalScale = restScale;
         }
     }
 
-    private IEnumerator Breathe()
+    protected override void Update()
     {
-        yield return StartDelay;
-        if (IsSwitchedOn())
+        float dt = Time.DeltaTime;
+        if (delayLeft >= 0f)
         {
-            Tween.Scale(Transform, restScale + ScaleValue, ScaleDuration).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetTarget(Transform);
+            delayLeft -= dt;
+            if (delayLeft >= 0f)
+            {
+                return;
+            }
+
+            delayLeft = -1f;
+            if (!IsSwitchedOn())
+            {
+                return;
+            }
+
+            breathing = true;
+            from = Transform.LocalScale;
+            elapsed = 0f;
+            return;
         }
+
+        if (!breathing)
+        {
+            return;
+        }
+
+        // Out to the full size and back, linearly, for ever.
+        elapsed += dt;
+        float d = MathF.Max(1e-4f, ScaleDuration);
+        int leg = (int)(elapsed / d);
+        float t = (elapsed - leg * d) / d;
+        if ((leg & 1) == 1)
+        {
+            t = 1f - t;
+        }
+
+        Transform.LocalScale = Vector3.Lerp(from, restScale + ScaleValue, t);
     }
 
     // Scenes without a loaded profile (test scenes) breathe.
