@@ -150,6 +150,12 @@ public sealed class FacetMeshBuilder
         QuadOutward(v[3], v[0], v[4], v[7], center);
     }
 
+    /// <summary>
+    /// Leave out the bottom caps of prisms and cones: for things standing on the ground (or on each
+    /// other) nobody ever sees them, and a merged scenery mesh draws thousands of them.
+    /// </summary>
+    public bool SkipBottomCaps { get; set; }
+
     /// <summary>A prism or truncated cone standing on y = <paramref name="baseCenter"/>.Y, axis +y.</summary>
     public void Frustum(Vector3 baseCenter, float bottomRadius, float topRadius, float height, int sides, bool caps = true)
     {
@@ -177,7 +183,7 @@ public sealed class FacetMeshBuilder
                 TriangleOutward(b0, b1, top, inside);
             }
 
-            if (caps && bottomRadius > 1e-5f)
+            if (caps && !SkipBottomCaps && bottomRadius > 1e-5f)
             {
                 TriangleOutward(baseCenter, b0, b1, inside);
             }

@@ -143,6 +143,8 @@ public sealed class RoadAndSceneryTests
 
         MeshChecks.AssertWellFormed(far);
         Assert.True(far.TriangleCount * 2 < near.TriangleCount, $"{theme}: far {far.TriangleCount} vs near {near.TriangleCount}");
+        var glowFar = SceneryMeshBuilder.GlowFar(path, t);
+        Assert.True(glowFar.TriangleCount <= SceneryMeshBuilder.Props(path, t).Glow.TriangleCount, $"{theme}: far glow heavier than near");
         // Same places: the far props fit in the near props' box (a little slack for the straightened palms).
         Assert.True(Vector3.Min(far.BoundsMin, near.BoundsMin - new Vector3(2f)) == near.BoundsMin - new Vector3(2f), $"{theme}: {far.BoundsMin} below {near.BoundsMin}");
         Assert.True(Vector3.Max(far.BoundsMax, near.BoundsMax + new Vector3(2f)) == near.BoundsMax + new Vector3(2f), $"{theme}: {far.BoundsMax} above {near.BoundsMax}");

@@ -96,6 +96,12 @@ public static class RoadMeshBuilder
         QuadUp(b, l0, l1, r1, r0, new Vector2(0f, 0f), new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(1f, 0f));
     });
 
+    /// <summary>
+    /// Height of the gantry's beam: above both the intro's circling camera (10 m) and the chase camera
+    /// in robot form (about 10.5 m), so neither flies through it.
+    /// </summary>
+    private const float BeamHeight = 14.2f;
+
     private static void StartGantry(FacetMeshBuilder b, RoadPath path)
     {
         var fwd = path.ForwardAt(2f);
@@ -105,7 +111,7 @@ public static class RoadMeshBuilder
             var foot = path.PointAt(2f, side * (KerbOuter + 1.5f));
             b.Push(foot, rot, Vector3.One);
             b.Color = ArtPalette.Navy;
-            b.Box(new Vector3(0f, 5.5f, 0f), new Vector3(1.4f, 11f, 1.4f));
+            b.Box(new Vector3(0f, 7.5f, 0f), new Vector3(1.4f, 15f, 1.4f));
             b.Color = ArtPalette.Orange;
             b.Box(new Vector3(0f, 0.4f, 0f), new Vector3(2f, 0.8f, 2f));
             b.Pop();
@@ -115,15 +121,15 @@ public static class RoadMeshBuilder
         float span = (KerbOuter + 1.5f) * 2f;
         b.Push(mid, rot, Vector3.One);
         b.Color = ArtPalette.Orange;
-        b.Box(new Vector3(0f, 10.2f, 0f), new Vector3(span + 1.4f, 2.2f, 0.8f));
+        b.Box(new Vector3(0f, BeamHeight, 0f), new Vector3(span + 1.4f, 2.2f, 0.8f));
         b.Color = ArtPalette.Gold;
-        b.Box(new Vector3(0f, 11.4f, 0f), new Vector3(span + 1.6f, 0.3f, 1f));
-        b.Box(new Vector3(0f, 9.0f, 0f), new Vector3(span + 1.6f, 0.3f, 1f));
+        b.Box(new Vector3(0f, BeamHeight + 1.2f, 0f), new Vector3(span + 1.6f, 0.3f, 1f));
+        b.Box(new Vector3(0f, BeamHeight - 1.2f, 0f), new Vector3(span + 1.6f, 0.3f, 1f));
         b.Color = ArtPalette.White;
         for (int i = -4; i <= 4; i++)
         {
-            b.Box(new Vector3(i * 3.4f, 10.2f, -0.45f), new Vector3(1.6f, 1.2f, 0.1f));
-            b.Box(new Vector3(i * 3.4f, 10.2f, 0.45f), new Vector3(1.6f, 1.2f, 0.1f));
+            b.Box(new Vector3(i * 3.4f, BeamHeight, -0.45f), new Vector3(1.6f, 1.2f, 0.1f));
+            b.Box(new Vector3(i * 3.4f, BeamHeight, 0.45f), new Vector3(1.6f, 1.2f, 0.1f));
         }
 
         b.Pop();

@@ -6,23 +6,27 @@ namespace QuorvaDrift.Game.Art.Scenery;
 /// <summary>
 /// The props as seen far down the road, deep in the fog and a few pixels tall: the same silhouettes
 /// and colours in a fraction of the triangles, without windows, logos, lamp posts or coconuts.
-/// Glowing parts are not drawn here; they stay in the glow mesh, which is drawn at every distance.
+/// Glowing parts go to <c>glow</c> the same way: neon towers keep every other window band.
 /// </summary>
 public static partial class PropShapes
 {
-    public static void DrawFar(FacetMeshBuilder b, in PropPlacement p)
+    public static void DrawFar(FacetMeshBuilder b, FacetMeshBuilder glow, in PropPlacement p)
     {
-        b.Push(p.Position, Rotations.Euler(0f, p.Yaw, 0f), new Vector3(p.Scale));
+        bool skipped = b.SkipBottomCaps;
+        b.SkipBottomCaps = true;
+        var rot = Rotations.Euler(0f, p.Yaw, 0f);
+        b.Push(p.Position, rot, new Vector3(p.Scale));
+        glow.Push(p.Position, rot, new Vector3(p.Scale));
         switch (p.Kind)
         {
             case PropKind.Tower:
             case PropKind.NeonTower:
-                TowerFar(b, p.Variant, p.Kind == PropKind.NeonTower);
+                TowerFar(b, glow, p.Variant, p.Kind == PropKind.NeonTower);
                 break;
             case PropKind.LowBuilding: LowBuildingFar(b, p.Variant); break;
             case PropKind.Billboard:
             case PropKind.NeonSign:
-                BillboardFar(b, p.Variant, p.Kind == PropKind.NeonSign);
+                BillboardFar(b, glow, p.Variant, p.Kind == PropKind.NeonSign);
                 break;
             case PropKind.Palm: PalmFar(b, p.Variant); break;
             case PropKind.Umbrella:
@@ -33,7 +37,7 @@ public static partial class PropShapes
                 b.Color = Color.FromHex("#9A8C7A");
                 b.Sphere(new Vector3(0f, 0.8f, 0f), new Vector3(2.2f + p.Variant % 2, 1.6f, 1.8f), 5, 3);
                 break;
-            case PropKind.Lighthouse: Lighthouse(b, new FacetMeshBuilder()); break;
+            case PropKind.Lighthouse: Lighthouse(b, glow); break;
             case PropKind.Pine: PineFar(b, p.Variant); break;
             case PropKind.SnowBank:
                 b.Color = Snow;
@@ -57,15 +61,33 @@ public static partial class PropShapes
         }
 
         b.Pop();
+        glow.Pop();
+        b.SkipBottomCaps = skipped;
     }
 
-    private static void TowerFar(FacetMeshBuilder b, int v, bool neon)
+    private static void TowerFar(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)
     {
         float w = 10f + (v % 3) * 3f, d = 10f + (v % 2) * 4f, h = 30f + (v % 5) * 14f;
         b.Color = neon ? Color.FromHex("#221F3D") : TowerColors[v % TowerColors.Length];
         b.Box(new Vector3(0f, h / 2f, 0f), new Vector3(w, h, d));
         b.Color = ModelKit.Shade(b.Color, 0.8f);
         b.Box(new Vector3(0f, h + 1.5f, 0f), new Vector3(w * 0.6f, 3f, d * 0.6f));
+        if (!neon)
+        {
+            return;
+        }
+
+        // At night the glowing bands are the tower: keep every other one, a little taller.
+        g.Color = v % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0");
+        float hx = w / 2f + 0.06f, hz = d / 2f + 0.06f, bx = w * 0.4f, bz = d * 0.4f;
+        for (float y = 5f; y < h - 2f; y += 14f)
+        {
+            float y0 = y - 1.4f, y1 = y + 1.4f;
+            g.QuadFacing(new Vector3(-bx, y0, hz), new Vector3(-bx, y1, hz), new Vector3(bx, y1, hz), new Vector3(bx, y0, hz), Vector3.UnitZ);
+            g.QuadFacing(new Vector3(-bx, y0, -hz), new Vector3(-bx, y1, -hz), new Vector3(bx, y1, -hz), new Vector3(bx, y0, -hz), -Vector3.UnitZ);
+            g.QuadFacing(new Vector3(hx, y0, -bz), new Vector3(hx, y1, -bz), new Vector3(hx, y1, bz), new Vector3(hx, y0, bz), Vector3.UnitX);
+            g.QuadFacing(new Vector3(-hx, y0, -bz), new Vector3(-hx, y1, -bz), new Vector3(-hx, y1, bz), new Vector3(-hx, y0, bz), -Vector3.UnitX);
+        }
     }
 
     private static void LowBuildingFar(FacetMeshBuilder b, int v)
@@ -75,12 +97,15 @@ public static partial class PropShapes
         b.Box(new Vector3(0f, h / 2f + 0.3f, 0f), new Vector3(w, h + 0.6f, 9f));
     }
 
-    private static void BillboardFar(FacetMeshBuilder b, int v, bool neon)
+    private static void BillboardFar(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)
     {
         b.Color = ArtPalette.Steel;
         b.Box(new Vector3(0f, 4f, 0f), new Vector3(9.5f, 8f, 0.4f));
-        b.Color = neon ? ArtPalette.Navy : BillboardColors[v % BillboardColors.Length];
+        b.Color = ArtPalette.Navy;
         b.Box(new Vector3(0f, 10f, 0f), new Vector3(13f, 6f, 0.6f));
+        var face = neon ? g : b;
+        face.Color = BillboardColors[v % BillboardColors.Length];
+        face.Box(new Vector3(0f, 10f, 0.35f), new Vector3(12f, 5f, 0.1f));
     }
 
     private static void PalmFar(FacetMeshBuilder b, int v)

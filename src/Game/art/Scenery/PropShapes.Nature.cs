@@ -19,7 +19,8 @@ public static partial class PropShapes
         for (int i = 0; i < 6; i++)
         {
             b.Push(top, new Vector3(lean * i * 0.35f, 0f, 0f));
-            b.Frustum(Vector3.Zero, 0.55f - i * 0.04f, 0.5f - i * 0.04f, 1.9f, 6);
+            // Each segment's top is hidden inside the next one; only the last shows its cap.
+            b.Frustum(Vector3.Zero, 0.55f - i * 0.04f, 0.5f - i * 0.04f, 1.9f, 6, caps: i == 5);
             b.Pop();
             top += Vector3.Transform(new Vector3(0f, 1.9f, 0f), Rotations.Euler(lean * i * 0.35f, 0f, 0f));
         }

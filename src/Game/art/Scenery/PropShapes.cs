@@ -19,6 +19,9 @@ public static partial class PropShapes
 
     public static void Draw(FacetMeshBuilder lit, FacetMeshBuilder glow, in PropPlacement p)
     {
+        // The umbrella's canopy is seen from below; everything else stands on something.
+        bool skipped = lit.SkipBottomCaps;
+        lit.SkipBottomCaps = p.Kind != PropKind.Umbrella;
         var rot = Rotations.Euler(0f, p.Yaw, 0f);
         lit.Push(p.Position, rot, new Vector3(p.Scale));
         glow.Push(p.Position, rot, new Vector3(p.Scale));
@@ -44,6 +47,7 @@ public static partial class PropShapes
 
         lit.Pop();
         glow.Pop();
+        lit.SkipBottomCaps = skipped;
     }
 
     private static void Tower(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)

@@ -69,13 +69,33 @@ public static class SceneryMeshBuilder
     }
 
     /// <summary>The solid props in their far versions (see <see cref="PropShapes.DrawFar"/>).</summary>
-    public static Mesh PropsFar(RoadPath path, SceneryTheme theme) => MeshCache.Get(RoadMeshBuilder.Key("PropsFar/" + theme.Name, path), b =>
+    public static Mesh PropsFar(RoadPath path, SceneryTheme theme) => BuildFar(path, theme).Solid;
+
+    /// <summary>The glowing parts of the far props, with the road's edge lights on night roads.</summary>
+    public static Mesh GlowFar(RoadPath path, SceneryTheme theme) => BuildFar(path, theme).Glow;
+
+    private static (Mesh Solid, Mesh Glow) BuildFar(RoadPath path, SceneryTheme theme)
     {
-        foreach (var p in SceneryLayout.Place(path, theme))
+        string key = RoadMeshBuilder.Key("PropsFar/" + theme.Name, path);
+        var solid = MeshCache.Get(key, () =>
         {
-            PropShapes.DrawFar(b, p);
-        }
-    });
+            var lit = new FacetMeshBuilder();
+            var glowing = new FacetMeshBuilder();
+            foreach (var p in SceneryLayout.Place(path, theme))
+            {
+                PropShapes.DrawFar(lit, glowing, p);
+            }
+
+            if (theme.Name == "neon")
+            {
+                EdgeLights(glowing, path);
+            }
+
+            MeshCache.Get(key + "/Glow", () => glowing.ToMesh(key + "/Glow"));
+            return lit.ToMesh(key);
+        });
+        return (solid, MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")));
+    }
 
     private static void Shoulders(FacetMeshBuilder b, RoadPath path, SceneryTheme theme, float baseY)
     {

@@ -27,7 +27,7 @@ public static class SceneryModels
             SceneryMeshBuilder.GroundAndPropsFar(path, theme), FarDetailDistance);
         if (glow.Indices.Length > 0)
         {
-            MeshChunker.Parts("Glow", root.Transform, glow, GlowMaterial);
+            MeshChunker.Parts("Glow", root.Transform, glow, GlowMaterial, SceneryMeshBuilder.GlowFar(path, theme), FarDetailDistance);
         }
 
         return root;
