@@ -44,9 +44,29 @@ internal sealed unsafe class GpuMeshCache : IDisposable
         return entry.Valid;
     }
 
-    /// <summary>Call once per frame; now and then frees the GPU copies of meshes the game no longer has.</summary>
+    public GpuMeshCache() => QuorvaDrift.Engine.Rendering.RenderWarmup.Current.Enabled = true;
+
+    /// <summary>
+    /// Call once per frame: uploads the meshes of renderers made since (pooled effects and weapons are made
+    /// switched off, and would otherwise upload on the frame they first show), and now and then frees the
+    /// GPU copies of meshes the game no longer has.
+    /// </summary>
     public void EndFrame()
     {
+        var warmup = QuorvaDrift.Engine.Rendering.RenderWarmup.Current;
+        while (warmup.TryTakeMeshes(out var mesh, out var far))
+        {
+            if (mesh is not null)
+            {
+                TryGet(mesh, out _);
+            }
+
+            if (far is not null)
+            {
+                TryGet(far, out _);
+            }
+        }
+
         if (++frame % SweepEveryFrames != 0)
         {
             return;
@@ -137,6 +157,7 @@ internal sealed unsafe class GpuMeshCache : IDisposable
 
     public void Dispose()
     {
+        QuorvaDrift.Engine.Rendering.RenderWarmup.Current.Enabled = false;
         foreach (var entry in entries)
         {
             Release(entry);

@@ -46,8 +46,15 @@ internal sealed unsafe class GpuTextureCache : IDisposable
         return entry.Texture;
     }
 
+    /// <summary>Call once per frame: uploads the textures of what was made since (see <see cref="RenderWarmup"/>) and now and then frees unused ones.</summary>
     public void EndFrame()
     {
+        var warmup = RenderWarmup.Current;
+        while (warmup.TryTakeTexture(out var texture))
+        {
+            Get(texture!);
+        }
+
         if (++frame % SweepEveryFrames != 0)
         {
             return;

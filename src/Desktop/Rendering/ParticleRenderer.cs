@@ -25,6 +25,9 @@ internal sealed class ParticleRenderer : IDisposable
         Texture = SoftDot(),
     };
 
+    // The dot is uploaded before the first effect of a race needs it.
+    public ParticleRenderer() => RenderWarmup.Current.Track(DefaultMaterial.Texture!);
+
     /// <summary>Fills the batch for one system; the caller draws it (possibly after each chunk via <paramref name="flush"/>).</summary>
     public void Build(ParticleSystem ps, Camera cam, Action<DynamicMeshBatch> flush)
     {

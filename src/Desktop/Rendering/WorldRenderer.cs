@@ -55,8 +55,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        textures.Get(particles.DefaultMaterial.Texture!);
-        RenderWarmup.Current.Enabled = true;
     }
 
     public int UploadedMeshes => meshes.Count;
@@ -122,26 +120,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         for (int i = 0; i < culled.Length; i++)
         {
             meshes.TryGet(culled[i], out _);
-        }
-
-        // Likewise what was made switched off (pooled effects and weapons), so its first show costs nothing.
-        var warmup = RenderWarmup.Current;
-        while (warmup.TryTake(out var mesh, out var far, out var texture))
-        {
-            if (mesh is not null)
-            {
-                meshes.TryGet(mesh, out _);
-            }
-
-            if (far is not null)
-            {
-                meshes.TryGet(far, out _);
-            }
-
-            if (texture is not null)
-            {
-                textures.Get(texture);
-            }
         }
 
         meshes.EndFrame();
@@ -430,7 +408,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        RenderWarmup.Current.Enabled = false;
         meshes.Dispose();
         textures.Dispose();
         shadowBatch.Dispose();

@@ -10,18 +10,29 @@ namespace QuorvaDrift.Engine.Tests.Rendering;
 public class RenderWarmupTests
 {
     private static readonly Mesh Ring = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).ToMesh("ring");
+    private static readonly Mesh RingFar = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).ToMesh("ring-far");
+    private static readonly TextureImage Glow = new("glow", 4, 4);
     private static readonly TextureImage Spark = new("spark", 4, 4);
 
     public RenderWarmupTests() => EngineContext.Reset();
 
-    private static readonly Mesh RingFar = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).ToMesh("ring-far");
-
-    private static List<(Mesh?, Mesh?, TextureImage?)> TakeAll()
+    private static List<(Mesh?, Mesh?)> TakeMeshes()
     {
-        var taken = new List<(Mesh?, Mesh?, TextureImage?)>();
-        while (RenderWarmup.Current.TryTake(out var mesh, out var far, out var texture))
+        var taken = new List<(Mesh?, Mesh?)>();
+        while (RenderWarmup.Current.TryTakeMeshes(out var mesh, out var far))
         {
-            taken.Add((mesh, far, texture));
+            taken.Add((mesh, far));
+        }
+
+        return taken;
+    }
+
+    private static List<TextureImage?> TakeTextures()
+    {
+        var taken = new List<TextureImage?>();
+        while (RenderWarmup.Current.TryTakeTexture(out var texture))
+        {
+            taken.Add(texture);
         }
 
         return taken;
@@ -35,7 +46,7 @@ public class RenderWarmupTests
         var r = go.AddComponent<MeshRenderer>();
         r.Mesh = Ring;
         r.FarMesh = RingFar;
-        r.Material = new Material("glow", Color.White) { Texture = Spark };
+        r.Material = new Material("glow", Color.White) { Texture = Glow };
         var sparks = GameObject.Create("sparks", go.Transform).AddComponent<ParticleSystem>();
         sparks.Material = new Material("spark", Color.White) { Texture = Spark };
         GameObject.Create("dots", go.Transform).AddComponent<ParticleSystem>();
@@ -49,11 +60,16 @@ public class RenderWarmupTests
         PooledEffect("fx-a");
         PooledEffect("fx-b");
 
-        var taken = TakeAll();
+        // The mesh cache takes the meshes, the texture cache the textures; particles without a material give nothing.
+        Assert.Equal(new (Mesh?, Mesh?)[] { (Ring, RingFar), (Ring, RingFar) }, TakeMeshes());
+        Assert.Equal(new TextureImage?[] { Glow, Spark, Glow, Spark }, TakeTextures());
+        Assert.Empty(TakeMeshes());
+        Assert.Empty(TakeTextures());
 
-        // Per effect: the renderer's meshes and texture, the textured particles; particles without a material give nothing.
-        Assert.Equal(new (Mesh?, Mesh?, TextureImage?)[] { (Ring, RingFar, Spark), (null, null, Spark), (Ring, RingFar, Spark), (null, null, Spark) }, taken);
-        Assert.Empty(TakeAll());
+        // Made after both took theirs: offered again to each.
+        PooledEffect("fx-c");
+        Assert.Single(TakeMeshes());
+        Assert.Equal(2, TakeTextures().Count);
     }
 
     [Fact]
@@ -64,14 +80,17 @@ public class RenderWarmupTests
         GameObject.DestroyImmediate(gone);
         PooledEffect("fx-kept");
 
-        Assert.Equal(2, TakeAll().Count);
+        Assert.Single(TakeMeshes());
+        Assert.Equal(new TextureImage?[] { Glow, Spark }, TakeTextures());
     }
 
     [Fact]
-    public void WithoutAHostThatUploadsNothingIsKept()
+    public void WithoutAHostThatUploadsOnlyTheHostsOwnTexturesAreKept()
     {
         PooledEffect("fx");
+        RenderWarmup.Current.Track(Spark);
 
-        Assert.Empty(TakeAll());
+        Assert.Empty(TakeMeshes());
+        Assert.Equal(new TextureImage?[] { Spark }, TakeTextures());
     }
 }
