@@ -10,5 +10,7 @@ internal static class ColorConvert
 
     public static Vector3 ToRgb(EngineColor c) => new(c.R, c.G, c.B);
 
+    public static Vector4 ToRgba(EngineColor c) => new(c.R, c.G, c.B, c.A);
+
     private static byte Byte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 }

@@ -46,6 +46,17 @@ internal sealed unsafe class LitShader : IDisposable
 
     public Shader Shader { get; }
 
+    /// <summary>Uniform slots the direct draw path fills itself (raylib found them when loading).</summary>
+    public int MvpLocation => Shader.Locs[(int)ShaderLocationIndex.MatrixMvp];
+
+    public int ModelLocation => Shader.Locs[(int)ShaderLocationIndex.MatrixModel];
+
+    public int NormalLocation => Shader.Locs[(int)ShaderLocationIndex.MatrixNormal];
+
+    public int TintLocation => Shader.Locs[(int)ShaderLocationIndex.ColorDiffuse];
+
+    public int TextureLocation => Shader.Locs[(int)ShaderLocationIndex.MapAlbedo];
+
     /// <summary>First of the four attribute slots of the per-copy matrix (instanced variant), else -1.</summary>
     public int InstanceAttribute { get; } = -1;
 

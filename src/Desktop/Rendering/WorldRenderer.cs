@@ -41,6 +41,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private BlendMode blend;
     private bool depthWriting;
     private int unflushedTriangles;
+    private Matrix4x4 viewProjection;
+    private Matrix4x4 rlTransform;
 
     public WorldRenderer()
     {
@@ -81,6 +83,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         WorldView.Begin(cam, width / (float)Math.Max(1, height));
+        viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        rlTransform = Rlgl.GetMatrixTransform();
         SetFrameUniforms(gather, cam);
 
         blend = BlendMode.Alpha;
@@ -113,6 +117,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         DrawParticles(gather.Particles, cam);
         SetBlend(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
         WorldView.End();
 
         // Upload what is out of view now, so it is ready before it turns up on screen.
@@ -295,6 +301,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private readonly record struct GroupKey(int Material, int Mesh, int Index);
 
+    /// <summary>
+    /// One mesh through the lit shader, issued straight to rlgl rather than through DrawMesh: that
+    /// unbinds the shader, textures and vertex array after every call, and the driver then checks its
+    /// whole state again on the next one, a large share of a software renderer's cost per draw.
+    /// </summary>
     private void DrawItem(EngineMesh mesh, EngineMaterial m, Matrix4x4 model)
     {
         if (!meshes.TryGet(mesh, out var gpu))
@@ -302,17 +313,35 @@ internal sealed unsafe class WorldRenderer : IDisposable
             return;
         }
 
-        var map = &material.Maps[(int)MaterialMapIndex.Albedo];
-        map->Color = ColorConvert.ToRay(m.Color);
-        map->Texture = m.Texture is { } tex ? textures.Get(tex) : white;
-        shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit, m.Texture is not null);
+        var lit = shader;
+        Rlgl.EnableShader(lit.Shader.Id);
+        var tint = ColorConvert.ToRgba(m.Color);
+        Rlgl.SetUniform(lit.TintLocation, &tint, (int)ShaderUniformDataType.Vec4, 1);
+        var world = Raymath.MatrixMultiply(model, rlTransform);
+        Rlgl.SetUniformMatrix(lit.ModelLocation, world);
+        Rlgl.SetUniformMatrix(lit.NormalLocation, Raymath.MatrixTranspose(Raymath.MatrixInvert(world)));
+        Rlgl.SetUniformMatrix(lit.MvpLocation, Raymath.MatrixMultiply(world, viewProjection));
+        lit.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit, m.Texture is not null);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(m.Texture is { } tex ? textures.Get(tex).Id : white.Id);
+        int unit = 0;
+        Rlgl.SetUniform(lit.TextureLocation, &unit, (int)ShaderUniformDataType.Int, 1);
         bool toggleDepth = m.NoDepthWrite && depthWriting;
         if (toggleDepth)
         {
             Rlgl.DisableDepthMask();
         }
 
-        Raylib.DrawMesh(gpu, material, model);
+        Rlgl.EnableVertexArray(gpu.VaoId);
+        if (gpu.Indices != null)
+        {
+            Rlgl.DrawVertexArrayElements(0, gpu.TriangleCount * 3, null);
+        }
+        else
+        {
+            Rlgl.DrawVertexArray(0, gpu.VertexCount);
+        }
+
         DrawCalls++;
         Issued(gpu.TriangleCount);
         if (toggleDepth)
