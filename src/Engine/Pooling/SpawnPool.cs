@@ -20,8 +20,8 @@ public sealed class SpawnPool : Behaviour
     private readonly List<IPoolable> callbackScratch = new(16);
     private readonly List<PooledInstance> despawnScratch = new(32);
 
-    // Prefixed lookups would build a string on every spawn.
-    private readonly Dictionary<string, string> resolvedPaths = new(StringComparer.Ordinal);
+    // Prefixed lookups would build a string on every spawn. Sized so the first spawns of a race do not grow it.
+    private readonly Dictionary<string, string> resolvedPaths = new(32, StringComparer.Ordinal);
     private string templatePrefix = "";
 
     public string PoolName { get; private set; } = "";
@@ -32,6 +32,12 @@ public sealed class SpawnPool : Behaviour
         get => templatePrefix;
         set
         {
+            // Setting the same prefix again keeps what was looked up (set-up code sets it more than once).
+            if (string.Equals(templatePrefix, value, StringComparison.Ordinal))
+            {
+                return;
+            }
+
             templatePrefix = value;
             resolvedPaths.Clear();
         }

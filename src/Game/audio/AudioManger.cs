@@ -249,6 +249,8 @@ public sealed class AudioManger : Behaviour
         }
 
         go.AddComponent(manager);
+        // Sounds play under the manager: room for the reserved ones, so the first sounds do not grow its children.
+        go.Transform.ReserveChildren(ReservedSoundObjects);
         return manager;
     }
 

@@ -45,6 +45,11 @@ public class CarParticleControl : Behaviour
         public float Left;
     }
 
+    // Makes the name table with the first car rather than on the first effect of the race.
+    static CarParticleControl()
+    {
+    }
+
     public static string EffectName(CarParticleType type) => EffectNames[(int)type];
 
     public void Init()
@@ -65,6 +70,8 @@ public class CarParticleControl : Behaviour
         effectOfsetVec[3] = new Vector3(0f, -0.70f, -0.35f);
         effectOfsetVec[4] = Vector3.Zero;
         runEffectWait = RunEffectDelay;
+        // State effects and the sparkles of a row of coins are parented to the car while they play.
+        Transform.ReserveChildren(Transform.ChildCount + KindCount + 24);
     }
 
     public void PlayParticle(CarParticleType particleType, bool autoStop, float waitTime)

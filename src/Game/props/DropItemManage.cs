@@ -30,9 +30,13 @@ public class DropItemManage : Behaviour
         }
     }
 
+    /// <summary>Coins and labels that may fly at once; the HUD root makes room for them before the start.</summary>
+    public const int FlyingRoom = 32;
+
     protected override void Start()
     {
         uiCanva ??= GameObject.Scene.Find("UICanvas")?.Transform;
+        uiCanva?.ReserveChildren(uiCanva.ChildCount + FlyingRoom);
     }
 
     /// <summary>Draws a prop for a random box: "PropRate" for the player's car, "NPCPropRate" for opponents.</summary>

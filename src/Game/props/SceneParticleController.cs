@@ -30,7 +30,12 @@ public class SceneParticleController : Behaviour
         public bool Played;
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        // Effects without a parent of their own play under this object: room for the ones alive at once.
+        Transform.ReserveChildren(Transform.ChildCount + 32);
+    }
 
     protected override void OnDestroy()
     {

@@ -14,7 +14,33 @@ public sealed class NormalCarItem : ItemBase
         carMove ??= GetComponent<CarMove>();
         if (id != 0)
         {
-            addCoin = RaceServices.Current.RequireData().GetAddCoin(id);
+            addCoin = CoinValues.Of(RaceServices.Current.RequireData(), id);
+        }
+    }
+
+    // Traffic cars come from the pool all race long: each kind's coin value is read from the table once,
+    // as reading it builds a lookup key.
+    private sealed class CoinValues
+    {
+        private readonly Dictionary<int, int> byId = new(16);
+        private IRaceData? source;
+
+        public static int Of(IRaceData data, int id)
+        {
+            var values = Engine.Core.EngineContext.Current.Service<CoinValues>();
+            if (!ReferenceEquals(values.source, data))
+            {
+                values.source = data;
+                values.byId.Clear();
+            }
+
+            if (!values.byId.TryGetValue(id, out int coins))
+            {
+                coins = data.GetAddCoin(id);
+                values.byId[id] = coins;
+            }
+
+            return coins;
         }
     }
 

@@ -128,7 +128,7 @@ public sealed class PropTips : Behaviour
 
         if (icon is not null)
         {
-            icon.SpriteName = PropConfigData.Instance.GetIconName(propType);
+            icon.SpriteName = PropTable.Current.GetIconName((int)propType);
         }
 
         ShowAnimate(go.Transform);

@@ -155,6 +155,39 @@ public class SpawnPoolTests
         Assert.Equal(2, pool.SpawnedCount);
     }
 
+    [Fact]
+    public void SettingTheSamePrefixAgainKeepsLookupsAndANewPrefixLooksAgain()
+    {
+        Templates.Register("Weapons/" + Effect, () =>
+        {
+            var go = new GameObject("weapon");
+            GameObject.Create("Barrel", go.Transform);
+            return go;
+        });
+        var pool = PoolManager.Get(PoolNames.ItemPool);
+        pool.TemplatePrefix = "Weapons/";
+        pool.Preload(Effect, 2);
+        pool.Preload(Coin, 2);
+
+        // Set-up code sets the prefix again (an equal string): the first spawns of the race look nothing up.
+        pool.TemplatePrefix = string.Concat("Weap", "ons/");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bool known = pool.HasTemplate(Effect);
+        var weapon = pool.Spawn(Effect);
+        var coin = pool.Spawn(Coin);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.True(known);
+        Assert.NotNull(weapon!.Find("Barrel"));
+        Assert.NotNull(coin);
+
+        // Without the prefix the plain template is built once the parked weapons are handed out.
+        pool.TemplatePrefix = "";
+        pool.Spawn(Effect);
+        Assert.Null(pool.Spawn(Effect)!.Find("Barrel"));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
