@@ -59,10 +59,10 @@ public static class PropSceneBuilder
     }
 
     // Effects too: building one mid-race (a coin burst, an explosion) costs tens of kilobytes on that frame.
-    // A coin burst lives about 2 s, and a coin row is taken faster than that.
+    // A coin burst lives about 2 s, and a coin row is taken faster than that; a pile-up of bumping cars sets off several explosions at once.
     private static readonly (string Name, int Count)[] SceneEffectStock =
     {
-        ("FX_jinbi01_vk", 12), ("explosion", 3), ("FX_baozha02_vk", 2), ("FX_daodan02_vk", 2),
+        ("FX_jinbi01_vk", 12), ("explosion", 6), ("FX_baozha02_vk", 2), ("FX_daodan02_vk", 2),
     };
 
     // One live effect per kind per car; the ones every car meets often get a few each.

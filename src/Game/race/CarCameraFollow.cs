@@ -39,8 +39,9 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
     public bool isEndAnim;
 
     private const float FarPastFog = 10f;
-    private const string FollowSpeedId = "CarCameraFollowSpeed";
-    private const string FollowShapeId = "CarCameraFollowShape";
+
+    // Eased here rather than by tweens: every speed-up and mushroom would build them (and their closures).
+    private EasedFloat followSpeedEase, angleEase, distanceEase, heightEase;
 
     // Shake jitter has its own stream so a watched race rolls the same dice as a headless one.
     private readonly GameRandom shakeRandom = new(7);
@@ -101,18 +102,38 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
         propCon = player.propCon ?? player.GetComponent<PropControl>();
     }
 
-    public void SetSpeedUp(bool isSpeedUp)
-    {
-        Tween.Kill(FollowSpeedId);
-        Tween.To(() => followSpeed, v => followSpeed = v, isSpeedUp ? 10f : 20f, isSpeedUp ? 0.2f : 1f).SetId(FollowSpeedId);
-    }
+    public void SetSpeedUp(bool isSpeedUp) =>
+        followSpeedEase.Start(followSpeed, isSpeedUp ? 10f : 20f, isSpeedUp ? 0.2f : 1f, Tween.DefaultEase);
 
     public void SetChangeBig(bool isChangeBig)
     {
-        Tween.Kill(FollowShapeId);
-        Tween.To(() => angle, v => angle = v, isChangeBig ? 15f : 10f, 0.3f).SetId(FollowShapeId);
-        Tween.To(() => distance, v => distance = v, isChangeBig ? -15.1f : -12.1f, 0.3f).SetId(FollowShapeId);
-        Tween.To(() => height, v => height = v, isChangeBig ? 10.55f : 6.55f, 0.3f).SetId(FollowShapeId);
+        var ease = Tween.DefaultEase;
+        angleEase.Start(angle, isChangeBig ? 15f : 10f, 0.3f, ease);
+        distanceEase.Start(distance, isChangeBig ? -15.1f : -12.1f, 0.3f, ease);
+        heightEase.Start(height, isChangeBig ? 10.55f : 6.55f, 0.3f, ease);
+    }
+
+    private void StepEases(float dt)
+    {
+        if (followSpeedEase.IsRunning)
+        {
+            followSpeed = followSpeedEase.Step(dt);
+        }
+
+        if (angleEase.IsRunning)
+        {
+            angle = angleEase.Step(dt);
+        }
+
+        if (distanceEase.IsRunning)
+        {
+            distance = distanceEase.Step(dt);
+        }
+
+        if (heightEase.IsRunning)
+        {
+            height = heightEase.Step(dt);
+        }
     }
 
     public void ActiveShake(float time, float value)
@@ -151,6 +172,7 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
 
     protected override void Update()
     {
+        StepEases(Time.DeltaTime);
         if (!shakeFlag)
         {
             return;

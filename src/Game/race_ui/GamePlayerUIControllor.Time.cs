@@ -181,6 +181,13 @@ public sealed partial class GamePlayerUIControllor
 
     private static float Remaining() => CarManager.Instance is { } c ? c.totalUseTime - c.playerUseTime : 0f;
 
+    // The pulse of each countdown number, run here rather than by a tween sequence built every second.
+    private const float PulseGrowSeconds = 0.1f;
+    private const float PulseSettleSeconds = 0.4f;
+    private float pulseTime = -1f;
+    private float pulseFrom = 1f;
+    private Ease pulseEase;
+
     private void ShowCountdownNumber(int v)
     {
         if (timeDownText is null)
@@ -192,10 +199,35 @@ public sealed partial class GamePlayerUIControllor
         timeDownText.GameObject.SetActive(true);
         var t = timeDownText.Transform;
         Tween.Kill(t);
-        Tween.Sequence()
-            .Append(Tween.Scale(t, 1.3f, 0.1f))
-            .Append(Tween.Scale(t, 1f, 0.4f))
-            .SetTarget(t);
+        pulseFrom = t.LocalScale.X;
+        pulseEase = Tween.DefaultEase;
+        pulseTime = 0f;
+    }
+
+    private void StepCountdownPulse(float dt)
+    {
+        if (pulseTime < 0f || timeDownText is null)
+        {
+            return;
+        }
+
+        pulseTime += dt;
+        float s;
+        if (pulseTime < PulseGrowSeconds)
+        {
+            s = pulseFrom + (1.3f - pulseFrom) * EaseFunctions.Evaluate(pulseEase, pulseTime / PulseGrowSeconds);
+        }
+        else if (pulseTime < PulseGrowSeconds + PulseSettleSeconds)
+        {
+            s = 1.3f - 0.3f * EaseFunctions.Evaluate(pulseEase, (pulseTime - PulseGrowSeconds) / PulseSettleSeconds);
+        }
+        else
+        {
+            s = 1f;
+            pulseTime = -1f;
+        }
+
+        timeDownText.Transform.LocalScale = new Vector3(s, s, s);
     }
 
     private static void SetX(Transform t, float x)

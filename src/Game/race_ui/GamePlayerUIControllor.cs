@@ -203,6 +203,7 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
         }
 
         StepCoinCount(Time.DeltaTime);
+        StepCountdownPulse(Time.DeltaTime);
         UpdateRank();
         UpdateDistanceProcess();
         if (isShowTime)

@@ -137,6 +137,40 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(alarms, sounds.Count("Fuelout"));
     }
 
+    [Fact]
+    public void EachCountdownNumberPulsesOutAndSettlesBeforeTheNext()
+    {
+        var (sim, manager, _) = Build(0);
+        var hud = Started(sim, manager);
+        var cars = sim.Race.Cars;
+        cars.totalUseTime = cars.playerUseTime + 9.99f;
+        var label = hud.timeDownText!.Transform;
+        var peaks = new List<float>();
+        float peak = 0f;
+        string shown = "";
+        for (int i = 0; i < 160; i++)
+        {
+            sim.Step();
+            if (hud.timeDownText.Text != shown)
+            {
+                // Half a second after each number the pulse is over.
+                Assert.Equal(1f, label.LocalScale.X, 3);
+                if (shown.Length > 0)
+                {
+                    peaks.Add(peak);
+                }
+
+                shown = hud.timeDownText.Text;
+                peak = 0f;
+            }
+
+            peak = MathF.Max(peak, label.LocalScale.X);
+        }
+
+        Assert.True(peaks.Count >= 2, $"{peaks.Count} numbers seen");
+        Assert.All(peaks, p => Assert.InRange(p, 1.2f, 1.3f));
+    }
+
     private static GamePlayerUIControllor Started(RaceSimulation sim, GameUIManager manager)
     {
         for (int i = 0; i < 40; i++)
