@@ -120,6 +120,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         WorldView.End();
+        // The interface is issued while the last of the world is painted.
+        GpuFlush.Now();
 
         // Upload what is out of view now, so it is ready before it turns up on screen.
         var culled = gather.CulledMeshes;

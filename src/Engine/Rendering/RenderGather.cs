@@ -191,8 +191,13 @@ public sealed class RenderGather
         var center = Vector3.Transform((mesh.BoundsMin + mesh.BoundsMax) * 0.5f, world);
         if (cull)
         {
-            float radius = ((mesh.BoundsMax - mesh.BoundsMin) * 0.5f).Length() * MaxScale(world);
-            if (!frustum.Intersects(center, radius))
+            // The mesh's box turned into world axes: each world half size sums the turned local ones.
+            var half = (mesh.BoundsMax - mesh.BoundsMin) * 0.5f;
+            var extents = new Vector3(
+                MathF.Abs(world.M11) * half.X + MathF.Abs(world.M21) * half.Y + MathF.Abs(world.M31) * half.Z,
+                MathF.Abs(world.M12) * half.X + MathF.Abs(world.M22) * half.Y + MathF.Abs(world.M32) * half.Z,
+                MathF.Abs(world.M13) * half.X + MathF.Abs(world.M23) * half.Y + MathF.Abs(world.M33) * half.Z);
+            if (!frustum.IntersectsBox(center, extents))
             {
                 if (culledMeshCount == culledMeshes.Length)
                 {
@@ -267,10 +272,6 @@ public sealed class RenderGather
             Opacity = opacity,
         };
     }
-
-    private static float MaxScale(in Matrix4x4 m) => MathF.Sqrt(MathF.Max(
-        new Vector3(m.M11, m.M12, m.M13).LengthSquared(),
-        MathF.Max(new Vector3(m.M21, m.M22, m.M23).LengthSquared(), new Vector3(m.M31, m.M32, m.M33).LengthSquared())));
 
     private static void Push(ref RenderItem[] items, ref int count, in RenderItem item)
     {

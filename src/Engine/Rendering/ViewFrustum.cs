@@ -39,6 +39,20 @@ public struct ViewFrustum
             && Vector4.Dot(near, p) >= -radius && Vector4.Dot(far, p) >= -radius;
     }
 
+    /// <summary>
+    /// False only when the box (centre and half sizes along the world axes) lies wholly outside one
+    /// of the planes: tighter than a sphere for wide flat things such as a stretch of scenery.
+    /// </summary>
+    public readonly bool IntersectsBox(Vector3 center, Vector3 extents) =>
+        Inside(left, center, extents) && Inside(right, center, extents) && Inside(bottom, center, extents)
+        && Inside(top, center, extents) && Inside(near, center, extents) && Inside(far, center, extents);
+
+    private static bool Inside(Vector4 plane, Vector3 center, Vector3 extents)
+    {
+        var n = new Vector3(plane.X, plane.Y, plane.Z);
+        return Vector3.Dot(n, center) + plane.W >= -Vector3.Dot(Vector3.Abs(n), extents);
+    }
+
     private static Vector4 Normalize(Vector4 plane)
     {
         float len = new Vector3(plane.X, plane.Y, plane.Z).Length();

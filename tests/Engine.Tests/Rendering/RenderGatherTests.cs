@@ -208,4 +208,26 @@ public class RenderGatherTests
             Assert.Equal(opacity, Assert.Single(gather.Shadows.ToArray()).Opacity, 1);
         }
     }
+
+    [Fact]
+    public void AWideFlatStretchBesideTheViewIsCulledByItsBoxWhereASphereWouldKeepIt()
+    {
+        // A 200 x 200 m slab, 2 m thick, just outside the left edge of a 60 degree view along +z: its
+        // bounding sphere still pokes into the view, its box does not.
+        var cam = CameraAt(new Vector3(0f, 2f, 0f));
+        cam.FieldOfView = 60f;
+        cam.FarClipPlane = 600f;
+        gather.Aspect = 1f;
+        var slab = new MeshBuilder().Box(Vector3.Zero, new Vector3(200f, 2f, 200f), Color.White).ToMesh("slab");
+        var r = Place("stretch", new Vector3(-213f, 0f, 90f));
+        r.Mesh = slab;
+
+        gather.Gather(EngineContext.Current);
+        Assert.Equal(0, gather.Opaque.Length);
+
+        // Turned by 45 degrees, its box along the world axes grows into the view: kept, to be safe.
+        r.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 4f);
+        gather.Gather(EngineContext.Current);
+        Assert.Equal(1, gather.Opaque.Length);
+    }
 }
