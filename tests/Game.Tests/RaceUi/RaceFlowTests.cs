@@ -147,24 +147,27 @@ public sealed class RaceFlowTests : IDisposable
         var label = hud.timeDownText!.Transform;
         var peaks = new List<float>();
         float peak = 0f;
+        bool settled = false;
         string shown = "";
         for (int i = 0; i < 160; i++)
         {
             sim.Step();
             if (hud.timeDownText.Text != shown)
             {
-                // Half a second after each number the pulse is over.
-                Assert.Equal(1f, label.LocalScale.X, 3);
                 if (shown.Length > 0)
                 {
+                    // Between two numbers the label came back to its size.
+                    Assert.True(settled, $"{shown} did not settle before {hud.timeDownText.Text}");
                     peaks.Add(peak);
                 }
 
                 shown = hud.timeDownText.Text;
                 peak = 0f;
+                settled = false;
             }
 
             peak = MathF.Max(peak, label.LocalScale.X);
+            settled |= peak > 1.2f && label.LocalScale.X == 1f;
         }
 
         Assert.True(peaks.Count >= 2, $"{peaks.Count} numbers seen");
