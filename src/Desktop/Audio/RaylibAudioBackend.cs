@@ -13,16 +13,27 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Frames per stream refill: about 128 ms at 32 kHz, enough for a slow frame.</summary>
     private const int StreamChunk = 4096;
 
+    /// <summary>Voices made with the backend: a row of coins and the engines sound at once.</summary>
+    private const int ReservedVoices = 32;
+
     private readonly Dictionary<int, LoadedBuffer> buffers = new();
-    private readonly Dictionary<int, Voice> voices = new();
-    private readonly List<int> ended = new();
+    private readonly Dictionary<int, Voice> voices = new(ReservedVoices * 2);
+    private readonly List<int> ended = new(ReservedVoices);
     private readonly Stack<AudioStream> freeStreams = new();
-    private readonly Stack<Voice> freeVoices = new();
+    private readonly Stack<Voice> freeVoices = new(ReservedVoices);
     private readonly float[] chunk = new float[StreamChunk];
     private int nextBuffer;
     private int nextVoice;
 
-    public RaylibAudioBackend() => Raylib.SetAudioStreamBufferSizeDefault(StreamChunk);
+    public RaylibAudioBackend()
+    {
+        Raylib.SetAudioStreamBufferSizeDefault(StreamChunk);
+        // Made up front, so the first sounds of a race take recycled voices instead of new ones.
+        for (int i = 0; i < ReservedVoices; i++)
+        {
+            freeVoices.Push(new Voice());
+        }
+    }
 
     public bool IsReady => Raylib.IsAudioDeviceReady();
 
@@ -319,9 +330,10 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         public int SampleRate { get; }
 
         /// <summary>The sound (index 0) and its aliases, made as more copies are needed at once.</summary>
-        public List<Sound> Copies { get; } = new();
+        /// <remarks>Room for a few copies from the start: the first play of a sound is often mid-race.</remarks>
+        public List<Sound> Copies { get; } = new(4);
 
-        public List<bool> InUse { get; } = new();
+        public List<bool> InUse { get; } = new(4);
     }
 
     /// <summary>One playing instance; recycled, so steady play allocates nothing.</summary>
