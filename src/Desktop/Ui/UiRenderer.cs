@@ -113,10 +113,12 @@ public sealed class UiRenderer : IDisposable
         {
             var oc = ToColor(c.OutlineColor);
             float w = MathF.Max(1f, c.OutlineWidth);
-            for (int k = 0; k < 8; k++)
+            // Four diagonal copies, each the full width out on both axes, read as an outline at these
+            // widths for half the glyphs of eight.
+            for (int k = 0; k < 4; k++)
             {
-                float a = k * MathF.PI / 4f;
-                Glyphs(font, c.Text.Span, origin + new Vector2(MathF.Cos(a) * w, MathF.Sin(a) * w), c.FontSize, c.Bold, oc);
+                var offset = new Vector2(k % 2 == 0 ? -w : w, k < 2 ? -w : w);
+                Glyphs(font, c.Text.Span, origin + offset, c.FontSize, c.Bold, oc);
             }
         }
 
