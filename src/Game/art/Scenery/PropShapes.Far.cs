@@ -67,26 +67,12 @@ public static partial class PropShapes
 
     private static void TowerFar(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)
     {
-        float w = 10f + (v % 3) * 3f, d = 10f + (v % 2) * 4f, h = 30f + (v % 5) * 14f;
-        b.Color = neon ? Color.FromHex("#221F3D") : TowerColors[v % TowerColors.Length];
-        b.Box(new Vector3(0f, h / 2f, 0f), new Vector3(w, h, d));
-        b.Color = ModelKit.Shade(b.Color, 0.8f);
-        b.Box(new Vector3(0f, h + 1.5f, 0f), new Vector3(w * 0.6f, 3f, d * 0.6f));
-        if (!neon)
+        var (w, d, h) = TowerBody(b, v, neon);
+        if (neon)
         {
-            return;
-        }
-
-        // At night the glowing bands are the tower: keep every other one, a little taller.
-        g.Color = v % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0");
-        float hx = w / 2f + 0.06f, hz = d / 2f + 0.06f, bx = w * 0.4f, bz = d * 0.4f;
-        for (float y = 5f; y < h - 2f; y += 14f)
-        {
-            float y0 = y - 1.4f, y1 = y + 1.4f;
-            g.QuadFacing(new Vector3(-bx, y0, hz), new Vector3(-bx, y1, hz), new Vector3(bx, y1, hz), new Vector3(bx, y0, hz), Vector3.UnitZ);
-            g.QuadFacing(new Vector3(-bx, y0, -hz), new Vector3(-bx, y1, -hz), new Vector3(bx, y1, -hz), new Vector3(bx, y0, -hz), -Vector3.UnitZ);
-            g.QuadFacing(new Vector3(hx, y0, -bz), new Vector3(hx, y1, -bz), new Vector3(hx, y1, bz), new Vector3(hx, y0, bz), Vector3.UnitX);
-            g.QuadFacing(new Vector3(-hx, y0, -bz), new Vector3(-hx, y1, -bz), new Vector3(-hx, y1, bz), new Vector3(-hx, y0, bz), -Vector3.UnitX);
+            // At night the glowing bands are the tower: keep every other one, a little taller.
+            g.Color = NeonBand(v);
+            Bands(g, w, d, h, 14f, 1.4f);
         }
     }
 

@@ -52,30 +52,42 @@ public static partial class PropShapes
 
     private static void Tower(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)
     {
+        var (w, d, h) = TowerBody(b, v, neon);
+        // Window bands on the faces, lit by day as glass, glowing at night.
+        var target = neon ? g : b;
+        target.Color = neon ? NeonBand(v) : ArtPalette.Glass;
+        Bands(target, w, d, h, 7f, 1.1f);
+        if (neon)
+        {
+            g.Color = v % 3 == 0 ? ArtPalette.Gold : Color.FromHex("#7CF7FF");
+            g.Box(new Vector3(0f, h + 3.1f, 0f), new Vector3(w * 0.62f, 0.3f, d * 0.62f));
+        }
+    }
+
+    /// <summary>The tower's block and roof; returns its width, depth and height.</summary>
+    private static (float W, float D, float H) TowerBody(FacetMeshBuilder b, int v, bool neon)
+    {
         float w = 10f + (v % 3) * 3f, d = 10f + (v % 2) * 4f, h = 30f + (v % 5) * 14f;
         b.Color = neon ? Color.FromHex("#221F3D") : TowerColors[v % TowerColors.Length];
         b.Box(new Vector3(0f, h / 2f, 0f), new Vector3(w, h, d));
         b.Color = ModelKit.Shade(b.Color, 0.8f);
         b.Box(new Vector3(0f, h + 1.5f, 0f), new Vector3(w * 0.6f, 3f, d * 0.6f));
-        // Window bands on the faces, lit by day as glass, glowing at night.
-        var band = neon ? (v % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0")) : ArtPalette.Glass;
-        var target = neon ? g : b;
-        target.Color = band;
-        // One quad per face and band: windows are paint, not geometry to spend triangles on.
+        return (w, d, h);
+    }
+
+    private static Color NeonBand(int v) => v % 2 == 0 ? Color.FromHex("#FF4FD8") : Color.FromHex("#4CC9F0");
+
+    /// <summary>One quad per face and band: windows are paint, not geometry to spend triangles on.</summary>
+    private static void Bands(FacetMeshBuilder target, float w, float d, float h, float step, float halfHeight)
+    {
         float hx = w / 2f + 0.06f, hz = d / 2f + 0.06f, bx = w * 0.4f, bz = d * 0.4f;
-        for (float y = 5f; y < h - 2f; y += 7f)
+        for (float y = 5f; y < h - 2f; y += step)
         {
-            float y0 = y - 1.1f, y1 = y + 1.1f;
+            float y0 = y - halfHeight, y1 = y + halfHeight;
             target.QuadFacing(new Vector3(-bx, y0, hz), new Vector3(-bx, y1, hz), new Vector3(bx, y1, hz), new Vector3(bx, y0, hz), Vector3.UnitZ);
             target.QuadFacing(new Vector3(-bx, y0, -hz), new Vector3(-bx, y1, -hz), new Vector3(bx, y1, -hz), new Vector3(bx, y0, -hz), -Vector3.UnitZ);
             target.QuadFacing(new Vector3(hx, y0, -bz), new Vector3(hx, y1, -bz), new Vector3(hx, y1, bz), new Vector3(hx, y0, bz), Vector3.UnitX);
             target.QuadFacing(new Vector3(-hx, y0, -bz), new Vector3(-hx, y1, -bz), new Vector3(-hx, y1, bz), new Vector3(-hx, y0, bz), -Vector3.UnitX);
-        }
-
-        if (neon)
-        {
-            g.Color = v % 3 == 0 ? ArtPalette.Gold : Color.FromHex("#7CF7FF");
-            g.Box(new Vector3(0f, h + 3.1f, 0f), new Vector3(w * 0.62f, 0.3f, d * 0.62f));
         }
     }
 
