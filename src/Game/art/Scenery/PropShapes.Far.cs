@@ -117,7 +117,7 @@ public static partial class PropShapes
         {
             b.Push(top, new Vector3(0f, i * 72f + v * 13f, 0f));
             b.Push(Vector3.Zero, new Vector3(60f, 0f, 0f));
-            b.Taper(new Vector3(0f, 2.6f, 0f), new Vector3(1.9f, 5.2f, 0.15f), 0.2f, 1f);
+            Frond(b, 1.9f, 0.38f, 5.2f);
             b.Pop();
             b.Pop();
         }

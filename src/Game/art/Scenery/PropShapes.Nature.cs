@@ -30,7 +30,7 @@ public static partial class PropShapes
         {
             b.Push(top, new Vector3(0f, i * (360f / 7f) + v * 13f, 0f));
             b.Push(Vector3.Zero, new Vector3(60f, 0f, 0f));
-            b.Taper(new Vector3(0f, 2.6f, 0f), new Vector3(1.6f, 5.2f, 0.15f), 0.2f, 1f);
+            Frond(b, 1.6f, 0.32f, 5.2f);
             b.Pop();
             b.Pop();
         }
@@ -38,6 +38,18 @@ public static partial class PropShapes
         b.Color = Color.FromHex("#6B4F1D");
         b.Sphere(top + new Vector3(0.4f, -0.4f, 0.3f), 0.4f, 5, 3);
         b.Sphere(top + new Vector3(-0.4f, -0.4f, 0.1f), 0.4f, 5, 3);
+    }
+
+    /// <summary>A flat tapering leaf along +y, seen from both sides: its edges are too thin to draw.</summary>
+    private static void Frond(FacetMeshBuilder b, float baseWidth, float tipWidth, float length)
+    {
+        var a = new Vector3(-baseWidth / 2f, 0f, 0f);
+        var c = new Vector3(tipWidth / 2f, length, 0f);
+        var d = new Vector3(baseWidth / 2f, 0f, 0f);
+        var t = new Vector3(-tipWidth / 2f, length, 0f);
+        var lift = new Vector3(0f, 0f, 0.05f);
+        b.QuadFacing(a + lift, t + lift, c + lift, d + lift, Vector3.UnitZ);
+        b.QuadFacing(a - lift, t - lift, c - lift, d - lift, -Vector3.UnitZ);
     }
 
     private static void Umbrella(FacetMeshBuilder b, int v)
