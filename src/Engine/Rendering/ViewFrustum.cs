@@ -30,15 +30,6 @@ public struct ViewFrustum
         };
     }
 
-    /// <summary>False only when the sphere lies wholly outside one of the planes.</summary>
-    public readonly bool Intersects(Vector3 center, float radius)
-    {
-        var p = new Vector4(center, 1f);
-        return Vector4.Dot(left, p) >= -radius && Vector4.Dot(right, p) >= -radius
-            && Vector4.Dot(bottom, p) >= -radius && Vector4.Dot(top, p) >= -radius
-            && Vector4.Dot(near, p) >= -radius && Vector4.Dot(far, p) >= -radius;
-    }
-
     /// <summary>
     /// False only when the box (centre and half sizes along the world axes) lies wholly outside one
     /// of the planes: tighter than a sphere for wide flat things such as a stretch of scenery.
