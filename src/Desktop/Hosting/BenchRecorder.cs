@@ -18,6 +18,8 @@ public sealed class BenchRecorder
     private long frameStart;
     private long allocStart;
     private long allocEnd;
+    private long rasterStart;
+    private long rasterEnd;
 
     /// <summary>Where a frame's time goes: engine update, gather, world draw, interface draw, present.</summary>
     private static readonly string[] PhaseNames = ["update", "gather", "world", "ui", "present"];
@@ -43,6 +45,7 @@ public sealed class BenchRecorder
     {
         if (frame == WarmupFrames)
         {
+            rasterStart = RasterThreadClock.TotalNanoseconds();
             allocStart = GC.GetAllocatedBytesForCurrentThread();
         }
 
@@ -71,6 +74,7 @@ public sealed class BenchRecorder
             if (recorded == frameMs.Length)
             {
                 allocEnd = GC.GetAllocatedBytesForCurrentThread();
+                rasterEnd = RasterThreadClock.TotalNanoseconds();
             }
         }
 
@@ -94,6 +98,7 @@ public sealed class BenchRecorder
 
         return string.Join('\n',
             phases.ToString(),
+            $"bench: renderer worker threads {(recorded == 0 ? 0 : (rasterEnd - rasterStart) / 1e6 / recorded).ToString("0.00", inv)} ms of CPU a frame",
             $"bench: {recorded} frames after {WarmupFrames} warm-up frames, {total.ToString("0.0", inv)} s in all",
             $"frame_ms_median={Percentile(sorted, 0.50).ToString("0.000", inv)}",
             $"frame_ms_p95={Percentile(sorted, 0.95).ToString("0.000", inv)}",

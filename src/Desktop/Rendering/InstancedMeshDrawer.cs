@@ -15,15 +15,14 @@ internal sealed unsafe class InstancedMeshDrawer : IDisposable
 
     public InstancedMeshDrawer()
     {
-        Shader = new LitShader(instanced: true);
+        Shaders = new LitShaderSet(instanced: true);
         material = Raylib.LoadMaterialDefault();
-        material.Shader = Shader.Shader;
     }
 
-    public LitShader Shader { get; }
+    public LitShaderSet Shaders { get; }
 
     /// <summary>False when the driver gave no instancing shader; callers then draw copies one by one.</summary>
-    public bool Available => Shader.IsValid && Shader.InstanceAttribute >= 0;
+    public bool Available => Shaders.IsValid && Shaders.Plain.InstanceAttribute >= 0 && Shaders.Textured.InstanceAttribute >= 0;
 
     public int Count { get; private set; }
 
@@ -40,13 +39,14 @@ internal sealed unsafe class InstancedMeshDrawer : IDisposable
         transforms[Count++] = model;
     }
 
-    public void Draw(Mesh gpu, Raylib_cs.Color color, Texture2D texture)
+    public void Draw(Mesh gpu, LitShader shader, Raylib_cs.Color color, Texture2D texture)
     {
         if (Count == 0)
         {
             return;
         }
 
+        material.Shader = shader.Shader;
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Color = color;
         map->Texture = texture;
@@ -60,11 +60,11 @@ internal sealed unsafe class InstancedMeshDrawer : IDisposable
         Rlgl.EnableVertexArray(gpu.VaoId);
         for (uint i = 0; i < 4; i++)
         {
-            Rlgl.DisableVertexAttribute((uint)Shader.InstanceAttribute + i);
+            Rlgl.DisableVertexAttribute((uint)shader.InstanceAttribute + i);
         }
 
         Rlgl.DisableVertexArray();
     }
 
-    public void Dispose() => Shader.Dispose();
+    public void Dispose() => Shaders.Dispose();
 }

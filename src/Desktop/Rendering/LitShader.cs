@@ -1,9 +1,10 @@
 using System.Numerics;
+using QuorvaDrift.Engine.Rendering;
 using Raylib_cs;
 
 namespace QuorvaDrift.Desktop.Rendering;
 
-/// <summary>The loaded world shader with its uniform locations looked up once (name lookups allocate).</summary>
+/// <summary>One loaded variant of the world shader with its uniform locations looked up once (name lookups allocate).</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int lightDir;
@@ -11,21 +12,22 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int ambient;
     private readonly int emission;
     private readonly int unlit;
-    private readonly int textured;
     private readonly int viewPos;
     private readonly int fogColor;
     private readonly int fogParams;
 
     /// <param name="instanced">Build the variant that takes one model matrix per copy as a vertex attribute.</param>
-    public LitShader(bool instanced = false)
+    /// <param name="textured">Build the variant that multiplies by the material's texture.</param>
+    /// <param name="exponentialFog">Build the variant with exponential fog (see <see cref="SetFog"/>).</param>
+    public LitShader(bool instanced, bool textured, bool exponentialFog)
     {
-        Shader = Raylib.LoadShaderFromMemory(instanced ? LitShaderSource.InstancedVertex : LitShaderSource.Vertex, LitShaderSource.Fragment);
+        Textured = textured;
+        Shader = Raylib.LoadShaderFromMemory(instanced ? LitShaderSource.InstancedVertex : LitShaderSource.Vertex, LitShaderSource.Fragment(textured, exponentialFog));
         lightDir = Raylib.GetShaderLocation(Shader, "lightDir");
         lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
         ambient = Raylib.GetShaderLocation(Shader, "ambient");
         emission = Raylib.GetShaderLocation(Shader, "emission");
         unlit = Raylib.GetShaderLocation(Shader, "unlit");
-        textured = Raylib.GetShaderLocation(Shader, "textured");
         viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
         fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         fogParams = Raylib.GetShaderLocation(Shader, "fogParams");
@@ -45,6 +47,8 @@ internal sealed unsafe class LitShader : IDisposable
     }
 
     public Shader Shader { get; }
+
+    public bool Textured { get; }
 
     /// <summary>Uniform slots the direct draw path fills itself (raylib found them when loading).</summary>
     public int MvpLocation => Shader.Locs[(int)ShaderLocationIndex.MatrixMvp];
@@ -71,22 +75,25 @@ internal sealed unsafe class LitShader : IDisposable
 
     public void SetView(Vector3 eye) => Set(viewPos, eye);
 
-    public void SetFog(Vector3 color, float start, float end, float density, int mode)
+    /// <summary>
+    /// Linear fog keeps <c>(end - d) / (end - start)</c> of a surface's colour at distance d, passed
+    /// as a slope and an offset; no fog is slope 0, offset 1. The exponential variant reads the density.
+    /// </summary>
+    public void SetFog(Vector3 color, float start, float end, float density, FogMode mode)
     {
         Set(fogColor, color);
-        var p = new Vector4(start, end, density, mode);
+        float span = MathF.Max(end - start, 0.001f);
+        var p = mode == FogMode.Linear ? new Vector4(-1f / span, end / span, density, 0f) : new Vector4(0f, 1f, mode == FogMode.Exponential ? density : 0f, 0f);
         Raylib.SetShaderValue(Shader, fogParams, &p, ShaderUniformDataType.Vec4);
     }
 
     public void SetFogColor(Vector3 color) => Set(fogColor, color);
 
-    public void SetSurface(Vector3 emissionColor, bool isUnlit, bool hasTexture)
+    public void SetSurface(Vector3 emissionColor, bool isUnlit)
     {
         Set(emission, emissionColor);
         float u = isUnlit ? 1f : 0f;
         Raylib.SetShaderValue(Shader, unlit, &u, ShaderUniformDataType.Float);
-        float t = hasTexture ? 1f : 0f;
-        Raylib.SetShaderValue(Shader, textured, &t, ShaderUniformDataType.Float);
     }
 
     private void Set(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, &v, ShaderUniformDataType.Vec3);

@@ -71,29 +71,42 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string Fragment = """
-        #version 330
+    /// <summary>
+    /// The pixel stage, made in variants rather than branching on uniforms: a software renderer
+    /// runs both sides of a branch for every pixel, so a texture fetch or a fog curve a surface does
+    /// not use would still cost each of its pixels.
+    /// </summary>
+    /// <param name="textured">Multiply by the material's texture (most of our surfaces are plain vertex colour).</param>
+    /// <param name="exponentialFog">Exponential fog from <c>fogParams.z</c>; otherwise the fog is linear in
+    /// the distance d, <c>clamp(fogParams.x * d + fogParams.y)</c>, which also covers "no fog" (0, 1).</param>
+    public static string Fragment(bool textured, bool exponentialFog) =>
+        "#version 330\n"
+        + (textured ? "#define TEXTURED\n" : "")
+        + (exponentialFog ? "#define EXP_FOG\n" : "")
+        + FragmentBody;
+
+    private const string FragmentBody = """
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragOffset;
         uniform sampler2D texture0;
         uniform vec3 emission;
-        uniform float textured;
         uniform vec3 fogColor;
         uniform vec4 fogParams;
         out vec4 finalColor;
         void main()
         {
-            // Most of our surfaces are plain vertex colour; skipping the texture fetch for them is a
-            // large share of the frame on a software renderer.
             vec4 c = fragColor;
-            if (textured > 0.5) c *= texture(texture0, fragTexCoord);
-            vec3 rgb = c.rgb + emission;
+        #ifdef TEXTURED
+            c *= texture(texture0, fragTexCoord);
+        #endif
             float fragDistance = length(fragOffset);
-            float keep = 1.0;
-            if (fogParams.w > 1.5) keep = exp(-fogParams.z * fragDistance);
-            else if (fogParams.w > 0.5) keep = clamp((fogParams.y - fragDistance) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0);
-            finalColor = vec4(mix(fogColor, rgb, keep), c.a);
+        #ifdef EXP_FOG
+            float keep = exp(-fogParams.z * fragDistance);
+        #else
+            float keep = clamp(fogParams.x * fragDistance + fogParams.y, 0.0, 1.0);
+        #endif
+            finalColor = vec4(mix(fogColor, c.rgb + emission, keep), c.a);
         }
         """;
 }

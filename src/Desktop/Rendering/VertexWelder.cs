@@ -5,20 +5,37 @@ using EngineMesh = QuorvaDrift.Engine.Rendering.Mesh;
 namespace QuorvaDrift.Desktop.Rendering;
 
 /// <summary>
-/// Merges vertices that are exactly alike (position, normal, colour, uv) before upload. Flat-shaded
+/// Merges vertices that are alike (position, normal, colour, uv) before upload. Flat-shaded
 /// meshes come with three vertices per triangle; faces of a quad or a cap share theirs again, which
-/// cuts the vertex work of a software renderer by about a third. One welder is reused for every
-/// upload, so meshes that appear in the middle of a race are uploaded without garbage.
+/// cuts the vertex work of a software renderer by a third or more. Positions, normals and uvs are
+/// compared on a fine grid rather than bit for bit: the two triangles of a turned quad get normals
+/// that differ in the last bits, and would otherwise keep six corners instead of four. One welder is
+/// reused for every upload, so meshes that appear in the middle of a race are uploaded without garbage.
 /// </summary>
 internal sealed class VertexWelder
 {
-    private readonly Dictionary<Vertex, int> map = new();
+    /// <summary>Grid steps of the comparison: a quarter of a millimetre, about a twentieth of a degree, a 65536th of a texture.</summary>
+    private const float PositionStep = 4096f;
+    private const float NormalStep = 1024f;
+    private const float UvStep = 65536f;
+
+    private readonly Dictionary<Key, int> map = new();
     private readonly List<Vertex> vertices = new();
     private int[] remap = Array.Empty<int>();
     private int[] indices = Array.Empty<int>();
     private int indexCount;
 
     public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv);
+
+    private readonly record struct Key(int X, int Y, int Z, int NormalX, int NormalY, int NormalZ, uint Color, int U, int V)
+    {
+        public static Key Of(in Vertex v) => new(
+            Snap(v.Position.X, PositionStep), Snap(v.Position.Y, PositionStep), Snap(v.Position.Z, PositionStep),
+            Snap(v.Normal.X, NormalStep), Snap(v.Normal.Y, NormalStep), Snap(v.Normal.Z, NormalStep),
+            v.Color, Snap(v.Uv.X, UvStep), Snap(v.Uv.Y, UvStep));
+
+        private static int Snap(float value, float step) => (int)MathF.Round(value * step);
+    }
 
     /// <summary>The distinct vertices of the last weld.</summary>
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -54,10 +71,11 @@ internal sealed class VertexWelder
             if (remap[src] < 0)
             {
                 var v = new Vertex(pos[src], hasN ? mesh.Normals[src] : Vector3.UnitY, hasC ? mesh.Colors[src].ToRgba32() : 0xFFFFFFFFu, hasT ? mesh.Uvs[src] : Vector2.Zero);
-                if (!map.TryGetValue(v, out int at))
+                var key = Key.Of(v);
+                if (!map.TryGetValue(key, out int at))
                 {
                     at = vertices.Count;
-                    map[v] = at;
+                    map[key] = at;
                     vertices.Add(v);
                 }
 

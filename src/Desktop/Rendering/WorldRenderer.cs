@@ -10,8 +10,8 @@ using RayMaterial = Raylib_cs.Material;
 namespace QuorvaDrift.Desktop.Rendering;
 
 /// <summary>
-/// Draws what <see cref="RenderGather"/> collected: the sky gradient, lit opaque meshes, blob shadows,
-/// then transparent and additive meshes, all through one lit shader and one reused Raylib material.
+/// Draws what <see cref="RenderGather"/> collected: lit opaque meshes, the sky gradient where they left gaps, blob shadows,
+/// then transparent and additive meshes, all through the lit shader's variants and one reused Raylib material.
 /// </summary>
 internal sealed unsafe class WorldRenderer : IDisposable
 {
@@ -25,7 +25,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private static readonly Comparison<GroupKey> GroupOrder = CompareGroups;
     private static readonly Comparison<DrawRun> NearestFirst = CompareNearest;
 
-    private readonly LitShader shader;
+    private readonly LitShaderSet shaders;
     private readonly GpuMeshCache meshes = new();
     private readonly GpuTextureCache textures = new();
     private readonly EngineMesh shadowMesh = BlobShadowMesh.Create();
@@ -34,6 +34,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly ParticleRenderer particles = new();
     private readonly Action<DynamicMeshBatch> drawParticleBatch;
     private readonly InstancedMeshDrawer instanced = new();
+    private readonly SkyPainter sky = new();
     private readonly Texture2D white;
     private GroupKey[] keys = new GroupKey[256];
     private DrawRun[] groups = new DrawRun[256];
@@ -46,9 +47,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public WorldRenderer()
     {
-        shader = new LitShader();
+        shaders = new LitShaderSet(instanced: false);
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
         drawParticleBatch = DrawParticleBatch;
         shadowColors = new uint[shadowMesh.VertexCount];
         for (int i = 0; i < shadowColors.Length; i++)
@@ -77,11 +77,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         // With a sky, clearing to the horizon colour paints everything below the horizon for free.
         Raylib.ClearBackground(ColorConvert.ToRay(cam.SkyGradient ? cam.SkyHorizonColor : cam.ClearColor));
-        if (cam.SkyGradient)
-        {
-            WorldView.DrawSky(cam, width, height);
-        }
-
         WorldView.Begin(cam, width / (float)Math.Max(1, height));
         viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         rlTransform = Rlgl.GetMatrixTransform();
@@ -91,6 +86,12 @@ internal sealed unsafe class WorldRenderer : IDisposable
         depthWriting = true;
         unflushedTriangles = 0;
         DrawOpaque(gather.Opaque);
+        if (cam.SkyGradient)
+        {
+            Rlgl.DisableVertexArray();
+            sky.Draw(cam);
+        }
+
         // Shadows, glass, particles and the interface are issued while the opaque world is painted.
         GpuFlush.Now();
 
@@ -102,15 +103,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
         {
             var m = transparent[i].Material;
             SetBlend(m.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            // Light added on top fades to nothing in the fog, not to the fog's colour.
+            var program = shaders.For(m.Texture is not null);
             if (m.Additive)
             {
-                shader.SetFogColor(Vector3.Zero);
+                program.SetFogColor(Vector3.Zero);
             }
 
             DrawItem(transparent[i].Mesh, m, Mirror.ModelMatrix(transparent[i].LocalToWorld));
             if (m.Additive)
             {
-                shader.SetFogColor(ColorConvert.ToRgb(cam.FogColor));
+                program.SetFogColor(ColorConvert.ToRgb(cam.FogColor));
             }
         }
 
@@ -136,10 +139,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void SetFrameUniforms(RenderGather gather, Camera cam)
     {
-        SetFrameUniforms(shader, gather, cam);
+        shaders.UseFog(cam.Fog);
+        SetFrameUniforms(shaders.Plain, gather, cam);
+        SetFrameUniforms(shaders.Textured, gather, cam);
+        instanced.Shaders.UseFog(cam.Fog);
         if (instanced.Available)
         {
-            SetFrameUniforms(instanced.Shader, gather, cam);
+            SetFrameUniforms(instanced.Shaders.Plain, gather, cam);
+            SetFrameUniforms(instanced.Shaders.Textured, gather, cam);
         }
     }
 
@@ -158,7 +165,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         target.SetView(Mirror.Point(cam.Transform.Position));
-        target.SetFog(ColorConvert.ToRgb(cam.FogColor), cam.FogStart, cam.FogEnd, cam.FogDensity, (int)cam.Fog);
+        target.SetFog(ColorConvert.ToRgb(cam.FogColor), cam.FogStart, cam.FogEnd, cam.FogDensity, cam.Fog);
     }
 
     /// <summary>
@@ -204,15 +211,16 @@ internal sealed unsafe class WorldRenderer : IDisposable
                 end++;
             }
 
+            bool textured = first.Material.Texture is not null;
             if (end - start >= InstanceThreshold)
             {
-                AddDraw(ref draws, start, end);
+                AddDraw(ref draws, start, end, textured);
             }
             else
             {
                 for (int k = start; k < end; k++)
                 {
-                    AddDraw(ref draws, k, k + 1);
+                    AddDraw(ref draws, k, k + 1, textured);
                 }
             }
 
@@ -223,7 +231,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         groups.AsSpan(0, draws).Sort(NearestFirst);
         for (int g = 0; g < draws; g++)
         {
-            var (from, to, _) = groups[g];
+            var (from, to, _, _) = groups[g];
             if (to - from >= InstanceThreshold)
             {
                 DrawGroup(opaque, from, to);
@@ -236,19 +244,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
     }
 
-    private void AddDraw(ref int draws, int start, int end)
+    private void AddDraw(ref int draws, int start, int end, bool textured)
     {
         if (draws == groups.Length)
         {
             Array.Resize(ref groups, groups.Length * 2);
         }
 
-        groups[draws++] = new DrawRun(start, end, keys[start].Index);
+        groups[draws++] = new DrawRun(start, end, keys[start].Index, textured);
     }
 
-    private readonly record struct DrawRun(int Start, int End, int Nearest);
+    private readonly record struct DrawRun(int Start, int End, int Nearest, bool Textured);
 
-    private static int CompareNearest(DrawRun a, DrawRun b) => a.Nearest.CompareTo(b.Nearest);
+    /// <summary>Textured surfaces (the road) before plain ones (one shader switch a frame), each near to far.</summary>
+    private static int CompareNearest(DrawRun a, DrawRun b) => a.Textured != b.Textured ? (a.Textured ? -1 : 1) : a.Nearest.CompareTo(b.Nearest);
 
     private void DrawGroup(ReadOnlySpan<RenderItem> opaque, int start, int end)
     {
@@ -265,13 +274,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
             instanced.Add(Mirror.ModelMatrix(opaque[keys[k].Index].LocalToWorld));
         }
 
-        instanced.Shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit, m.Texture is not null);
+        var program = instanced.Shaders.For(m.Texture is not null);
+        program.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
         if (m.NoDepthWrite)
         {
             Rlgl.DisableDepthMask();
         }
 
-        instanced.Draw(gpu, ColorConvert.ToRay(m.Color), m.Texture is { } tex ? textures.Get(tex) : white);
+        instanced.Draw(gpu, program, ColorConvert.ToRay(m.Color), m.Texture is { } tex ? textures.Get(tex) : white);
         DrawCalls++;
         Issued(gpu.TriangleCount * (end - start));
         if (m.NoDepthWrite)
@@ -315,7 +325,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             return;
         }
 
-        var lit = shader;
+        var lit = shaders.For(m.Texture is not null);
         Rlgl.EnableShader(lit.Shader.Id);
         var tint = ColorConvert.ToRgba(m.Color);
         Rlgl.SetUniform(lit.TintLocation, &tint, (int)ShaderUniformDataType.Vec4, 1);
@@ -323,7 +333,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.SetUniformMatrix(lit.ModelLocation, world);
         Rlgl.SetUniformMatrix(lit.NormalLocation, Raymath.MatrixTranspose(Raymath.MatrixInvert(world)));
         Rlgl.SetUniformMatrix(lit.MvpLocation, Raymath.MatrixMultiply(world, viewProjection));
-        lit.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit, m.Texture is not null);
+        lit.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(m.Texture is { } tex ? textures.Get(tex).Id : white.Id);
         int unit = 0;
@@ -362,7 +372,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         map->Color = Raylib_cs.Color.White;
         map->Texture = white;
-        shader.SetSurface(Vector3.Zero, true, false);
+        material.Shader = shaders.Plain.Shader;
+        shaders.Plain.SetSurface(Vector3.Zero, true);
 
         // All shadows go into one batch: one draw instead of one per shadow.
         var disc = shadowMesh;
@@ -395,6 +406,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void DrawParticles(ReadOnlySpan<ParticleItem> items, Camera cam)
     {
+        var shader = shaders.Textured;
+        material.Shader = shader.Shader;
         for (int i = 0; i < items.Length; i++)
         {
             var ps = items[i].System;
@@ -404,7 +417,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             map->Color = ColorConvert.ToRay(m.Color);
             // Particles without a texture of their own are soft round dots, not squares.
             map->Texture = textures.Get(m.Texture ?? particles.DefaultMaterial.Texture!);
-            shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit, true);
+            shader.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
             shader.SetFogColor(m.Additive ? Vector3.Zero : ColorConvert.ToRgb(cam.FogColor));
             particles.Build(ps, cam, drawParticleBatch);
         }
@@ -444,7 +457,8 @@ internal sealed unsafe class WorldRenderer : IDisposable
         shadowBatch.Dispose();
         particles.Dispose();
         instanced.Dispose();
-        shader.Dispose();
+        sky.Dispose();
+        shaders.Dispose();
     }
 }
 

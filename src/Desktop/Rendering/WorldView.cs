@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace QuorvaDrift.Desktop.Rendering;
 
-/// <summary>Sets up and tears down the mirrored 3D view of a camera, and paints the sky above the horizon.</summary>
+/// <summary>Sets up and tears down the mirrored 3D view of a camera.</summary>
 internal static class WorldView
 {
     private const int CullFront = 0;
@@ -31,19 +31,6 @@ internal static class WorldView
         // Mirroring x and switching to a right-handed camera cancel out on screen, so our clockwise
         // front faces still arrive clockwise: cull OpenGL's anticlockwise "front" instead of its back.
         Rlgl.SetCullFace(CullFront);
-    }
-
-    public static void DrawSky(Camera cam, int width, int height)
-    {
-        // Put the horizon where the camera's pitch puts it, so the gradient moves with the view.
-        var f = cam.Transform.Forward;
-        float pitch = MathF.Asin(Math.Clamp(f.Y, -1f, 1f));
-        float tanHalf = MathF.Tan(cam.FieldOfView * 0.5f * MathF.PI / 180f);
-        float horizon = height * 0.5f * (1f + MathF.Tan(pitch) / MathF.Max(tanHalf, 1e-3f));
-        int h = Math.Clamp((int)horizon, 1, height);
-        var top = ColorConvert.ToRay(cam.SkyTopColor);
-        var low = ColorConvert.ToRay(cam.SkyHorizonColor);
-        Raylib.DrawRectangleGradientV(0, 0, width, h, top, low);
     }
 
     public static void End()

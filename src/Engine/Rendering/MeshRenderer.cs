@@ -11,7 +11,7 @@ public sealed class MeshRenderer : Component
 
     public Material? Material { get; set; }
 
-    /// <summary>Higher draws later among transparent renderers.</summary>
+    /// <summary>Higher draws later: among transparent renderers, and among opaque ones before their near-to-far order.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Switch drawing off without deactivating the object.</summary>

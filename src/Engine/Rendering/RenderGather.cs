@@ -283,8 +283,13 @@ public sealed class RenderGather
         items[count++] = item;
     }
 
-    // Near first, so the depth test rejects hidden pixels early.
-    private static int CompareOpaque(RenderItem a, RenderItem b) => a.DistanceSquared.CompareTo(b.DistanceSquared);
+    // Near first, so the depth test rejects hidden pixels early; a higher sorting order goes after
+    // all of a lower one (a ground plane that most of the world stands on).
+    private static int CompareOpaque(RenderItem a, RenderItem b)
+    {
+        int order = a.Renderer.SortingOrder.CompareTo(b.Renderer.SortingOrder);
+        return order != 0 ? order : a.DistanceSquared.CompareTo(b.DistanceSquared);
+    }
 
     private static int CompareTransparent(RenderItem a, RenderItem b)
     {

@@ -6,7 +6,7 @@ using QuorvaDrift.Game.Art.Road;
 namespace QuorvaDrift.Game.Art.Scenery;
 
 /// <summary>
-/// Builds a theme's world around a road as a few merged meshes: the flat ground (water at the
+/// Builds a theme's world around a road as a few merged meshes: the flat ground plane (water at the
 /// seaside), the verges and embankments that carry the road's height down to the ground, the solid
 /// props and the glowing parts (lamps, windows, neon).
 /// </summary>
@@ -15,7 +15,11 @@ public static class SceneryMeshBuilder
     private static readonly Color Water = Color.FromHex("#2EB8E6");
     private static readonly Color Foam = Color.FromHex("#CFF5FF");
 
-    public static Mesh Ground(RoadPath path, SceneryTheme theme) => MeshCache.Get(RoadMeshBuilder.Key("Ground/" + theme.Name, path), b =>
+    /// <summary>
+    /// The flat ground (water at the seaside) reaching well past the road on every side. It is drawn
+    /// after everything else that is solid, so the pixels the road and props hide are never painted twice.
+    /// </summary>
+    public static Mesh GroundPlane(RoadPath path, SceneryTheme theme) => MeshCache.Get(RoadMeshBuilder.Key("GroundPlane/" + theme.Name, path), b =>
     {
         float baseY = SceneryLayout.BaseHeight(path);
         var min = new Vector3(float.MaxValue);
@@ -31,8 +35,11 @@ public static class SceneryMeshBuilder
         var y = baseY - 0.05f;
         b.QuadFacing(new Vector3(min.X - margin, y, min.Z - margin), new Vector3(min.X - margin, y, max.Z + margin),
             new Vector3(max.X + margin, y, max.Z + margin), new Vector3(max.X + margin, y, min.Z - margin), Vector3.UnitY);
-        Shoulders(b, path, theme, baseY);
     });
+
+    /// <summary>The verges and embankments that carry the road's height down to the ground plane.</summary>
+    public static Mesh Ground(RoadPath path, SceneryTheme theme) => MeshCache.Get(RoadMeshBuilder.Key("Ground/" + theme.Name, path), b =>
+        Shoulders(b, path, theme, SceneryLayout.BaseHeight(path)));
 
     /// <summary>The ground and the solid props in one mesh (they share a material).</summary>
     public static Mesh GroundAndProps(RoadPath path, SceneryTheme theme) =>

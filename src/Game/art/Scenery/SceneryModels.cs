@@ -21,6 +21,8 @@ public static class SceneryModels
         var root = new GameObject(theme.Name);
         root.AddComponent<SceneryLook>().Theme = theme;
         var (_, glow) = SceneryMeshBuilder.Props(path, theme);
+        var plane = ModelKit.Part("GroundPlane", root.Transform, Vector3.Zero, SceneryMeshBuilder.GroundPlane(path, theme), ArtMaterials.Lit);
+        plane.GetComponent<MeshRenderer>()!.SortingOrder = GroundPlaneOrder;
         // Ground and props share the lit material: one mesh, so each stretch of track is one draw;
         // stretches far down the road leave out the small details.
         MeshChunker.Parts("Props", root.Transform, SceneryMeshBuilder.GroundAndProps(path, theme), ArtMaterials.Lit,
@@ -32,6 +34,9 @@ public static class SceneryModels
 
         return root;
     }
+
+    /// <summary>The ground plane goes after the rest of the solid world: most of it is hidden by the road and props.</summary>
+    public const int GroundPlaneOrder = 10;
 
     /// <summary>Distance from the camera to a stretch's centre past which its small details are left out; they are a few pixels high and deep in the fog by then.</summary>
     public const float FarDetailDistance = 320f;
