@@ -163,31 +163,39 @@ public sealed class FacetMeshBuilder
         var top = baseCenter + new Vector3(0f, height, 0f);
         for (int i = 0; i < sides; i++)
         {
-            float a0 = MathF.Tau * i / sides, a1 = MathF.Tau * (i + 1) / sides;
-            var d0 = new Vector3(MathF.Cos(a0), 0f, MathF.Sin(a0));
-            var d1 = new Vector3(MathF.Cos(a1), 0f, MathF.Sin(a1));
-            var b0 = baseCenter + d0 * bottomRadius;
-            var b1 = baseCenter + d1 * bottomRadius;
-            var t0 = top + d0 * topRadius;
-            var t1 = top + d1 * topRadius;
+            var b0 = baseCenter + Rim(i, sides) * bottomRadius;
+            var b1 = baseCenter + Rim(i + 1, sides) * bottomRadius;
+            var t0 = top + Rim(i, sides) * topRadius;
+            var t1 = top + Rim(i + 1, sides) * topRadius;
             if (topRadius > 1e-5f)
             {
                 QuadOutward(b0, b1, t1, t0, inside);
-                if (caps)
-                {
-                    TriangleOutward(top, t0, t1, inside);
-                }
             }
             else
             {
                 TriangleOutward(b0, b1, top, inside);
             }
+        }
+
+        // Flat caps as fans from one rim corner: two triangles fewer than a fan round the centre.
+        for (int i = 1; i + 1 < sides; i++)
+        {
+            if (caps && topRadius > 1e-5f)
+            {
+                TriangleOutward(top + Rim(0, sides) * topRadius, top + Rim(i, sides) * topRadius, top + Rim(i + 1, sides) * topRadius, inside);
+            }
 
             if (caps && !SkipBottomCaps && bottomRadius > 1e-5f)
             {
-                TriangleOutward(baseCenter, b0, b1, inside);
+                TriangleOutward(baseCenter + Rim(0, sides) * bottomRadius, baseCenter + Rim(i, sides) * bottomRadius, baseCenter + Rim(i + 1, sides) * bottomRadius, inside);
             }
         }
+    }
+
+    private static Vector3 Rim(int i, int sides)
+    {
+        float a = MathF.Tau * (i % sides) / sides;
+        return new Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
     }
 
     public void Cylinder(Vector3 baseCenter, float radius, float height, int sides) =>

@@ -28,7 +28,7 @@ public static class PickupMeshes
     {
         b.Push(Vector3.Zero, new Vector3(90f, 0f, 0f));
         b.Color = ArtPalette.Gold;
-        b.Cylinder(new Vector3(0f, -0.17f * radius, 0f), radius, 0.34f * radius, 8);
+        b.Cylinder(new Vector3(0f, -0.17f * radius, 0f), radius, 0.34f * radius, 6);
         b.Pop();
     });
 

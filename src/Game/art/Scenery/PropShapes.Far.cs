@@ -97,12 +97,7 @@ public static partial class PropShapes
     private static void PalmFar(FacetMeshBuilder b, int v)
     {
         // The bent trunk becomes one straight one from the foot to where the crown sits.
-        float lean = 6f + (v % 3) * 4f;
-        var top = Vector3.Zero;
-        for (int i = 0; i < 6; i++)
-        {
-            top += Vector3.Transform(new Vector3(0f, 1.9f, 0f), Rotations.Euler(lean * i * 0.35f, 0f, 0f));
-        }
+        var top = PalmTop(v);
 
         // Which way a turn about x tips "up" depends on the handedness: ask the rotation itself.
         float sign = MathF.Sign(Vector3.Transform(Vector3.UnitY, Rotations.Euler(10f, 0f, 0f)).Z);

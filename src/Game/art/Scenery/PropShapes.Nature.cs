@@ -11,18 +11,38 @@ public static partial class PropShapes
     private static readonly Color PineGreen = Color.FromHex("#1F7A4D");
     private static readonly Color Snow = Color.FromHex("#F7FBFF");
 
+    // The trunk bends a little more at each of its segments; four bend it as smoothly as six did
+    // at the distances palms are seen from.
+    private const int PalmSegments = 4;
+    private const float PalmSegmentLength = 2.85f;
+
+    private static float PalmLean(int v) => 6f + (v % 3) * 4f;
+
+    private static float PalmBend(int v, int segment) => PalmLean(v) * segment * 0.52f;
+
+    /// <summary>Where the crown sits on a palm of this variant.</summary>
+    private static Vector3 PalmTop(int v)
+    {
+        var top = Vector3.Zero;
+        for (int i = 0; i < PalmSegments; i++)
+        {
+            top += Vector3.Transform(new Vector3(0f, PalmSegmentLength, 0f), Rotations.Euler(PalmBend(v, i), 0f, 0f));
+        }
+
+        return top;
+    }
+
     private static void Palm(FacetMeshBuilder b, int v)
     {
         var top = Vector3.Zero;
-        float lean = 6f + (v % 3) * 4f;
         b.Color = Trunk;
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < PalmSegments; i++)
         {
-            b.Push(top, new Vector3(lean * i * 0.35f, 0f, 0f));
+            b.Push(top, new Vector3(PalmBend(v, i), 0f, 0f));
             // Each segment's top is hidden inside the next one; only the last shows its cap.
-            b.Frustum(Vector3.Zero, 0.55f - i * 0.04f, 0.5f - i * 0.04f, 1.9f, 6, caps: i == 5);
+            b.Frustum(Vector3.Zero, 0.55f - i * 0.06f, 0.49f - i * 0.06f, PalmSegmentLength, 6, caps: i == PalmSegments - 1);
             b.Pop();
-            top += Vector3.Transform(new Vector3(0f, 1.9f, 0f), Rotations.Euler(lean * i * 0.35f, 0f, 0f));
+            top += Vector3.Transform(new Vector3(0f, PalmSegmentLength, 0f), Rotations.Euler(PalmBend(v, i), 0f, 0f));
         }
 
         b.Color = Leaf;
@@ -36,8 +56,8 @@ public static partial class PropShapes
         }
 
         b.Color = Color.FromHex("#6B4F1D");
-        b.Sphere(top + new Vector3(0.4f, -0.4f, 0.3f), 0.4f, 5, 3);
-        b.Sphere(top + new Vector3(-0.4f, -0.4f, 0.1f), 0.4f, 5, 3);
+        b.Sphere(top + new Vector3(0.4f, -0.4f, 0.3f), 0.4f, 4, 3);
+        b.Sphere(top + new Vector3(-0.4f, -0.4f, 0.1f), 0.4f, 4, 3);
     }
 
     /// <summary>A flat tapering leaf along +y, seen from both sides: its edges are too thin to draw.</summary>
