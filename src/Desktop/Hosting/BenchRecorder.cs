@@ -21,7 +21,11 @@ public sealed class BenchRecorder
     private long rasterStart;
     private long rasterEnd;
 
-    /// <summary>Where a frame's time goes: engine update, gather, world draw, interface draw, present.</summary>
+    /// <summary>
+    /// Where a frame's time goes: engine update, gather, world draw, interface draw, present. The
+    /// host runs the next frame's update and gather while this one is being painted, so "present"
+    /// is only the wait left after them.
+    /// </summary>
     private static readonly string[] PhaseNames = ["update", "gather", "world", "ui", "present"];
     private readonly double[][] phaseMs;
     private long phaseStart;
@@ -40,6 +44,9 @@ public sealed class BenchRecorder
     public int MeasuredFrames => frameMs.Length;
 
     public bool Done => recorded == frameMs.Length;
+
+    /// <summary>True while the last measured frame is under way (no engine frame needs to follow it).</summary>
+    public bool LastFrame => frame >= WarmupFrames && recorded == frameMs.Length - 1;
 
     public void BeginFrame()
     {

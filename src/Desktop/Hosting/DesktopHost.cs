@@ -12,7 +12,8 @@ namespace QuorvaDrift.Desktop.Hosting;
 
 /// <summary>
 /// The window and its frame loop: input in, one engine frame, the 3D world, the interface, out to the
-/// screen. Closing the window (or the game quitting) runs the game's exit hook first.
+/// screen, with the next engine frame run while the renderer finishes the last. Closing the window
+/// (or the game quitting) runs the game's exit hook first.
 /// </summary>
 public sealed class DesktopHost : IGameHost
 {
@@ -132,6 +133,29 @@ public sealed class DesktopHost : IGameHost
         var bench = options.Bench ? new BenchRecorder(frames) : null;
         int frame = 0;
         int exitCode = 0;
+        var frameClock = System.Diagnostics.Stopwatch.StartNew();
+        bool toggleFullscreen = false;
+
+        // One engine frame: keys the host handles itself, input in, update, gather.
+        void Step()
+        {
+            toggleFullscreen |= Raylib.IsKeyPressed(KeyboardKey.F11);
+            TrackFocus();
+            browser.HandleKeys();
+            input.Poll(InputState.Current);
+
+            // Screenshots step a fixed 1/60 s so the same scene gives the same picture.
+            float elapsed = (float)frameClock.Elapsed.TotalSeconds;
+            frameClock.Restart();
+            float dt = options.ScreenshotPath is not null || HostHooks.FixedFrameStep ? 1f / 60f : MathF.Min(elapsed, MaxFrameTime);
+            context.Loop.BeginFrame(dt);
+            bench?.Mark(0);
+            gather.Aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
+            gather.Gather(context);
+            bench?.Mark(1);
+        }
+
+        bool stepped = false;
         while (!quitRequested)
         {
             if (Raylib.WindowShouldClose())
@@ -140,24 +164,13 @@ public sealed class DesktopHost : IGameHost
             }
 
             bench?.BeginFrame();
-            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            if (!stepped)
             {
-                ToggleFullscreen();
+                Step();
             }
 
-            TrackFocus();
-            browser.HandleKeys();
-            input.Poll(InputState.Current);
-
-            // Screenshots step a fixed 1/60 s so the same scene gives the same picture.
-            float dt = options.ScreenshotPath is not null || HostHooks.FixedFrameStep ? 1f / 60f : MathF.Min(Raylib.GetFrameTime(), MaxFrameTime);
-            context.Loop.BeginFrame(dt);
-            bench?.Mark(0);
             int w = Raylib.GetScreenWidth();
             int h = Raylib.GetScreenHeight();
-            gather.Aspect = w / (float)Math.Max(1, h);
-            gather.Gather(context);
-            bench?.Mark(1);
             Raylib.BeginDrawing();
             if (HostHooks.PostProcess is { } post && post.Begin(gather.Camera, w, h))
             {
@@ -185,13 +198,31 @@ public sealed class DesktopHost : IGameHost
                 quitRequested = true;
             }
 
-            Raylib.EndDrawing();
-            bench?.Mark(4);
+            // The frame is handed to the renderer, and the next engine frame runs while its worker
+            // threads finish painting this one; the swap then waits only for what is left. Input is
+            // read before that frame, as it would be right after the swap.
+            Rlgl.DrawRenderBatchActive();
+            GpuFlush.Now();
+            Raylib.PollInputEvents();
             context.Loop.EndFrame();
+            stepped = !quitRequested && !(bench?.LastFrame ?? false);
+            if (stepped)
+            {
+                Step();
+            }
+
+            Raylib.SwapScreenBuffer();
+            bench?.Mark(4);
             bench?.EndFrame();
             if (bench is { Done: true })
             {
                 quitRequested = true;
+            }
+
+            if (toggleFullscreen)
+            {
+                toggleFullscreen = false;
+                ToggleFullscreen();
             }
         }
 
