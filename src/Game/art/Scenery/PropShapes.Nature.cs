@@ -40,7 +40,7 @@ public static partial class PropShapes
         {
             b.Push(top, new Vector3(PalmBend(v, i), 0f, 0f));
             // Each segment's top is hidden inside the next one; only the last shows its cap.
-            b.Frustum(Vector3.Zero, 0.55f - i * 0.06f, 0.49f - i * 0.06f, PalmSegmentLength, 6, caps: i == PalmSegments - 1);
+            b.Frustum(Vector3.Zero, 0.55f - i * 0.06f, 0.49f - i * 0.06f, PalmSegmentLength, 5, caps: i == PalmSegments - 1);
             b.Pop();
             top += Vector3.Transform(new Vector3(0f, PalmSegmentLength, 0f), Rotations.Euler(PalmBend(v, i), 0f, 0f));
         }
@@ -56,8 +56,9 @@ public static partial class PropShapes
         }
 
         b.Color = Color.FromHex("#6B4F1D");
-        b.Sphere(top + new Vector3(0.4f, -0.4f, 0.3f), 0.4f, 4, 3);
-        b.Sphere(top + new Vector3(-0.4f, -0.4f, 0.1f), 0.4f, 4, 3);
+        // Coconuts half hidden under the crown: a few facets each are plenty.
+        b.Sphere(top + new Vector3(0.4f, -0.4f, 0.3f), 0.4f, 4, 2);
+        b.Sphere(top + new Vector3(-0.4f, -0.4f, 0.1f), 0.4f, 4, 2);
     }
 
     /// <summary>A flat tapering leaf along +y, seen from both sides: its edges are too thin to draw.</summary>
@@ -160,8 +161,9 @@ public static partial class PropShapes
     private static void Cactus(FacetMeshBuilder b)
     {
         b.Color = Color.FromHex("#3E8E41");
-        b.Cylinder(Vector3.Zero, 0.6f, 6f, 6);
-        b.Sphere(new Vector3(0f, 6f, 0f), 0.6f, 6, 3);
+        b.Frustum(Vector3.Zero, 0.6f, 0.6f, 6f, 6, caps: false);
+        // A rounded top: the lower half of a ball would be hidden inside the trunk.
+        b.Frustum(new Vector3(0f, 6f, 0f), 0.6f, 0.32f, 0.45f, 6);
         b.Box(new Vector3(1.1f, 2.8f, 0f), new Vector3(1.6f, 0.8f, 0.8f));
         b.Cylinder(new Vector3(1.7f, 2.8f, 0f), 0.45f, 2.2f, 6);
         b.Box(new Vector3(-1f, 3.8f, 0f), new Vector3(1.4f, 0.7f, 0.7f));
