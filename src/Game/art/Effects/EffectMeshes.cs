@@ -47,7 +47,25 @@ public static class EffectMeshes
     });
 
     /// <summary>A five-pointed star standing up (the stun stars), both faces.</summary>
-    public static Mesh Star() => MeshCache.Get("Fx/Star", b =>
+    public static Mesh Star() => MeshCache.Get("Fx/Star", b => StarShape(b));
+
+    /// <summary>
+    /// <paramref name="count"/> stars round a circle in the x-y plane, each turned a little: a burst of
+    /// sparks as one mesh, so it is one draw rather than one per star.
+    /// </summary>
+    public static Mesh StarRing(int count, float radius, float starScale) =>
+        MeshCache.Get("Fx/StarRing" + count + "_" + radius.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + "_" + starScale.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), b =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                float a = MathF.Tau * i / count;
+                b.Push(new Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius, 0f), Rotations.Euler(0f, 0f, i * 30f), new Vector3(starScale));
+                StarShape(b);
+                b.Pop();
+            }
+        });
+
+    private static void StarShape(FacetMeshBuilder b)
     {
         b.Color = Color.White;
         for (int i = 0; i < 5; i++)
@@ -63,7 +81,7 @@ public static class EffectMeshes
             b.TriangleOutward(back, tip, r, front);
             b.TriangleOutward(back, l, tip, front);
         }
-    });
+    }
 
     /// <summary>A flat quad on the ground (tyre marks), 1 × 1 facing up.</summary>
     public static Mesh GroundQuad() => MeshCache.Get("Fx/GroundQuad", b =>

@@ -46,13 +46,9 @@ public static class SceneEffects
         var gold = ArtMaterials.Additive("CoinSpark", ArtPalette.Gold);
         EffectKit.Part(fx, "Ring", new Vector3(0f, 1.5f, 0f), EffectMeshes.Ring(1f, 0.2f), gold,
             PartMotion.Burst(new Vector3(0.5f), new Vector3(3f, 1f, 3f), ArtPalette.Gold, 0.4f));
-        for (int i = 0; i < 6; i++)
-        {
-            float a = MathF.Tau * i / 6f;
-            var r = EffectKit.Part(fx, "Spark" + i, new Vector3(MathF.Cos(a) * 0.9f, 1.5f + MathF.Sin(a) * 0.9f, 0f), EffectMeshes.Star(), gold,
-                PartMotion.Burst(new Vector3(0.9f), new Vector3(0.2f), ArtPalette.Gold, 0.6f, i * 0.03f));
-            r.Transform.LocalRotation = Rotations.Euler(0f, 0f, i * 30f);
-        }
+        // The six sparks fly outwards together as they fade: one mesh, one draw.
+        EffectKit.Part(fx, "Sparks", new Vector3(0f, 1.5f, 0f), EffectMeshes.StarRing(6, 0.9f, 0.9f), gold,
+            PartMotion.Burst(new Vector3(0.9f), new Vector3(1.8f), ArtPalette.Gold, 0.6f));
 
         return fx.GameObject;
     }
