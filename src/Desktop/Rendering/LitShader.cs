@@ -82,9 +82,15 @@ internal sealed unsafe class LitShader : IDisposable
     public void SetFog(Vector3 color, float start, float end, float density, FogMode mode)
     {
         Set(fogColor, color);
-        float span = MathF.Max(end - start, 0.001f);
-        var p = mode == FogMode.Linear ? new Vector4(-1f / span, end / span, density, 0f) : new Vector4(0f, 1f, mode == FogMode.Exponential ? density : 0f, 0f);
+        var p = FogParameters(start, end, density, mode);
         Raylib.SetShaderValue(Shader, fogParams, &p, ShaderUniformDataType.Vec4);
+    }
+
+    /// <summary>The <c>fogParams</c> uniform: linear slope and offset, then the exponential density.</summary>
+    public static Vector4 FogParameters(float start, float end, float density, FogMode mode)
+    {
+        float span = MathF.Max(end - start, 0.001f);
+        return mode == FogMode.Linear ? new Vector4(-1f / span, end / span, density, 0f) : new Vector4(0f, 1f, mode == FogMode.Exponential ? density : 0f, 0f);
     }
 
     public void SetFogColor(Vector3 color) => Set(fogColor, color);

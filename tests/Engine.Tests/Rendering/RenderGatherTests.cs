@@ -57,6 +57,8 @@ public class RenderGatherTests
         CameraAt(Vector3.Zero);
         Place("far", new Vector3(0f, 0f, 30f));
         Place("near", new Vector3(0f, 0f, 5f));
+        // A ground plane under everything goes after the rest of the solid world, however near.
+        Place("ground", new Vector3(0f, 0f, 1f)).SortingOrder = 10;
         var glass = new Material("glass", Color.White) { Transparent = true };
         var glow = new Material("glow", Color.White) { Additive = true };
         Place("glass near", new Vector3(0f, 0f, 4f), glass);
@@ -65,7 +67,7 @@ public class RenderGatherTests
 
         gather.Gather(EngineContext.Current);
 
-        Assert.Equal(new[] { "near", "far" }, Names(gather.Opaque));
+        Assert.Equal(new[] { "near", "far", "ground" }, Names(gather.Opaque));
         Assert.Equal(new[] { "glass far", "glass near", "glow on top" }, Names(gather.Transparent));
     }
 
