@@ -21,8 +21,19 @@ public sealed class UiFonts : IFontMetrics, IDisposable
     private readonly float[][] advances = new float[2][];
     private readonly int[] codepoints = BuildCodepoints();
 
+    // Every font is loaded with the same codepoints in the same order, so one table gives the glyph
+    // of a character in any of them (Raylib's own lookup walks the whole glyph list each time).
+    private readonly int[] glyphOf = new int[TableSize];
+
     public UiFonts()
     {
+        int fallback = Array.IndexOf(codepoints, '?');
+        Array.Fill(glyphOf, fallback);
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            glyphOf[codepoints[i]] = i;
+        }
+
         paths[0] = FindFont("DejaVu Sans", "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf");
         paths[1] = FindFont("DejaVu Sans:bold", "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf");
         for (int b = 0; b < 2; b++)
@@ -74,6 +85,18 @@ public sealed class UiFonts : IFontMetrics, IDisposable
         var table = advances[bold ? 1 : 0];
         float a = ch < TableSize ? table[ch] : -1f;
         return a >= 0f ? a : table['?'];
+    }
+
+    /// <summary>Index of the glyph that draws <paramref name="ch"/> in <paramref name="font"/> ('?' for characters it lacks).</summary>
+    public int GlyphIndex(Font font, char ch)
+    {
+        if (font.GlyphCount == codepoints.Length)
+        {
+            return ch < TableSize ? glyphOf[ch] : glyphOf['?'];
+        }
+
+        // Raylib's built-in font (no interface font found) has glyphs of its own.
+        return Raylib.GetGlyphIndex(font, ch);
     }
 
     /// <summary>The loaded font best suited to draw at <paramref name="pixelSize"/>.</summary>

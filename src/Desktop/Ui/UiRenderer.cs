@@ -132,11 +132,40 @@ public sealed class UiRenderer : IDisposable
         {
             if (ch != ' ')
             {
-                Raylib.DrawTextCodepoint(font, ch, new Vector2(MathF.Round(x), MathF.Round(pos.Y)), size, color);
+                Glyph(font, Fonts.GlyphIndex(font, ch), new Vector2(MathF.Round(x), MathF.Round(pos.Y)), size, color);
             }
 
             x += Fonts.Advance(ch, bold) * size;
         }
+    }
+
+    /// <summary>One glyph quad, placed as Raylib's DrawTextCodepoint places it, straight into the batch.</summary>
+    private static unsafe void Glyph(Font font, int index, Vector2 pos, float size, Color color)
+    {
+        var rec = font.Recs[index];
+        var info = font.Glyphs[index];
+        float scale = size / font.BaseSize;
+        float pad = font.GlyphPadding;
+        float x = pos.X + (info.OffsetX - pad) * scale;
+        float y = pos.Y + (info.OffsetY - pad) * scale;
+        float w = (rec.Width + 2f * pad) * scale;
+        float h = (rec.Height + 2f * pad) * scale;
+        float tw = font.Texture.Width;
+        float th = font.Texture.Height;
+        float u0 = (rec.X - pad) / tw;
+        float v0 = (rec.Y - pad) / th;
+        float u1 = (rec.X + rec.Width + pad) / tw;
+        float v1 = (rec.Y + rec.Height + pad) / th;
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(font.Texture.Id);
+        Rlgl.Begin(Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        Vertex(new Vector2(x, y), new Vector2(u0, v0));
+        Vertex(new Vector2(x, y + h), new Vector2(u0, v1));
+        Vertex(new Vector2(x + w, y + h), new Vector2(u1, v1));
+        Vertex(new Vector2(x + w, y), new Vector2(u1, v0));
+        Rlgl.End();
     }
 
     private void SetClip(bool on, UIRect rect)
