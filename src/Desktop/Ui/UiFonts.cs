@@ -18,6 +18,10 @@ public sealed class UiFonts : IFontMetrics, IDisposable
 
     private readonly string?[] paths = new string?[2];
     private readonly Font?[,] loaded = new Font?[2, Buckets.Length];
+    private readonly Texture2D?[,,] outlines = new Texture2D?[2, Buckets.Length, MaxOutlineSteps + 1];
+
+    /// <summary>Outline reaches baked per font, in quarter atlas pixels (see <see cref="OutlineAtlas"/>).</summary>
+    private const int MaxOutlineSteps = 8 * OutlineAtlas.StepsPerPixel;
     private readonly float[][] advances = new float[2][];
     private readonly int[] codepoints = BuildCodepoints();
 
@@ -100,7 +104,10 @@ public sealed class UiFonts : IFontMetrics, IDisposable
     }
 
     /// <summary>The loaded font best suited to draw at <paramref name="pixelSize"/>.</summary>
-    public Font FontFor(float pixelSize, bool bold)
+    public Font FontFor(float pixelSize, bool bold) => FontFor(pixelSize, bold, out _);
+
+    /// <summary>As <see cref="FontFor(float, bool)"/>, with the size bucket the font was loaded for.</summary>
+    public Font FontFor(float pixelSize, bool bold, out int bucket)
     {
         int bi = Buckets.Length - 1;
         for (int i = 0; i < Buckets.Length; i++)
@@ -119,7 +126,39 @@ public sealed class UiFonts : IFontMetrics, IDisposable
             loaded[b, bi] = f;
         }
 
+        bucket = bi;
         return f;
+    }
+
+    /// <summary>
+    /// The doubled atlas (glyphs over their outlines, see <see cref="OutlineAtlas"/>) of the font in
+    /// <paramref name="bucket"/> for copies shifted <paramref name="offset"/> atlas pixels each way,
+    /// made on first use; false when the outline reaches too far for the atlas's padding (draw
+    /// shifted copies instead).
+    /// </summary>
+    public bool TryOutline(bool bold, int bucket, float offset, out Texture2D texture)
+    {
+        texture = default;
+        int b = bold ? 1 : 0;
+        if (loaded[b, bucket] is not { } font || offset > OutlineAtlas.MaxOffset(font))
+        {
+            return false;
+        }
+
+        int step = (int)MathF.Round(offset * OutlineAtlas.StepsPerPixel);
+        if (step < 1 || step > MaxOutlineSteps)
+        {
+            return false;
+        }
+
+        if (outlines[b, bucket, step] is not { } made)
+        {
+            made = OutlineAtlas.Build(font, step / (float)OutlineAtlas.StepsPerPixel);
+            outlines[b, bucket, step] = made;
+        }
+
+        texture = made;
+        return true;
     }
 
     public void Dispose()
@@ -134,6 +173,15 @@ public sealed class UiFonts : IFontMetrics, IDisposable
         }
 
         Array.Clear(loaded);
+        foreach (var t in outlines)
+        {
+            if (t is { } texture)
+            {
+                Raylib.UnloadTexture(texture);
+            }
+        }
+
+        Array.Clear(outlines);
     }
 
     private Font LoadFont(bool bold, int size)
@@ -144,8 +192,8 @@ public sealed class UiFonts : IFontMetrics, IDisposable
             return Raylib.GetFontDefault();
         }
 
-        var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
-        if (font.Texture.Id == Raylib.GetFontDefault().Texture.Id || font.GlyphCount == 0)
+        var font = LoadPadded(path, size);
+        if (font.Texture.Id == 0 || font.GlyphCount == 0)
         {
             Log.Warning("Interface font could not be loaded: " + path);
             return Raylib.GetFontDefault();
@@ -153,6 +201,50 @@ public sealed class UiFonts : IFontMetrics, IDisposable
 
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
+    }
+
+    /// <summary>Space round each glyph in the atlas; wide enough for the baked outlines of the big labels.</summary>
+    private const int GlyphPadding = 6;
+
+    /// <summary>
+    /// Loads a font as LoadFontEx does, with more padding between the glyphs of its atlas so their
+    /// outlines can be baked in (see <see cref="OutlineAtlas"/>). UnloadFont frees it as usual.
+    /// </summary>
+    private unsafe Font LoadPadded(string path, int size)
+    {
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(path);
+        }
+        catch (IOException)
+        {
+            return default;
+        }
+
+        fixed (byte* data = file)
+        fixed (int* cps = codepoints)
+        {
+            var glyphs = Raylib.LoadFontData(data, file.Length, size, cps, codepoints.Length, FontType.Default);
+            if (glyphs == null)
+            {
+                return default;
+            }
+
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+            var font = new Font
+            {
+                BaseSize = size,
+                GlyphCount = codepoints.Length,
+                GlyphPadding = GlyphPadding,
+                Texture = Raylib.LoadTextureFromImage(atlas),
+                Recs = recs,
+                Glyphs = glyphs,
+            };
+            Raylib.UnloadImage(atlas);
+            return font;
+        }
     }
 
     private static string? FindFont(string pattern, string fallback)

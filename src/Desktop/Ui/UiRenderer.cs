@@ -101,18 +101,31 @@ public sealed class UiRenderer : IDisposable
             return;
         }
 
-        var font = Fonts.FontFor(c.FontSize, c.Bold);
+        var font = Fonts.FontFor(c.FontSize, c.Bold, out int bucket);
         // Glyphs sit a little below the top of the line box, whose height is 1.2 em.
         var origin = c.P0 + new Vector2(0f, c.FontSize * (UiFonts.LineFactor - 1f) * 0.5f);
+        bool outlined = c.OutlineWidth > 0f && (c.OutlineColor >> 24) != 0;
+        float w = MathF.Max(1f, c.OutlineWidth);
+        // With the outline baked into a doubled atlas, shadow, outline and text all come from it.
+        var baked = font;
+        bool isBaked = outlined && Fonts.TryOutline(c.Bold, bucket, w * font.BaseSize / c.FontSize, out baked.Texture);
+        var half = isBaked ? AtlasHalf.Glyphs : AtlasHalf.Whole;
         if (c.ShadowOffset != Vector2.Zero && (c.ShadowColor >> 24) != 0)
         {
-            Glyphs(font, c.Text.Span, origin + c.ShadowOffset, c.FontSize, c.Bold, ToColor(c.ShadowColor));
+            Glyphs(isBaked ? baked : font, c.Text.Span, origin + c.ShadowOffset, c.FontSize, c.Bold, ToColor(c.ShadowColor), half);
         }
 
-        if (c.OutlineWidth > 0f && (c.OutlineColor >> 24) != 0)
+        if (isBaked)
+        {
+            // One set of outline glyphs from the baked half of the atlas, then the text from its top half.
+            Glyphs(baked, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.OutlineColor), AtlasHalf.Outline);
+            Glyphs(baked, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.Color), AtlasHalf.Glyphs);
+            return;
+        }
+
+        if (outlined)
         {
             var oc = ToColor(c.OutlineColor);
-            float w = MathF.Max(1f, c.OutlineWidth);
             // Four diagonal copies, each the full width out on both axes, read as an outline at these
             // widths for half the glyphs of eight.
             for (int k = 0; k < 4; k++)
@@ -125,14 +138,22 @@ public sealed class UiRenderer : IDisposable
         Glyphs(font, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.Color));
     }
 
-    private void Glyphs(Font font, ReadOnlySpan<char> text, Vector2 pos, float size, bool bold, Color color)
+    /// <summary>Which part of a texture the glyphs come from: a plain atlas, or a half of a doubled one.</summary>
+    private enum AtlasHalf
+    {
+        Whole,
+        Glyphs,
+        Outline,
+    }
+
+    private void Glyphs(Font font, ReadOnlySpan<char> text, Vector2 pos, float size, bool bold, Color color, AtlasHalf half = AtlasHalf.Whole)
     {
         float x = pos.X;
         foreach (char ch in text)
         {
             if (ch != ' ')
             {
-                Glyph(font, Fonts.GlyphIndex(font, ch), new Vector2(MathF.Round(x), MathF.Round(pos.Y)), size, color);
+                Glyph(font, Fonts.GlyphIndex(font, ch), new Vector2(MathF.Round(x), MathF.Round(pos.Y)), size, color, half);
             }
 
             x += Fonts.Advance(ch, bold) * size;
@@ -140,7 +161,7 @@ public sealed class UiRenderer : IDisposable
     }
 
     /// <summary>One glyph quad, placed as Raylib's DrawTextCodepoint places it, straight into the batch.</summary>
-    private static unsafe void Glyph(Font font, int index, Vector2 pos, float size, Color color)
+    private static unsafe void Glyph(Font font, int index, Vector2 pos, float size, Color color, AtlasHalf half)
     {
         var rec = font.Recs[index];
         var info = font.Glyphs[index];
@@ -152,10 +173,11 @@ public sealed class UiRenderer : IDisposable
         float h = (rec.Height + 2f * pad) * scale;
         float tw = font.Texture.Width;
         float th = font.Texture.Height;
+        float top = half == AtlasHalf.Outline ? th * 0.5f : 0f;
         float u0 = (rec.X - pad) / tw;
-        float v0 = (rec.Y - pad) / th;
+        float v0 = (top + rec.Y - pad) / th;
         float u1 = (rec.X + rec.Width + pad) / tw;
-        float v1 = (rec.Y + rec.Height + pad) / th;
+        float v1 = (top + rec.Y + rec.Height + pad) / th;
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(font.Texture.Id);
         Rlgl.Begin(Quads);
