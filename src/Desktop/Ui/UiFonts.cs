@@ -17,6 +17,9 @@ public sealed class UiFonts : IFontMetrics, IDisposable
     private static readonly int[] Buckets = { 14, 20, 28, 40, 56, 80, 112 };
 
     private readonly string?[] paths = new string?[2];
+
+    // The font files, read once: sizes are loaded when first drawn, often in the middle of a race.
+    private readonly byte[]?[] files = new byte[]?[2];
     private readonly Font?[,] loaded = new Font?[2, Buckets.Length];
     private readonly Texture2D?[,,] outlines = new Texture2D?[2, Buckets.Length, MaxOutlineSteps + 1];
 
@@ -192,7 +195,7 @@ public sealed class UiFonts : IFontMetrics, IDisposable
             return Raylib.GetFontDefault();
         }
 
-        var font = LoadPadded(path, size);
+        var font = LoadPadded(bold, path, size);
         if (font.Texture.Id == 0 || font.GlyphCount == 0)
         {
             Log.Warning("Interface font could not be loaded: " + path);
@@ -210,16 +213,25 @@ public sealed class UiFonts : IFontMetrics, IDisposable
     /// Loads a font as LoadFontEx does, with more padding between the glyphs of its atlas so their
     /// outlines can be baked in (see <see cref="OutlineAtlas"/>). UnloadFont frees it as usual.
     /// </summary>
-    private unsafe Font LoadPadded(string path, int size)
+    private unsafe Font LoadPadded(bool bold, string path, int size)
     {
-        byte[] file;
-        try
+        var file = files[bold ? 1 : 0];
+        if (file is null)
         {
-            file = File.ReadAllBytes(path);
-        }
-        catch (IOException)
-        {
-            return default;
+            try
+            {
+                file = File.ReadAllBytes(path);
+            }
+            catch (IOException)
+            {
+                return default;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                return default;
+            }
+
+            files[bold ? 1 : 0] = file;
         }
 
         fixed (byte* data = file)
