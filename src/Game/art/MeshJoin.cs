@@ -10,7 +10,13 @@ namespace QuorvaDrift.Game.Art;
 /// </summary>
 public static class MeshJoin
 {
-    public static Mesh Join(string name, params Mesh[] meshes)
+    public static Mesh Join(string name, params Mesh[] meshes) => Join(name, meshes, null);
+
+    /// <summary>Joins the parts of a model, each moved by its offset (parts placed without a turn).</summary>
+    public static Mesh JoinPlaced(string name, params (Mesh Mesh, Vector3 Offset)[] parts) =>
+        Join(name, Array.ConvertAll(parts, p => p.Mesh), Array.ConvertAll(parts, p => p.Offset));
+
+    private static Mesh Join(string name, Mesh[] meshes, Vector3[]? offsets)
     {
         int vertices = 0, indices = 0;
         foreach (var m in meshes)
@@ -28,10 +34,19 @@ public static class MeshJoin
             Indices = new int[indices],
         };
         int v = 0, i = 0;
-        foreach (var m in meshes)
+        for (int k = 0; k < meshes.Length; k++)
         {
+            var m = meshes[k];
             int n = m.Positions.Length;
             m.Positions.CopyTo(joined.Positions, v);
+            if (offsets is not null)
+            {
+                for (int p = v; p < v + n; p++)
+                {
+                    joined.Positions[p] += offsets[k];
+                }
+            }
+
             CopyOr(m.Normals, joined.Normals, v, n, Vector3.Zero);
             CopyOr(m.Colors, joined.Colors, v, n, Color.White);
             CopyOr(m.Uvs, joined.Uvs, v, n, Vector2.Zero);

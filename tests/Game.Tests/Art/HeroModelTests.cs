@@ -1,3 +1,4 @@
+using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Rendering;
 using QuorvaDrift.Game.Art;
@@ -39,6 +40,38 @@ public sealed class HeroModelTests
         {
             Assert.NotNull(figure.FindDeep(joint));
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void ARivalFarDownTheRoadIsTwoDrawsOfTheSameTriangles(int type)
+    {
+        var s = HeroStyles.Of(type);
+        var hero = ArtCatalog.Create(s.PrefabName)!;
+        var cam = new GameObject("cam").AddComponent<QuorvaDrift.Engine.Rendering.Camera>();
+        cam.FarClipPlane = 1000f;
+        var gather = new RenderGather();
+
+        (int Items, int Triangles) SeenFrom(float distance)
+        {
+            cam.Transform.Position = new Vector3(0f, 1.5f, HeroRig.CarCentreZ - distance);
+            gather.Gather(EngineContext.Current);
+            int triangles = 0;
+            foreach (var item in gather.Opaque)
+            {
+                triangles += item.Mesh.TriangleCount;
+            }
+
+            return (gather.Opaque.Length, triangles);
+        }
+
+        var near = SeenFrom(20f);
+        var far = SeenFrom(HeroModelFactory.FarDistance + 20f);
+
+        Assert.Equal(2, far.Items);
+        Assert.Equal(near.Triangles, far.Triangles);
+        Assert.True(near.Items > far.Items + 5, $"{near.Items} renderers near");
     }
 
     [Theory]

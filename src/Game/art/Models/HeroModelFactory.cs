@@ -21,15 +21,26 @@ public static class HeroModelFactory
         var figureMat = ArtMaterials.NewLit(name);
         var figure = ModelKit.Node(name, root.Transform, carCentre + new Vector3(0f, 0.88f, -0.5f));
         var spine = ModelKit.Part(HeroRig.Spine, figure.Transform, Vector3.Zero, HeroFigureMeshes.Torso(s), figureMat);
-        var head = ModelKit.Part(HeroRig.Head, spine.Transform, new Vector3(0f, 0.98f, 0.02f), HeroFigureMeshes.Head(s), figureMat);
-        ModelKit.Part(HeroRig.Eyes, head.Transform, Vector3.Zero, HeroFigureMeshes.Eyes(s), ArtMaterials.Glow("HeroEyes" + s.Type, s.Eyes));
-        ModelKit.Part(HeroRig.ChestLight, spine.Transform, Vector3.Zero, HeroFigureMeshes.ChestLight(s), ArtMaterials.Glow("HeroChest" + s.Type, s.ChestLight));
-        ModelKit.Part(HeroRig.ArmL, spine.Transform, new Vector3(-0.62f, 0.82f, 0f), HeroFigureMeshes.Arm(s, true), figureMat);
-        ModelKit.Part(HeroRig.ArmR, spine.Transform, new Vector3(0.62f, 0.82f, 0f), HeroFigureMeshes.Arm(s, false), figureMat);
+        var head = ModelKit.Part(HeroRig.Head, spine.Transform, HeadAt, HeroFigureMeshes.Head(s), figureMat);
+        var eyes = ModelKit.Part(HeroRig.Eyes, head.Transform, Vector3.Zero, HeroFigureMeshes.Eyes(s), ArtMaterials.Glow("HeroEyes" + s.Type, s.Eyes));
+        var chest = ModelKit.Part(HeroRig.ChestLight, spine.Transform, Vector3.Zero, HeroFigureMeshes.ChestLight(s), ArtMaterials.Glow("HeroChest" + s.Type, s.ChestLight));
+        var armL = ModelKit.Part(HeroRig.ArmL, spine.Transform, ArmLAt, HeroFigureMeshes.Arm(s, true), figureMat);
+        var armR = ModelKit.Part(HeroRig.ArmR, spine.Transform, ArmRAt, HeroFigureMeshes.Arm(s, false), figureMat);
+
+        // Seen from far off, the figure is one mesh in its resting pose carried by the spine (which
+        // still leans), and its other parts are not drawn: five draws fewer per rival down the road.
+        ModelKit.Far(spine, FigureFar(s), FarDistance);
+        foreach (var part in new[] { head, eyes, chest, armL, armR })
+        {
+            ModelKit.Far(part, Hidden, FarDistance + FarOverlap);
+        }
+
         // The figure node itself carries the skinned look the blink searches for by the model's name.
         ModelKit.Draw(figure, HeroFigureMeshes.Torso(s), figureMat).Enabled = false;
 
         var car = ModelKit.Part(name + HeroRig.CarSuffix, root.Transform, carCentre, CarBodyMeshes.Body(s), ArtMaterials.NewLit(name + HeroRig.CarSuffix), blobShadow: true);
+        // Far off, the body carries its wheels (they would only spin) and the wheels are not drawn.
+        ModelKit.Far(car, CarFar(s), FarDistance);
         // One material for the four wheels: they share a mesh too, so they go out as one draw.
         var wheelMat = ArtMaterials.NewLit(name + "Wheels");
         AddWheel(car.Transform, HeroRig.WheelFrontLeft, CarBodyMeshes.FrontLeftWheel, s, wheelMat);
@@ -40,9 +51,32 @@ public static class HeroModelFactory
         return root;
     }
 
+    /// <summary>From this far (metres) a rival is drawn as a figure and a car in one piece each.</summary>
+    public const float FarDistance = 70f;
+
+    /// <summary>
+    /// The separate parts go a little later than the joined meshes come, so no frame misses a part
+    /// while the distances of a car's renderers straddle the switch.
+    /// </summary>
+    private const float FarOverlap = 3f;
+
+    private static readonly Vector3 HeadAt = new(0f, 0.98f, 0.02f);
+    private static readonly Vector3 ArmLAt = new(-0.62f, 0.82f, 0f);
+    private static readonly Vector3 ArmRAt = new(0.62f, 0.82f, 0f);
+    private static readonly Mesh Hidden = new("Hidden");
+
+    private static Mesh FigureFar(HeroStyle s) => MeshCache.Get("Hero/FigureFar" + s.Type, () => MeshJoin.JoinPlaced("Hero/FigureFar" + s.Type,
+        (HeroFigureMeshes.Torso(s), Vector3.Zero), (HeroFigureMeshes.Head(s), HeadAt), (HeroFigureMeshes.Eyes(s), HeadAt),
+        (HeroFigureMeshes.ChestLight(s), Vector3.Zero), (HeroFigureMeshes.Arm(s, true), ArmLAt), (HeroFigureMeshes.Arm(s, false), ArmRAt)));
+
+    private static Mesh CarFar(HeroStyle s) => MeshCache.Get("Car/BodyFar" + s.Type, () => MeshJoin.JoinPlaced("Car/BodyFar" + s.Type,
+        (CarBodyMeshes.Body(s), Vector3.Zero), (CarBodyMeshes.Wheel(s), CarBodyMeshes.FrontLeftWheel), (CarBodyMeshes.Wheel(s), CarBodyMeshes.FrontRightWheel),
+        (CarBodyMeshes.Wheel(s), CarBodyMeshes.RearLeftWheel), (CarBodyMeshes.Wheel(s), CarBodyMeshes.RearRightWheel)));
+
     private static void AddWheel(Transform car, string name, Vector3 at, HeroStyle s, Material material)
     {
         var wheel = ModelKit.Part(name, car, at, CarBodyMeshes.Wheel(s), material);
+        ModelKit.Far(wheel, Hidden, FarDistance + FarOverlap);
         wheel.AddComponent<WheelFollower>().SourceName = HeroRig.BodyPivotOf(name);
     }
 }
