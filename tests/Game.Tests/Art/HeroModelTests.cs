@@ -48,7 +48,28 @@ public sealed class HeroModelTests
     public void ARivalFarDownTheRoadIsTwoDrawsOfTheSameTriangles(int type)
     {
         var s = HeroStyles.Of(type);
-        var hero = ArtCatalog.Create(s.PrefabName)!;
+        ArtCatalog.Create(s.PrefabName);
+        var (near, far) = SeenNearAndFar();
+
+        Assert.Equal(2, far.Items);
+        Assert.Equal(near.Triangles, far.Triangles);
+        Assert.True(near.Items > far.Items + 5, $"{near.Items} renderers near");
+    }
+
+    [Fact]
+    public void TrafficFarDownTheRoadIsItsBodyWithTheWheelsJoinedOn()
+    {
+        TrafficModels.Create(TrafficModels.Styles[0]);
+        var (near, far) = SeenNearAndFar();
+
+        Assert.Equal(5, near.Items);
+        Assert.Equal(1, far.Items);
+        Assert.Equal(near.Triangles, far.Triangles);
+    }
+
+    /// <summary>What the gather draws of the models in the scene from 20 m and from well past the far distance.</summary>
+    private static ((int Items, int Triangles) Near, (int Items, int Triangles) Far) SeenNearAndFar()
+    {
         var cam = new GameObject("cam").AddComponent<QuorvaDrift.Engine.Rendering.Camera>();
         cam.FarClipPlane = 1000f;
         var gather = new RenderGather();
@@ -66,12 +87,7 @@ public sealed class HeroModelTests
             return (gather.Opaque.Length, triangles);
         }
 
-        var near = SeenFrom(20f);
-        var far = SeenFrom(HeroModelFactory.FarDistance + 20f);
-
-        Assert.Equal(2, far.Items);
-        Assert.Equal(near.Triangles, far.Triangles);
-        Assert.True(near.Items > far.Items + 5, $"{near.Items} renderers near");
+        return (SeenFrom(20f), SeenFrom(HeroModelFactory.FarDistance + 20f));
     }
 
     [Theory]

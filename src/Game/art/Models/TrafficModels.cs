@@ -31,10 +31,18 @@ public static class TrafficModels
         float x = wid / 2f - 0.15f, z = len / 2f - r - 0.35f;
         var wheel = TrafficMeshes.Wheel(s.Kind);
         var mat = ArtMaterials.Lit;
-        ModelKit.Part(HeroRig.WheelFrontLeft, body.Transform, new Vector3(-x, r, z), wheel, mat);
-        ModelKit.Part(HeroRig.WheelFrontRight, body.Transform, new Vector3(x, r, z), wheel, mat);
-        ModelKit.Part(HeroRig.WheelRearLeft, body.Transform, new Vector3(-x, r, -z), wheel, mat);
-        ModelKit.Part(HeroRig.WheelRearRight, body.Transform, new Vector3(x, r, -z), wheel, mat);
+        var at = new[] { new Vector3(-x, r, z), new Vector3(x, r, z), new Vector3(-x, r, -z), new Vector3(x, r, -z) };
+        var names = new[] { HeroRig.WheelFrontLeft, HeroRig.WheelFrontRight, HeroRig.WheelRearLeft, HeroRig.WheelRearRight };
+        for (int i = 0; i < 4; i++)
+        {
+            ModelKit.Far(ModelKit.Part(names[i], body.Transform, at[i], wheel, mat), Hidden, HeroModelFactory.FarDistance + 3f);
+        }
+
+        // Far off, the body carries its wheels and the wheels are not drawn, as with the rivals' cars.
+        ModelKit.Far(body, MeshCache.Get("Traffic/BodyFar/" + s.Name, () => MeshJoin.JoinPlaced("Traffic/BodyFar/" + s.Name,
+            (TrafficMeshes.Body(s), Vector3.Zero), (wheel, at[0]), (wheel, at[1]), (wheel, at[2]), (wheel, at[3]))), HeroModelFactory.FarDistance);
         return root;
     }
+
+    private static readonly Engine.Rendering.Mesh Hidden = new("Hidden");
 }
