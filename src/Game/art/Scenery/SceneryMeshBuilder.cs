@@ -39,7 +39,17 @@ public static class SceneryMeshBuilder
 
     /// <summary>The verges and embankments that carry the road's height down to the ground plane.</summary>
     public static Mesh Ground(RoadPath path, SceneryTheme theme) => MeshCache.Get(RoadMeshBuilder.Key("Ground/" + theme.Name, path), b =>
-        Shoulders(b, path, theme, SceneryLayout.BaseHeight(path)));
+        Shoulders(b, path, theme, SceneryLayout.BaseHeight(path), NearShoulderStep));
+
+    /// <summary>
+    /// <see cref="Ground"/> in longer pieces, for stretches far from the camera: there a 24 m chord
+    /// strays from the road's curve by a fraction of a pixel, and the bands were most of a far stretch's triangles.
+    /// </summary>
+    public static Mesh GroundFar(RoadPath path, SceneryTheme theme) => MeshCache.Get(RoadMeshBuilder.Key("GroundFar/" + theme.Name, path), b =>
+        Shoulders(b, path, theme, SceneryLayout.BaseHeight(path), FarShoulderStep));
+
+    private const float NearShoulderStep = 6f;
+    private const float FarShoulderStep = 24f;
 
     /// <summary>The ground and the solid props in one mesh (they share a material).</summary>
     public static Mesh GroundAndProps(RoadPath path, SceneryTheme theme) =>
@@ -47,7 +57,7 @@ public static class SceneryMeshBuilder
 
     /// <summary><see cref="GroundAndProps"/> with the props as seen from far away, for stretches far from the camera.</summary>
     public static Mesh GroundAndPropsFar(RoadPath path, SceneryTheme theme) =>
-        MeshCache.Get(RoadMeshBuilder.Key("Scenery/" + theme.Name + "/Far", path), () => MeshJoin.Join("Scenery/" + theme.Name + "/Far", Ground(path, theme), PropsFar(path, theme)));
+        MeshCache.Get(RoadMeshBuilder.Key("Scenery/" + theme.Name + "/Far", path), () => MeshJoin.Join("Scenery/" + theme.Name + "/Far", GroundFar(path, theme), PropsFar(path, theme)));
 
     /// <summary>The merged props and their glowing parts.</summary>
     public static (Mesh Solid, Mesh Glow) Props(RoadPath path, SceneryTheme theme)
@@ -104,7 +114,7 @@ public static class SceneryMeshBuilder
         return (solid, MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")));
     }
 
-    private static void Shoulders(FacetMeshBuilder b, RoadPath path, SceneryTheme theme, float baseY)
+    private static void Shoulders(FacetMeshBuilder b, RoadPath path, SceneryTheme theme, float baseY, float step)
     {
         bool beach = theme.Name == "seaside";
         RoadMeshBuilder.ForEachRing(path, (d0, d1) =>
@@ -122,7 +132,7 @@ public static class SceneryMeshBuilder
                     Band(b, path, d0, d1, side, 85f, 90f, baseY, -0.03f);
                 }
             }
-        }, 6f);
+        }, step);
     }
 
     private static void Band(FacetMeshBuilder b, RoadPath path, float d0, float d1, int side, float inner, float outer, float baseY, float lift)
