@@ -52,11 +52,14 @@ public static partial class PropShapes
 
     private static void Tower(FacetMeshBuilder b, FacetMeshBuilder g, int v, bool neon)
     {
-        var (w, d, h) = TowerBody(b, v, neon);
-        // Window bands on the faces, lit by day as glass, glowing at night.
+        // Window bands on the faces, lit by day as glass, glowing at night. By day they go into the
+        // mesh before the block they stand on, so the wall behind them fails the depth test instead
+        // of being painted and then covered.
+        var (w, d, h) = TowerSize(v);
         var target = neon ? g : b;
         target.Color = neon ? NeonBand(v) : ArtPalette.Glass;
         Bands(target, w, d, h, 7f, 1.1f);
+        TowerBody(b, v, neon);
         if (neon)
         {
             g.Color = v % 3 == 0 ? ArtPalette.Gold : Color.FromHex("#7CF7FF");
@@ -65,9 +68,11 @@ public static partial class PropShapes
     }
 
     /// <summary>The tower's block and roof; returns its width, depth and height.</summary>
+    private static (float W, float D, float H) TowerSize(int v) => (10f + (v % 3) * 3f, 10f + (v % 2) * 4f, 30f + (v % 5) * 14f);
+
     private static (float W, float D, float H) TowerBody(FacetMeshBuilder b, int v, bool neon)
     {
-        float w = 10f + (v % 3) * 3f, d = 10f + (v % 2) * 4f, h = 30f + (v % 5) * 14f;
+        var (w, d, h) = TowerSize(v);
         b.Color = neon ? Color.FromHex("#221F3D") : TowerColors[v % TowerColors.Length];
         b.Box(new Vector3(0f, h / 2f, 0f), new Vector3(w, h, d));
         b.Color = ModelKit.Shade(b.Color, 0.8f);
