@@ -75,16 +75,21 @@ public sealed class UiRenderer : IDisposable
             return;
         }
 
-        var tex = textures.Get(c.Atlas.Texture);
+        Quad(textures.Get(c.Atlas.Texture).Id, ToColor(c.Color), c.P0, c.Uv0, c.P1, c.Uv1, c.P2, c.Uv2, c.P3, c.Uv3);
+    }
+
+    /// <summary>One textured quad into Raylib's batch (corners in drawing order).</summary>
+    private static void Quad(uint texture, Color color, Vector2 p0, Vector2 uv0, Vector2 p1, Vector2 uv1, Vector2 p2, Vector2 uv2, Vector2 p3, Vector2 uv3)
+    {
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(tex.Id);
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(Quads);
-        Rlgl.Color4ub((byte)c.Color, (byte)(c.Color >> 8), (byte)(c.Color >> 16), (byte)(c.Color >> 24));
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.Normal3f(0f, 0f, 1f);
-        Vertex(c.P0, c.Uv0);
-        Vertex(c.P1, c.Uv1);
-        Vertex(c.P2, c.Uv2);
-        Vertex(c.P3, c.Uv3);
+        Vertex(p0, uv0);
+        Vertex(p1, uv1);
+        Vertex(p2, uv2);
+        Vertex(p3, uv3);
         Rlgl.End();
     }
 
@@ -109,17 +114,16 @@ public sealed class UiRenderer : IDisposable
         // With the outline baked into a doubled atlas, shadow, outline and text all come from it.
         var baked = font;
         bool isBaked = outlined && Fonts.TryOutline(c.Bold, bucket, w * font.BaseSize / c.FontSize, out baked.Texture);
-        var half = isBaked ? AtlasHalf.Glyphs : AtlasHalf.Whole;
         if (c.ShadowOffset != Vector2.Zero && (c.ShadowColor >> 24) != 0)
         {
-            Glyphs(isBaked ? baked : font, c.Text.Span, origin + c.ShadowOffset, c.FontSize, c.Bold, ToColor(c.ShadowColor), half);
+            Glyphs(isBaked ? baked : font, c.Text.Span, origin + c.ShadowOffset, c.FontSize, c.Bold, ToColor(c.ShadowColor));
         }
 
         if (isBaked)
         {
             // One set of outline glyphs from the baked half of the atlas, then the text from its top half.
-            Glyphs(baked, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.OutlineColor), AtlasHalf.Outline);
-            Glyphs(baked, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.Color), AtlasHalf.Glyphs);
+            Glyphs(baked, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.OutlineColor), outlines: true);
+            Glyphs(baked, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.Color));
             return;
         }
 
@@ -138,30 +142,26 @@ public sealed class UiRenderer : IDisposable
         Glyphs(font, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.Color));
     }
 
-    /// <summary>Which part of a texture the glyphs come from: a plain atlas, or a half of a doubled one.</summary>
-    private enum AtlasHalf
-    {
-        Whole,
-        Glyphs,
-        Outline,
-    }
-
-    private void Glyphs(Font font, ReadOnlySpan<char> text, Vector2 pos, float size, bool bold, Color color, AtlasHalf half = AtlasHalf.Whole)
+    private void Glyphs(Font font, ReadOnlySpan<char> text, Vector2 pos, float size, bool bold, Color color, bool outlines = false)
     {
         float x = pos.X;
         foreach (char ch in text)
         {
             if (ch != ' ')
             {
-                Glyph(font, Fonts.GlyphIndex(font, ch), new Vector2(MathF.Round(x), MathF.Round(pos.Y)), size, color, half);
+                Glyph(font, Fonts.GlyphIndex(font, ch), new Vector2(MathF.Round(x), MathF.Round(pos.Y)), size, color, outlines);
             }
 
             x += Fonts.Advance(ch, bold) * size;
         }
     }
 
-    /// <summary>One glyph quad, placed as Raylib's DrawTextCodepoint places it, straight into the batch.</summary>
-    private static unsafe void Glyph(Font font, int index, Vector2 pos, float size, Color color, AtlasHalf half)
+    /// <summary>
+    /// One glyph quad, placed as Raylib's DrawTextCodepoint places it, straight into the batch;
+    /// <paramref name="outlines"/> reads the bottom half of a doubled atlas (the glyphs themselves are
+    /// found on top, where a plain atlas has them too).
+    /// </summary>
+    private static unsafe void Glyph(Font font, int index, Vector2 pos, float size, Color color, bool outlines)
     {
         var rec = font.Recs[index];
         var info = font.Glyphs[index];
@@ -173,21 +173,13 @@ public sealed class UiRenderer : IDisposable
         float h = (rec.Height + 2f * pad) * scale;
         float tw = font.Texture.Width;
         float th = font.Texture.Height;
-        float top = half == AtlasHalf.Outline ? th * 0.5f : 0f;
+        float top = outlines ? th * 0.5f : 0f;
         float u0 = (rec.X - pad) / tw;
         float v0 = (top + rec.Y - pad) / th;
         float u1 = (rec.X + rec.Width + pad) / tw;
         float v1 = (top + rec.Y + rec.Height + pad) / th;
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(font.Texture.Id);
-        Rlgl.Begin(Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.Normal3f(0f, 0f, 1f);
-        Vertex(new Vector2(x, y), new Vector2(u0, v0));
-        Vertex(new Vector2(x, y + h), new Vector2(u0, v1));
-        Vertex(new Vector2(x + w, y + h), new Vector2(u1, v1));
-        Vertex(new Vector2(x + w, y), new Vector2(u1, v0));
-        Rlgl.End();
+        Quad(font.Texture.Id, color, new Vector2(x, y), new Vector2(u0, v0), new Vector2(x, y + h), new Vector2(u0, v1),
+            new Vector2(x + w, y + h), new Vector2(u1, v1), new Vector2(x + w, y), new Vector2(u1, v0));
     }
 
     private void SetClip(bool on, UIRect rect)

@@ -37,12 +37,10 @@ public static class MeshChunker
             if (distant is not null)
             {
                 int k = Array.IndexOf(distant.Keys, near.Keys[i]);
-                ModelKit.Far(part, k >= 0 ? distant.Pieces[k] : Empty, farDistance);
+                ModelKit.Far(part, k >= 0 ? distant.Pieces[k] : ModelKit.NotDrawn, farDistance);
             }
         }
     }
-
-    private static readonly Mesh Empty = new("Empty");
 
     private static Chunked Chunk(Mesh mesh)
     {

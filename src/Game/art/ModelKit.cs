@@ -34,6 +34,9 @@ public static class ModelKit
         return go;
     }
 
+    /// <summary>A far mesh with nothing in it: the part is not drawn past its far distance.</summary>
+    public static readonly Mesh NotDrawn = new("NotDrawn");
+
     /// <summary>Gives a part's renderer a plainer mesh to draw from <paramref name="distance"/> metres on.</summary>
     public static void Far(GameObject part, Mesh far, float distance = 80f)
     {

@@ -32,7 +32,7 @@ public static class HeroModelFactory
         ModelKit.Far(spine, FigureFar(s), FarDistance);
         foreach (var part in new[] { head, eyes, chest, armL, armR })
         {
-            ModelKit.Far(part, Hidden, FarDistance + FarOverlap);
+            ModelKit.Far(part, ModelKit.NotDrawn, PartsFarDistance);
         }
 
         // The figure node itself carries the skinned look the blink searches for by the model's name.
@@ -58,12 +58,11 @@ public static class HeroModelFactory
     /// The separate parts go a little later than the joined meshes come, so no frame misses a part
     /// while the distances of a car's renderers straddle the switch.
     /// </summary>
-    private const float FarOverlap = 3f;
+    public const float PartsFarDistance = FarDistance + 3f;
 
     private static readonly Vector3 HeadAt = new(0f, 0.98f, 0.02f);
     private static readonly Vector3 ArmLAt = new(-0.62f, 0.82f, 0f);
     private static readonly Vector3 ArmRAt = new(0.62f, 0.82f, 0f);
-    private static readonly Mesh Hidden = new("Hidden");
 
     private static Mesh FigureFar(HeroStyle s) => MeshCache.Get("Hero/FigureFar" + s.Type, () => MeshJoin.JoinPlaced("Hero/FigureFar" + s.Type,
         (HeroFigureMeshes.Torso(s), Vector3.Zero), (HeroFigureMeshes.Head(s), HeadAt), (HeroFigureMeshes.Eyes(s), HeadAt),
@@ -76,7 +75,7 @@ public static class HeroModelFactory
     private static void AddWheel(Transform car, string name, Vector3 at, HeroStyle s, Material material)
     {
         var wheel = ModelKit.Part(name, car, at, CarBodyMeshes.Wheel(s), material);
-        ModelKit.Far(wheel, Hidden, FarDistance + FarOverlap);
+        ModelKit.Far(wheel, ModelKit.NotDrawn, PartsFarDistance);
         wheel.AddComponent<WheelFollower>().SourceName = HeroRig.BodyPivotOf(name);
     }
 }

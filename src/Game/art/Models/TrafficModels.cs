@@ -35,7 +35,7 @@ public static class TrafficModels
         var names = new[] { HeroRig.WheelFrontLeft, HeroRig.WheelFrontRight, HeroRig.WheelRearLeft, HeroRig.WheelRearRight };
         for (int i = 0; i < 4; i++)
         {
-            ModelKit.Far(ModelKit.Part(names[i], body.Transform, at[i], wheel, mat), Hidden, HeroModelFactory.FarDistance + 3f);
+            ModelKit.Far(ModelKit.Part(names[i], body.Transform, at[i], wheel, mat), ModelKit.NotDrawn, HeroModelFactory.PartsFarDistance);
         }
 
         // Far off, the body carries its wheels and the wheels are not drawn, as with the rivals' cars.
@@ -44,5 +44,4 @@ public static class TrafficModels
         return root;
     }
 
-    private static readonly Engine.Rendering.Mesh Hidden = new("Hidden");
 }
