@@ -17,12 +17,11 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int fogParams;
 
     /// <param name="instanced">Build the variant that takes one model matrix per copy as a vertex attribute.</param>
-    /// <param name="textured">Build the variant that multiplies by the material's texture.</param>
-    /// <param name="exponentialFog">Build the variant with exponential fog (see <see cref="SetFog"/>).</param>
-    public LitShader(bool instanced, bool textured, bool exponentialFog)
+    /// <param name="variant">Texture, fog curve and where the fog is worked out (see <see cref="SetFog"/>).</param>
+    public LitShader(bool instanced, LitVariant variant)
     {
-        Textured = textured;
-        Shader = Raylib.LoadShaderFromMemory(instanced ? LitShaderSource.InstancedVertex : LitShaderSource.Vertex, LitShaderSource.Fragment(textured, exponentialFog));
+        Textured = variant.HasFlag(LitVariant.Textured);
+        Shader = Raylib.LoadShaderFromMemory(instanced ? LitShaderSource.InstancedVertex(variant) : LitShaderSource.Vertex(variant), LitShaderSource.Fragment(variant));
         lightDir = Raylib.GetShaderLocation(Shader, "lightDir");
         lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
         ambient = Raylib.GetShaderLocation(Shader, "ambient");

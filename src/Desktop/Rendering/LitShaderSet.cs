@@ -1,15 +1,20 @@
 using QuorvaDrift.Engine.Rendering;
+using EngineMaterial = QuorvaDrift.Engine.Rendering.Material;
 
 namespace QuorvaDrift.Desktop.Rendering;
 
 /// <summary>
-/// The world shader's variants for one vertex stage: plain or textured, linear or exponential fog.
-/// The linear pair is loaded up front (every theme uses it); the exponential pair on first use.
+/// The world shader's variants for one vertex stage: plain or textured, fog at the corners or per
+/// pixel, linear or exponential fog. The linear ones are loaded up front (every theme uses them);
+/// the exponential ones on first use.
 /// </summary>
 internal sealed class LitShaderSet : IDisposable
 {
+    /// <summary>Variants per fog curve: plain, textured, and both again with fog per pixel.</summary>
+    private const int PerFog = 4;
+
     private readonly bool instanced;
-    private readonly LitShader?[] programs = new LitShader?[4];
+    private readonly LitShader?[] programs = new LitShader?[2 * PerFog];
     private int fogSlot;
 
     public LitShaderSet(bool instanced)
@@ -24,17 +29,39 @@ internal sealed class LitShaderSet : IDisposable
     /// <summary>The textured variant for the fog in use.</summary>
     public LitShader Textured => programs[fogSlot + 1]!;
 
-    public bool IsValid => Plain.IsValid && Textured.IsValid;
+    /// <summary>Every variant of the fog in use, for uniforms that are set once a frame.</summary>
+    public ReadOnlySpan<LitShader?> InUse => programs.AsSpan(fogSlot, PerFog);
+
+    public bool IsValid
+    {
+        get
+        {
+            foreach (var p in InUse)
+            {
+                if (p is not { IsValid: true })
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     public LitShader For(bool textured) => textured ? Textured : Plain;
+
+    public LitShader For(EngineMaterial m) => programs[fogSlot + (m.Texture is not null ? 1 : 0) + (m.FogPerPixel ? 2 : 0)]!;
 
     /// <summary>Picks the variants for this frame's fog (no fog shares the linear ones).</summary>
     public void UseFog(FogMode mode)
     {
-        fogSlot = mode == FogMode.Exponential ? 2 : 0;
-        bool exponential = fogSlot == 2;
-        programs[fogSlot] ??= new LitShader(instanced, textured: false, exponential);
-        programs[fogSlot + 1] ??= new LitShader(instanced, textured: true, exponential);
+        fogSlot = mode == FogMode.Exponential ? PerFog : 0;
+        var fog = fogSlot == PerFog ? LitVariant.ExponentialFog : LitVariant.None;
+        for (int i = 0; i < PerFog; i++)
+        {
+            var variant = fog | ((i & 1) != 0 ? LitVariant.Textured : 0) | ((i & 2) != 0 ? LitVariant.FogPerPixel : 0);
+            programs[fogSlot + i] ??= new LitShader(instanced, variant);
+        }
     }
 
     public void Dispose()

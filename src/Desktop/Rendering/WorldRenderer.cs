@@ -104,7 +104,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             var m = transparent[i].Material;
             SetBlend(m.Additive ? BlendMode.Additive : BlendMode.Alpha);
             // Light added on top fades to nothing in the fog, not to the fog's colour.
-            var program = shaders.For(m.Texture is not null);
+            var program = shaders.For(m);
             if (m.Additive)
             {
                 program.SetFogColor(Vector3.Zero);
@@ -140,13 +140,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void SetFrameUniforms(RenderGather gather, Camera cam)
     {
         shaders.UseFog(cam.Fog);
-        SetFrameUniforms(shaders.Plain, gather, cam);
-        SetFrameUniforms(shaders.Textured, gather, cam);
+        foreach (var program in shaders.InUse)
+        {
+            SetFrameUniforms(program!, gather, cam);
+        }
+
         instanced.Shaders.UseFog(cam.Fog);
         if (instanced.Available)
         {
-            SetFrameUniforms(instanced.Shaders.Plain, gather, cam);
-            SetFrameUniforms(instanced.Shaders.Textured, gather, cam);
+            foreach (var program in instanced.Shaders.InUse)
+            {
+                SetFrameUniforms(program!, gather, cam);
+            }
         }
     }
 
@@ -274,7 +279,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             instanced.Add(Mirror.ModelMatrix(opaque[keys[k].Index].LocalToWorld));
         }
 
-        var program = instanced.Shaders.For(m.Texture is not null);
+        var program = instanced.Shaders.For(m);
         program.SetSurface(ColorConvert.ToRgb(m.Emission), m.Unlit);
         if (m.NoDepthWrite)
         {
@@ -325,7 +330,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             return;
         }
 
-        var lit = shaders.For(m.Texture is not null);
+        var lit = shaders.For(m);
         Rlgl.EnableShader(lit.Shader.Id);
         var tint = ColorConvert.ToRgba(m.Color);
         Rlgl.SetUniform(lit.TintLocation, &tint, (int)ShaderUniformDataType.Vec4, 1);

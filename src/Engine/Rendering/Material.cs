@@ -34,4 +34,10 @@ public sealed class Material : IColorTarget
 
     /// <summary>Drawn without writing depth (effects), still tested against it.</summary>
     public bool NoDepthWrite { get; set; }
+
+    /// <summary>
+    /// Fog worked out for every pixel instead of at the corners. Only faces so big that the camera
+    /// can be close to their middle and far from all their corners need it (a ground plane).
+    /// </summary>
+    public bool FogPerPixel { get; set; }
 }

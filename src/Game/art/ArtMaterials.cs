@@ -14,6 +14,9 @@ public static class ArtMaterials
     /// <summary>Lit, vertex-coloured, shared by every static model.</summary>
     public static Material Lit => Get("Lit", () => new Material("Lit", Color.White));
 
+    /// <summary>Lit and vertex-coloured, with its fog worked out per pixel: for the ground plane's few huge faces.</summary>
+    public static Material Ground => Get("Ground", () => new Material("Ground", Color.White) { FogPerPixel = true });
+
     /// <summary>A fresh lit material for one car or hero instance.</summary>
     public static Material NewLit(string name) => new(name, Color.White);
 

@@ -170,6 +170,7 @@ public partial class PropControl
                 copy.Additive = shared.Additive;
                 copy.Unlit = shared.Unlit;
                 copy.NoDepthWrite = shared.NoDepthWrite;
+                copy.FogPerPixel = shared.FogPerPixel;
                 renderer.Material = copy;
             }
 

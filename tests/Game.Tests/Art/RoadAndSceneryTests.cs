@@ -150,6 +150,63 @@ public sealed class RoadAndSceneryTests
         Assert.True(Vector3.Max(far.BoundsMax, near.BoundsMax + new Vector3(2f)) == near.BoundsMax + new Vector3(2f), $"{theme}: {far.BoundsMax} above {near.BoundsMax}");
     }
 
+    /// <summary>
+    /// Fog is worked out at a face's corners unless its material asks for it per pixel, and across a
+    /// face long against its distance the corners' fog is wrong. Fog starts 90 m out or further, and
+    /// from there a 160 m face (the tallest towers) is off by under 3% of the fog; the ground plane's
+    /// huge faces are the ones that must ask.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Themes))]
+    public void OnlyFacesWithFogPerPixelAreTooBigForFogAtTheCorners(string theme)
+    {
+        const float longestCornerFogEdge = 160f;
+        var path = HillyLoop();
+        var root = new GameObject("World");
+        SceneryModels.Create(SceneryThemes.Of(theme), path).Transform.SetParent(root.Transform, false);
+        RoadModels.Create("road_" + theme, path).Transform.SetParent(root.Transform, false);
+        var renderers = new List<QuorvaDrift.Engine.Rendering.MeshRenderer>();
+        root.GetComponentsInChildren(renderers, includeInactive: true);
+
+        bool groundFound = false;
+        foreach (var r in renderers)
+        {
+            foreach (var mesh in new[] { r.Mesh, r.FarMesh })
+            {
+                if (mesh is null)
+                {
+                    continue;
+                }
+
+                float longest = LongestEdge(mesh);
+                if (r.Material!.FogPerPixel)
+                {
+                    groundFound |= longest > 1000f;
+                }
+                else
+                {
+                    Assert.True(longest <= longestCornerFogEdge, $"{theme}: {r.GameObject.Name} has a {longest:F0} m edge with fog at the corners");
+                }
+            }
+        }
+
+        Assert.True(groundFound, $"{theme}: no ground plane with fog per pixel");
+    }
+
+    private static float LongestEdge(QuorvaDrift.Engine.Rendering.Mesh mesh)
+    {
+        float longest = 0f;
+        var p = mesh.Positions;
+        var idx = mesh.Indices;
+        for (int i = 0; i + 2 < idx.Length; i += 3)
+        {
+            longest = MathF.Max(longest, MathF.Max(Vector3.Distance(p[idx[i]], p[idx[i + 1]]),
+                MathF.Max(Vector3.Distance(p[idx[i + 1]], p[idx[i + 2]]), Vector3.Distance(p[idx[i + 2]], p[idx[i]]))));
+        }
+
+        return longest;
+    }
+
     [Fact]
     public void FarMarkingsKeepOnlyTheKerbTops()
     {

@@ -38,7 +38,7 @@ public sealed class EffectPlayer : Behaviour
         renderer.Material = new Material(src.Name, motion.Tint)
         {
             Emission = src.Emission, Additive = src.Additive, Transparent = src.Transparent, Unlit = src.Unlit,
-            NoDepthWrite = src.NoDepthWrite, Texture = src.Texture,
+            NoDepthWrite = src.NoDepthWrite, FogPerPixel = src.FogPerPixel, Texture = src.Texture,
         };
         parts.Add(new Part(renderer, motion));
         Apply(parts.Count - 1);

@@ -21,7 +21,7 @@ public static class SceneryModels
         var root = new GameObject(theme.Name);
         root.AddComponent<SceneryLook>().Theme = theme;
         var (_, glow) = SceneryMeshBuilder.Props(path, theme);
-        var plane = ModelKit.Part("GroundPlane", root.Transform, Vector3.Zero, SceneryMeshBuilder.GroundPlane(path, theme), ArtMaterials.Lit);
+        var plane = ModelKit.Part("GroundPlane", root.Transform, Vector3.Zero, SceneryMeshBuilder.GroundPlane(path, theme), ArtMaterials.Ground);
         plane.GetComponent<MeshRenderer>()!.SortingOrder = GroundPlaneOrder;
         // Ground and props share the lit material: one mesh, so each stretch of track is one draw;
         // stretches far down the road leave out the small details.
