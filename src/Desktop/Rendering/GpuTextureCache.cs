@@ -26,7 +26,7 @@ internal sealed unsafe class GpuTextureCache : IDisposable
         }
         else if (entry.Revision != image.Revision)
         {
-            if (image.Bilinear)
+            if (image.Mipmapped)
             {
                 // A new picture needs new smaller levels as well: upload it whole again.
                 Raylib.UnloadTexture(entry.Texture);
@@ -73,11 +73,11 @@ internal sealed unsafe class GpuTextureCache : IDisposable
 
     private static Texture2D Upload(TextureImage image)
     {
-        // Smoothed images carry their mip chain, made here: asking the driver to make it
+        // Mipmapped images carry their mip chain, made here: asking the driver to make it
         // (glGenerateMipmap) leaves a software renderer waiting for the whole frame so far each
         // time the texture is bound afterwards.
         int mipmaps = 1;
-        var pixels = image.Bilinear ? MipChain.Build(image.Pixels, image.Width, image.Height, out mipmaps) : image.Pixels;
+        var pixels = image.Mipmapped ? MipChain.Build(image.Pixels, image.Width, image.Height, out mipmaps) : image.Pixels;
         Texture2D texture;
         fixed (uint* p = pixels)
         {
@@ -92,6 +92,7 @@ internal sealed unsafe class GpuTextureCache : IDisposable
             texture = Raylib.LoadTextureFromImage(img);
         }
 
+        // Point filtering of a mipmapped texture takes the nearest texel of the nearest level.
         Raylib.SetTextureFilter(texture, image.Bilinear ? TextureFilter.Trilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(texture, image.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return texture;

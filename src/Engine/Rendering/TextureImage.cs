@@ -28,4 +28,17 @@ public sealed class TextureImage
 
     /// <summary>Smooth filtering; off for pixel-crisp textures.</summary>
     public bool Bilinear { get; set; } = true;
+
+    /// <summary>
+    /// Smaller copies for surfaces seen from afar. Smooth textures always have them; a crisp one
+    /// with them takes the nearest texel of the nearest copy, which a software renderer samples
+    /// far faster than smooth filtering, and which is still calm in the distance.
+    /// </summary>
+    public bool Mipmapped
+    {
+        get => mipmapped || Bilinear;
+        set => mipmapped = value;
+    }
+
+    private bool mipmapped;
 }

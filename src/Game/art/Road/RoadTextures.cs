@@ -6,9 +6,14 @@ namespace QuorvaDrift.Game.Art.Road;
 /// <summary>Small textures made in code: speckled asphalt and the start line's checker.</summary>
 public static class RoadTextures
 {
+    /// <summary>
+    /// Fine grain, about 9 cm a texel on the road, sampled crisp: smooth filtering of the road was a
+    /// fifth of the frame's painting on the software renderer, and at this size the nearest texel
+    /// reads as grit rather than as squares.
+    /// </summary>
     public static TextureImage Asphalt() => MeshCache.GetTexture("Tex/Asphalt", () =>
     {
-        var img = new TextureImage("Asphalt", 64, 64);
+        var img = new TextureImage("Asphalt", 128, 128) { Bilinear = false, Mipmapped = true };
         uint seed = 12345;
         for (int i = 0; i < img.Pixels.Length; i++)
         {
