@@ -122,7 +122,7 @@ public sealed class UiRenderer : IDisposable
         if (isBaked)
         {
             // One set of outline glyphs from the baked half of the atlas, then the text from its top half.
-            Glyphs(baked, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.OutlineColor), outlines: true);
+            Glyphs(baked, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.OutlineColor), outlineReach: w * font.BaseSize / c.FontSize);
             Glyphs(baked, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.Color));
             return;
         }
@@ -142,14 +142,21 @@ public sealed class UiRenderer : IDisposable
         Glyphs(font, c.Text.Span, origin, c.FontSize, c.Bold, ToColor(c.Color));
     }
 
-    private void Glyphs(Font font, ReadOnlySpan<char> text, Vector2 pos, float size, bool bold, Color color, bool outlines = false)
+    /// <param name="outlineReach">How far the outline reaches past the glyph, in atlas texels, to draw
+    /// the baked outlines from the bottom half of a doubled atlas; 0 draws the glyphs themselves.</param>
+    private void Glyphs(Font font, ReadOnlySpan<char> text, Vector2 pos, float size, bool bold, Color color, float outlineReach = 0f)
     {
+        // Each quad reaches only a texel past what it shows: the atlas padding round a glyph is
+        // blank for the glyph itself and only partly filled by its outline, and blank pixels of a
+        // blended quad cost the renderer as much as painted ones.
+        bool outlines = outlineReach > 0f;
+        float pad = outlines ? MathF.Min(font.GlyphPadding, MathF.Ceiling(outlineReach) + 1f) : MathF.Min(font.GlyphPadding, 1f);
         float x = pos.X;
         foreach (char ch in text)
         {
             if (ch != ' ')
             {
-                Glyph(font, Fonts.GlyphIndex(font, ch), new Vector2(MathF.Round(x), MathF.Round(pos.Y)), size, color, outlines);
+                Glyph(font, Fonts.GlyphIndex(font, ch), new Vector2(MathF.Round(x), MathF.Round(pos.Y)), size, color, outlines, pad);
             }
 
             x += Fonts.Advance(ch, bold) * size;
@@ -159,14 +166,14 @@ public sealed class UiRenderer : IDisposable
     /// <summary>
     /// One glyph quad, placed as Raylib's DrawTextCodepoint places it, straight into the batch;
     /// <paramref name="outlines"/> reads the bottom half of a doubled atlas (the glyphs themselves are
-    /// found on top, where a plain atlas has them too).
+    /// found on top, where a plain atlas has them too). The quad takes <paramref name="pad"/> texels
+    /// of the atlas round the glyph's own box.
     /// </summary>
-    private static unsafe void Glyph(Font font, int index, Vector2 pos, float size, Color color, bool outlines)
+    private static unsafe void Glyph(Font font, int index, Vector2 pos, float size, Color color, bool outlines, float pad)
     {
         var rec = font.Recs[index];
         var info = font.Glyphs[index];
         float scale = size / font.BaseSize;
-        float pad = font.GlyphPadding;
         float x = pos.X + (info.OffsetX - pad) * scale;
         float y = pos.Y + (info.OffsetY - pad) * scale;
         float w = (rec.Width + 2f * pad) * scale;
