@@ -14,7 +14,7 @@ public static class ArtMaterials
     /// <summary>Lit, vertex-coloured, shared by every static model.</summary>
     public static Material Lit => Get("Lit", () => new Material("Lit", Color.White));
 
-    /// <summary>Lit and vertex-coloured, with its fog worked out per pixel: for the ground plane's few huge faces.</summary>
+    /// <summary>Lit and vertex-coloured, with its fog worked out per pixel: for the few huge faces of a ground or floor.</summary>
     public static Material Ground => Get("Ground", () => new Material("Ground", Color.White) { FogPerPixel = true });
 
     /// <summary>A fresh lit material for one car or hero instance.</summary>

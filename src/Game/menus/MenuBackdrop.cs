@@ -45,7 +45,8 @@ public static class MenuBackdrop
         cam.Transform.Position = centre + new Vector3(2.6f, 3.4f, -17f);
         cam.Transform.LookAt(centre + new Vector3(2.6f, 0.4f, 0f));
 
-        ModelKit.Draw(ModelKit.Node("Plaza", root.Transform), MeshCache.Get("Menu/Plaza", DrawPlaza), ArtMaterials.Lit);
+        // The floor's faces reach from under the stand far into the fog: its fog is worked out per pixel.
+        ModelKit.Draw(ModelKit.Node("Plaza", root.Transform), MeshCache.Get("Menu/Plaza", DrawPlaza), ArtMaterials.Ground);
         ModelKit.Draw(ModelKit.Node("City", root.Transform), MeshCache.Get("Menu/City", b => DrawCity(b, false)), ArtMaterials.Lit);
         ModelKit.Draw(ModelKit.Node("CityLights", root.Transform), MeshCache.Get("Menu/CityGlow", b => DrawCity(b, true)), ArtMaterials.Glow("MenuCity", Color.White));
 

@@ -151,24 +151,38 @@ public sealed class RoadAndSceneryTests
     }
 
     /// <summary>
-    /// Fog is worked out at a face's corners unless its material asks for it per pixel, and across a
-    /// face long against its distance the corners' fog is wrong. Fog starts 90 m out or further, and
-    /// from there a 160 m face (the tallest towers) is off by under 3% of the fog; the ground plane's
-    /// huge faces are the ones that must ask.
+    /// Fog is worked out at a face's corners unless its material asks for it per pixel. That goes
+    /// wrong where the camera is near the middle of a face whose corners are far off, which only a
+    /// face spreading far over the ground can do (a wall's top and bottom stay at much the same
+    /// distance). So faces with corner fog must be narrow across the ground against the distance
+    /// where fog starts, 90 m or more in a race; the ground plane's huge faces are the ones that must ask.
     /// </summary>
     [Theory]
     [MemberData(nameof(Themes))]
     public void OnlyFacesWithFogPerPixelAreTooBigForFogAtTheCorners(string theme)
     {
-        const float longestCornerFogEdge = 160f;
         var path = HillyLoop();
         var root = new GameObject("World");
         SceneryModels.Create(SceneryThemes.Of(theme), path).Transform.SetParent(root.Transform, false);
         RoadModels.Create("road_" + theme, path).Transform.SetParent(root.Transform, false);
+        Assert.True(LongestFogPerPixelEdge(root, 90f, theme) > 1000f, $"{theme}: no ground plane with fog per pixel");
+    }
+
+    /// <summary>The menu's fog starts 40 m out, a few metres past its stand: its plaza floor reaches far beyond.</summary>
+    [Fact]
+    public void MenuBackdropFacesSuitItsCloseFog()
+    {
+        var root = QuorvaDrift.Game.Menus.MenuBackdrop.Create();
+        var cam = root.GetComponentInChildren<QuorvaDrift.Engine.Rendering.Camera>()!;
+        Assert.True(LongestFogPerPixelEdge(root, cam.FogStart * 1.25f, "menu") > cam.FogStart, "menu: the plaza floor should take its fog per pixel");
+    }
+
+    /// <summary>Fails on any face wider across the ground than <paramref name="longestCornerFogEdge"/> with fog at its corners; returns the widest with fog per pixel.</summary>
+    private static float LongestFogPerPixelEdge(GameObject root, float longestCornerFogEdge, string label)
+    {
         var renderers = new List<QuorvaDrift.Engine.Rendering.MeshRenderer>();
         root.GetComponentsInChildren(renderers, includeInactive: true);
-
-        bool groundFound = false;
+        float perPixel = 0f;
         foreach (var r in renderers)
         {
             foreach (var mesh in new[] { r.Mesh, r.FarMesh })
@@ -181,22 +195,23 @@ public sealed class RoadAndSceneryTests
                 float longest = LongestEdge(mesh);
                 if (r.Material!.FogPerPixel)
                 {
-                    groundFound |= longest > 1000f;
+                    perPixel = MathF.Max(perPixel, longest);
                 }
                 else
                 {
-                    Assert.True(longest <= longestCornerFogEdge, $"{theme}: {r.GameObject.Name} has a {longest:F0} m edge with fog at the corners");
+                    Assert.True(longest <= longestCornerFogEdge, $"{label}: {r.GameObject.Name} spreads {longest:F0} m over the ground with fog at its corners");
                 }
             }
         }
 
-        Assert.True(groundFound, $"{theme}: no ground plane with fog per pixel");
+        return perPixel;
     }
 
+    /// <summary>The longest triangle edge measured across the ground (heights left out).</summary>
     private static float LongestEdge(QuorvaDrift.Engine.Rendering.Mesh mesh)
     {
         float longest = 0f;
-        var p = mesh.Positions;
+        var p = Array.ConvertAll(mesh.Positions, v => new Vector3(v.X, 0f, v.Z));
         var idx = mesh.Indices;
         for (int i = 0; i + 2 < idx.Length; i += 3)
         {
