@@ -25,7 +25,8 @@ public static class MeshesScene
         orbit.Pitch = 24f;
         TestSceneKit.AddSun(scene);
 
-        TestSceneKit.AddMesh(scene, "Ground", GroundMesh(), new Material("Ground", Color.White) { Texture = Checker() }, Vector3.Zero);
+        // One 120 m quad under a camera 30 m off: its fog has to be worked out per pixel.
+        TestSceneKit.AddMesh(scene, "Ground", GroundMesh(), new Material("Ground", Color.White) { Texture = Checker(), FogPerPixel = true }, Vector3.Zero);
 
         var shapes = Shapes();
         var palette = new[]
