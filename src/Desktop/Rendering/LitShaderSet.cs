@@ -48,8 +48,7 @@ internal sealed class LitShaderSet : IDisposable
         }
     }
 
-    public LitShader For(bool textured) => textured ? Textured : Plain;
-
+    /// <summary>The variant that draws a material under the fog in use.</summary>
     public LitShader For(EngineMaterial m) => programs[fogSlot + (m.Texture is not null ? 1 : 0) + (m.FogPerPixel ? 2 : 0)]!;
 
     /// <summary>Picks the variants for this frame's fog (no fog shares the linear ones).</summary>
