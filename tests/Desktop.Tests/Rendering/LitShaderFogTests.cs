@@ -5,7 +5,7 @@ namespace QuorvaDrift.Desktop.Tests.Rendering;
 
 public class LitShaderFogTests
 {
-    /// <summary>What the pixel stage keeps of a surface's colour at a distance (see LitShaderSource).</summary>
+    /// <summary>What the world shader keeps of a surface's colour at a distance, at a corner or a pixel (see LitShaderSource).</summary>
     private static float Keep(float distance, float start, float end, float density, FogMode mode)
     {
         var p = LitShader.FogParameters(start, end, density, mode);
