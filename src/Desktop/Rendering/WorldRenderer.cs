@@ -74,14 +74,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
         var cam = gather.Camera;
         if (cam is null)
         {
-            Raylib.ClearBackground(ColorConvert.ToRay(NoCameraColor));
+            FrameClear.Now(ColorConvert.ToRay(NoCameraColor));
             meshes.EndFrame();
             textures.EndFrame();
             return;
         }
 
         // With a sky, clearing to the horizon colour paints everything below the horizon for free.
-        Raylib.ClearBackground(ColorConvert.ToRay(cam.SkyGradient ? cam.SkyHorizonColor : cam.ClearColor));
+        FrameClear.Now(ColorConvert.ToRay(cam.SkyGradient ? cam.SkyHorizonColor : cam.ClearColor));
         WorldView.Begin(cam, width / (float)Math.Max(1, height));
         viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         rlTransform = Rlgl.GetMatrixTransform();
