@@ -45,26 +45,27 @@ public sealed class HeroModelTests
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
-    public void ARivalFarDownTheRoadIsTwoDrawsOfTheSameTriangles(int type)
+    public void ARivalFarDownTheRoadIsTwoPlainerDraws(int type)
     {
         var s = HeroStyles.Of(type);
         ArtCatalog.Create(s.PrefabName);
         var (near, far) = SeenNearAndFar();
 
         Assert.Equal(2, far.Items);
-        Assert.Equal(near.Triangles, far.Triangles);
+        // Plainer wheels and helmet, but the whole figure and car are still there.
+        Assert.InRange(far.Triangles, near.Triangles / 2, near.Triangles - 100);
         Assert.True(near.Items > far.Items + 5, $"{near.Items} renderers near");
     }
 
     [Fact]
-    public void TrafficFarDownTheRoadIsItsBodyWithTheWheelsJoinedOn()
+    public void TrafficFarDownTheRoadIsItsBodyWithPlainWheelsJoinedOn()
     {
         TrafficModels.Create(TrafficModels.Styles[0]);
         var (near, far) = SeenNearAndFar();
 
         Assert.Equal(5, near.Items);
         Assert.Equal(1, far.Items);
-        Assert.Equal(near.Triangles, far.Triangles);
+        Assert.InRange(far.Triangles, near.Triangles / 2, near.Triangles - 100);
     }
 
     /// <summary>What the gather draws of the models in the scene from 20 m and from well past the far distance.</summary>

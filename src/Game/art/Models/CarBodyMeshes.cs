@@ -33,6 +33,21 @@ public static class CarBodyMeshes
         b.Pop();
     });
 
+    /// <summary>
+    /// The wheel as seen from far off, where it is a few pixels across: a six-sided tyre without
+    /// its hubs, a quarter of the full wheel's triangles.
+    /// </summary>
+    public static Mesh WheelFar() => MeshCache.Get("Car/WheelFar", b => FarTyre(b, WheelRadius, WheelWidth));
+
+    /// <summary>A plain six-sided tyre about the x axis, centred on the origin.</summary>
+    internal static void FarTyre(FacetMeshBuilder b, float radius, float width)
+    {
+        b.Push(Vector3.Zero, new Vector3(0f, 0f, 90f));
+        b.Color = ArtPalette.Tyre;
+        b.Cylinder(new Vector3(0f, -width / 2f, 0f), radius, width, 6);
+        b.Pop();
+    }
+
     private static void DrawBody(FacetMeshBuilder b, HeroStyle s)
     {
         // Chassis: dark floor pan, coloured tub, wedge nose, trim bumpers.

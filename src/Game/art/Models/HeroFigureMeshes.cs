@@ -32,12 +32,17 @@ public static class HeroFigureMeshes
     });
 
     /// <summary>The helmet, centred over the neck; one crest per hero type.</summary>
-    public static Mesh Head(HeroStyle s) => MeshCache.Get("Hero/Head" + s.Type, b =>
+    public static Mesh Head(HeroStyle s) => MeshCache.Get("Hero/Head" + s.Type, b => DrawHead(b, s, 12, 7));
+
+    /// <summary>The helmet as seen from far off: the same shape on a coarser dome, half the triangles.</summary>
+    public static Mesh HeadFar(HeroStyle s) => MeshCache.Get("Hero/HeadFar" + s.Type, b => DrawHead(b, s, 8, 4));
+
+    private static void DrawHead(FacetMeshBuilder b, HeroStyle s, int domeSegments, int domeRings)
     {
         b.Color = s.Dark;
         b.Cylinder(new Vector3(0f, -0.05f, 0f), 0.2f, 0.2f, 6);
         b.Color = s.Main;
-        b.Sphere(new Vector3(0f, 0.6f, 0f), new Vector3(0.7f, 0.66f, 0.68f), 12, 7);
+        b.Sphere(new Vector3(0f, 0.6f, 0f), new Vector3(0.7f, 0.66f, 0.68f), domeSegments, domeRings);
         b.Color = s.Dark;
         b.Taper(new Vector3(0f, 0.58f, 0.5f), new Vector3(0.98f, 0.26f, 0.3f), 1.05f, 0.7f);
         b.Color = s.Trim;
@@ -87,7 +92,7 @@ public static class HeroFigureMeshes
                 b.Pop();
                 break;
         }
-    });
+    }
 
     public static Mesh Eyes(HeroStyle s) => MeshCache.Get("Hero/Eyes" + s.Type, b =>
     {

@@ -65,12 +65,12 @@ public static class HeroModelFactory
     private static readonly Vector3 ArmRAt = new(0.62f, 0.82f, 0f);
 
     private static Mesh FigureFar(HeroStyle s) => MeshCache.Get("Hero/FigureFar" + s.Type, () => MeshJoin.JoinPlaced("Hero/FigureFar" + s.Type,
-        (HeroFigureMeshes.Torso(s), Vector3.Zero), (HeroFigureMeshes.Head(s), HeadAt), (HeroFigureMeshes.Eyes(s), HeadAt),
+        (HeroFigureMeshes.Torso(s), Vector3.Zero), (HeroFigureMeshes.HeadFar(s), HeadAt), (HeroFigureMeshes.Eyes(s), HeadAt),
         (HeroFigureMeshes.ChestLight(s), Vector3.Zero), (HeroFigureMeshes.Arm(s, true), ArmLAt), (HeroFigureMeshes.Arm(s, false), ArmRAt)));
 
     private static Mesh CarFar(HeroStyle s) => MeshCache.Get("Car/BodyFar" + s.Type, () => MeshJoin.JoinPlaced("Car/BodyFar" + s.Type,
-        (CarBodyMeshes.Body(s), Vector3.Zero), (CarBodyMeshes.Wheel(s), CarBodyMeshes.FrontLeftWheel), (CarBodyMeshes.Wheel(s), CarBodyMeshes.FrontRightWheel),
-        (CarBodyMeshes.Wheel(s), CarBodyMeshes.RearLeftWheel), (CarBodyMeshes.Wheel(s), CarBodyMeshes.RearRightWheel)));
+        (CarBodyMeshes.Body(s), Vector3.Zero), (CarBodyMeshes.WheelFar(), CarBodyMeshes.FrontLeftWheel), (CarBodyMeshes.WheelFar(), CarBodyMeshes.FrontRightWheel),
+        (CarBodyMeshes.WheelFar(), CarBodyMeshes.RearLeftWheel), (CarBodyMeshes.WheelFar(), CarBodyMeshes.RearRightWheel)));
 
     private static void AddWheel(Transform car, string name, Vector3 at, HeroStyle s, Material material)
     {

@@ -32,6 +32,9 @@ public static class TrafficMeshes
         b.Pop();
     });
 
+    /// <summary>The wheel as seen from far off: a plain six-sided tyre.</summary>
+    public static Mesh WheelFar(TrafficKind kind) => MeshCache.Get("Traffic/WheelFar" + kind, b => CarBodyMeshes.FarTyre(b, Size(kind).Wheel, 0.4f));
+
     private static void Draw(FacetMeshBuilder b, TrafficStyle s)
     {
         var (len, wid, wheel) = Size(s.Kind);

@@ -38,9 +38,10 @@ public static class TrafficModels
             ModelKit.Far(ModelKit.Part(names[i], body.Transform, at[i], wheel, mat), ModelKit.NotDrawn, HeroModelFactory.PartsFarDistance);
         }
 
-        // Far off, the body carries its wheels and the wheels are not drawn, as with the rivals' cars.
+        // Far off, the body carries plain wheels and the wheels are not drawn, as with the rivals' cars.
+        var far = TrafficMeshes.WheelFar(s.Kind);
         ModelKit.Far(body, MeshCache.Get("Traffic/BodyFar/" + s.Name, () => MeshJoin.JoinPlaced("Traffic/BodyFar/" + s.Name,
-            (TrafficMeshes.Body(s), Vector3.Zero), (wheel, at[0]), (wheel, at[1]), (wheel, at[2]), (wheel, at[3]))), HeroModelFactory.FarDistance);
+            (TrafficMeshes.Body(s), Vector3.Zero), (far, at[0]), (far, at[1]), (far, at[2]), (far, at[3]))), HeroModelFactory.FarDistance);
         return root;
     }
 
