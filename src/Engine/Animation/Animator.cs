@@ -132,6 +132,35 @@ public sealed partial class Animator : Behaviour
 
     public bool IsInState(string stateName) => GetCurrentState().IsName(stateName);
 
+    /// <summary>
+    /// Builds ahead of time what playing would build on first use: the state hooks, the pose and
+    /// the lookup of every part a clip moves (each clip is posed once with no weight, which leaves
+    /// the model as it is). A model that waits hidden, such as a robot form, then allocates nothing
+    /// the first time it shows. Call it once the controller and its state hooks are in place.
+    /// </summary>
+    public void Prepare()
+    {
+        if (controller is null)
+        {
+            return;
+        }
+
+        EnsureValues();
+        pose ??= new AnimationPose(Transform);
+        var states = controller.States;
+        for (int i = 0; i < states.Count; i++)
+        {
+            BehavioursOf(states[i]);
+            if (states[i].Clip is { } clip)
+            {
+                pose.Weight = 0f;
+                clip.Pose(pose, 0f);
+            }
+        }
+
+        pose.Weight = 1f;
+    }
+
     /// <summary>This animator's own instances of a state hook type, across all states.</summary>
     public void GetBehaviours<T>(List<T> results) where T : class, IStateMachineBehaviour
     {
@@ -249,7 +278,16 @@ public sealed partial class Animator : Behaviour
 
     private void ResetParameters()
     {
-        values = Array.Empty<float>();
-        EnsureValues();
+        // Back to the defaults in place: a model switched off and on again allocates nothing.
+        int n = controller?.Parameters.Count ?? 0;
+        if (values.Length != n)
+        {
+            values = n == 0 ? Array.Empty<float>() : new float[n];
+        }
+
+        for (int i = 0; i < n; i++)
+        {
+            values[i] = controller!.Parameters[i].DefaultValue;
+        }
     }
 }

@@ -151,6 +151,9 @@ public sealed partial class CarManager
             props.PrepareBlinkMaterials();
         }
 
+        // The robot shows only mid-race: build its hooks and pose now, so that first change allocates nothing.
+        robot.GameObject.GetComponent<MechaAnimatorManager>()?.Init();
+        robot.GameObject.GetComponentInChildren<Engine.Animation.Animator>(true)?.Prepare();
         robot.GameObject.SetActive(false);
     }
 }

@@ -203,6 +203,62 @@ public class AnimatorTests
         Assert.True(a.IsInState("Run"));
     }
 
+    private sealed class CountingHook : IStateMachineBehaviour
+    {
+        public int Entered;
+
+        public void OnStateEnter(Animator animator, AnimatorStateInfo state) => Entered++;
+
+        public void OnStateExit(Animator animator, AnimatorStateInfo state)
+        {
+        }
+    }
+
+    /// <summary>Shows a hidden model, runs it through three states and hides it again; returns the bytes allocated.</summary>
+    private static long ShowPlayAndHide(Animator a)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        a.GameObject.SetActive(true);
+        a.Step(0.1f);
+        a.SetTrigger("LeftMoveTrigger");
+        a.Step(0.1f);
+        a.SetTrigger("WinTrigger");
+        a.Step(0.1f);
+        a.GameObject.SetActive(false);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    [Fact]
+    public void APreparedModelWaitsHiddenUnmovedThenShowsAndPlaysWithoutAllocating()
+    {
+        var c = DriverController();
+        c.FindState("Run")!.AddBehaviour<CountingHook>();
+        c.FindState("Win")!.AddBehaviour<CountingHook>();
+
+        // A first model runs the same code once, so what is measured below is the animator's own doing.
+        var first = Model(c, "first");
+        first.AutoUpdate = false;
+        first.GameObject.SetActive(false);
+        Assert.True(ShowPlayAndHide(first) > 0, "an unprepared model builds its hooks and pose on first show");
+        Assert.True(ShowPlayAndHide(first) == 0, "and only then");
+
+        var a = Model(c);
+        a.AutoUpdate = false;
+        var arm = a.Transform.Find("Arm")!;
+        var head = a.Transform.FindDeep("Head")!;
+        arm.LocalPosition = new Vector3(1f, 2f, 3f);
+        a.Prepare();
+        Assert.Equal(new Vector3(1f, 2f, 3f), arm.LocalPosition);
+        Assert.Equal(Quaternion.Identity, head.LocalRotation);
+        a.GameObject.SetActive(false);
+
+        Assert.Equal(0, ShowPlayAndHide(a));
+        var hooks = new List<CountingHook>();
+        a.GetBehaviours(hooks);
+        Assert.Equal(new[] { 1, 1 }, hooks.Select(h => h.Entered));
+        Assert.Equal(-10f, arm.LocalPosition.X, 3);
+    }
+
     [Fact]
     public void UnknownNamesAreLoggedAndChangeNothing()
     {

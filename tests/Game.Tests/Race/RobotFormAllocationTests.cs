@@ -1,0 +1,65 @@
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Resources;
+using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Race.Simulation;
+
+namespace QuorvaDrift.Game.Tests.Race;
+
+/// <summary>
+/// The robot models wait hidden from the start of the race. The first time one shows, mid-race, it
+/// must not build its animation on the spot: that was garbage, and a longer frame, at every car's
+/// first change.
+/// </summary>
+public sealed class RobotFormAllocationTests
+{
+    private const float FrameSeconds = 1f / 60f;
+
+    [Fact]
+    public void EachRobotUnfoldsAttacksAndHidesWithoutAllocatingTheFirstTime()
+    {
+        Log.ToConsole = false;
+        // The sample race's model names, dressed like the real hero and robot templates.
+        for (int type = 1; type <= 5; type++)
+        {
+            int t = type;
+            Templates.Register("Characters/Driver" + t, () => DriverTemplates.Driver(ArtCatalog.Create("Zorvan" + t)!));
+            Templates.Register("Characters/Mecha" + t, () => DriverTemplates.Robot(ArtCatalog.Create("Mecha" + t)!));
+        }
+
+        var sim = new RaceSimulation(new SampleRaceData(), seed: 5, trafficCount: 0, withProps: false);
+        sim.StartRace();
+        Frames(sim, 120);
+
+        var costly = new List<string>();
+        foreach (var car in sim.Race.Cars.carMoveList)
+        {
+            var robot = car.mechaAnimManager!.GameObject;
+            var manager = robot.GetComponent<MechaAnimatorManager>()!;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            robot.SetActive(true);
+            manager.Init();
+            manager.Open();
+            Frames(sim, 60);
+            manager.Attack();
+            Frames(sim, 60);
+            robot.SetActive(false);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes != 0)
+            {
+                costly.Add($"{car.Name}: {bytes} B");
+            }
+        }
+
+        Assert.True(costly.Count == 0, string.Join(", ", costly));
+    }
+
+    private static void Frames(RaceSimulation sim, int n)
+    {
+        for (int i = 0; i < n && !sim.IsOver; i++)
+        {
+            sim.Driver.Drive(sim.Player, sim.Race);
+            sim.Context.Loop.Step(FrameSeconds);
+        }
+    }
+}
