@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace QuorvaDrift.Desktop.Rendering;
@@ -30,17 +29,5 @@ internal static unsafe class FrameClear
         Clear(ColorBit | DepthBit | StencilBit);
     }
 
-    private static delegate* unmanaged<uint, void> Load()
-    {
-        string[] names = OperatingSystem.IsWindows() ? ["opengl32.dll"] : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"] : ["libGL.so.1", "libGL.so"];
-        foreach (var name in names)
-        {
-            if (NativeLibrary.TryLoad(name, out var lib) && NativeLibrary.TryGetExport(lib, "glClear", out var fn))
-            {
-                return (delegate* unmanaged<uint, void>)fn;
-            }
-        }
-
-        return null;
-    }
+    private static delegate* unmanaged<uint, void> Load() => (delegate* unmanaged<uint, void>)NativeGl.Export("glClear");
 }

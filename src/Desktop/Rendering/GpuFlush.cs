@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace QuorvaDrift.Desktop.Rendering;
 
 /// <summary>
@@ -17,16 +15,13 @@ internal static class GpuFlush
 
     private static unsafe Action? Load()
     {
-        string[] names = OperatingSystem.IsWindows() ? ["opengl32.dll"] : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"] : ["libGL.so.1", "libGL.so"];
-        foreach (var name in names)
+        var fn = NativeGl.Export("glFlush");
+        if (fn == 0)
         {
-            if (NativeLibrary.TryLoad(name, out var lib) && NativeLibrary.TryGetExport(lib, "glFlush", out var fn))
-            {
-                var flush = (delegate* unmanaged<void>)fn;
-                return () => flush();
-            }
+            return null;
         }
 
-        return null;
+        var flush = (delegate* unmanaged<void>)fn;
+        return () => flush();
     }
 }

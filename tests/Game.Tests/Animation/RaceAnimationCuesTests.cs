@@ -1,7 +1,5 @@
 using QuorvaDrift.Engine.Animation;
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Engine.Resources;
-using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
@@ -15,13 +13,7 @@ public sealed class RaceAnimationCuesTests
     [Fact]
     public void RosterGivesThePlayersDriverAndRobotTheirManagers()
     {
-        // The sample race's model names, dressed like the real hero and robot templates.
-        for (int type = 1; type <= 5; type++)
-        {
-            int t = type;
-            Templates.Register("Characters/Driver" + t, () => DriverTemplates.Driver(ArtCatalog.Create("Zorvan" + t)!));
-            Templates.Register("Characters/Mecha" + t, () => DriverTemplates.Robot(ArtCatalog.Create("Mecha" + t)!));
-        }
+        SampleRaceModels.Register();
 
         var sim = new RaceSimulation(new SampleRaceData(), seed: 5);
         var player = sim.Player;

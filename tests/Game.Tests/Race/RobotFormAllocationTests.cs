@@ -1,8 +1,7 @@
 using QuorvaDrift.Engine.Diagnostics;
-using QuorvaDrift.Engine.Resources;
-using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
+using QuorvaDrift.Game.Tests.Animation;
 
 namespace QuorvaDrift.Game.Tests.Race;
 
@@ -19,13 +18,7 @@ public sealed class RobotFormAllocationTests
     public void EachRobotUnfoldsAttacksAndHidesWithoutAllocatingTheFirstTime()
     {
         Log.ToConsole = false;
-        // The sample race's model names, dressed like the real hero and robot templates.
-        for (int type = 1; type <= 5; type++)
-        {
-            int t = type;
-            Templates.Register("Characters/Driver" + t, () => DriverTemplates.Driver(ArtCatalog.Create("Zorvan" + t)!));
-            Templates.Register("Characters/Mecha" + t, () => DriverTemplates.Robot(ArtCatalog.Create("Mecha" + t)!));
-        }
+        SampleRaceModels.Register();
 
         var sim = new RaceSimulation(new SampleRaceData(), seed: 5, trafficCount: 0, withProps: false);
         sim.StartRace();
