@@ -90,12 +90,17 @@ internal sealed unsafe class WorldRenderer : IDisposable
         blend = BlendMode.Alpha;
         depthWriting = true;
         unflushedTriangles = 0;
+        // Solid surfaces and the sky replace what is under them: with blending on, a software
+        // renderer would read back and mix every pixel they cover, for nothing.
+        Rlgl.DisableColorBlend();
         DrawOpaque(gather.Opaque);
         if (cam.SkyGradient)
         {
             Rlgl.DisableVertexArray();
             sky.Draw(cam);
         }
+
+        Rlgl.EnableColorBlend();
 
         // Shadows, glass, particles and the interface are issued while the opaque world is painted.
         GpuFlush.Now();

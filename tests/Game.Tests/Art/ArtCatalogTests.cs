@@ -38,6 +38,42 @@ public sealed class ArtCatalogTests
         }
     }
 
+    /// <summary>
+    /// Solid surfaces are painted without blending, so anything see-through, or fading out, has to
+    /// be on a transparent or additive material: on a solid one it would show fully opaque.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void OnlyBlendedMaterialsAreSeeThrough(string name)
+    {
+        var go = ArtCatalog.Create(name)!;
+        foreach (var r in MeshChecks.Renderers(go))
+        {
+            var m = r.Material!;
+            if (m.Transparent || m.Additive)
+            {
+                continue;
+            }
+
+            Assert.True(m.Color.A >= 0.999f, $"{r.GameObject.Name}: solid material {m.Name} has alpha {m.Color.A}");
+            foreach (var c in r.Mesh!.Colors)
+            {
+                Assert.True(c.A >= 0.999f, $"{r.GameObject.Name}: mesh {r.Mesh.Name} on solid material {m.Name} has a vertex alpha of {c.A}");
+            }
+        }
+
+        var players = new List<QuorvaDrift.Game.Art.Effects.EffectPlayer>();
+        go.GetComponentsInChildren(players, includeInactive: true);
+        foreach (var fx in players)
+        {
+            foreach (var (renderer, least) in fx.PartFades())
+            {
+                var m = renderer.Material!;
+                Assert.True(m.Transparent || m.Additive || least >= 0.999f, $"{renderer.GameObject.Name} fades to {least} on solid material {m.Name}");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("MissileBehaviour")]
     [InlineData("MineBehaviour")]

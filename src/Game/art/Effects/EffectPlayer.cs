@@ -19,6 +19,15 @@ public sealed class EffectPlayer : Behaviour
     private bool systemsFound;
     private float elapsed;
 
+    /// <summary>Each moving part's renderer and the least opacity its motion fades it to.</summary>
+    internal IEnumerable<(MeshRenderer Renderer, float LeastAlpha)> PartFades()
+    {
+        foreach (var p in parts)
+        {
+            yield return (p.Renderer, MathF.Min(p.Motion.AlphaFrom, p.Motion.AlphaTo));
+        }
+    }
+
     /// <summary>The particle emission of this effect (configures a particle system where one is attached).</summary>
     public ParticlePreset? Preset { get; set; }
 
