@@ -77,9 +77,9 @@ public static class SceneryMeshBuilder
                 EdgeLights(glowing, path);
             }
 
-            var glowMesh = glowing.ToMesh(key + "/Glow");
+            var glowMesh = HiddenFaces.Strip(glowing.ToMesh(key + "/Glow"), path);
             MeshCache.Get(key + "/Glow", () => glowMesh);
-            MeshCache.Get(key, () => lit.ToMesh(key));
+            MeshCache.Get(key, () => HiddenFaces.Strip(lit.ToMesh(key), path));
         }
 
         return (MeshCache.Get(key, () => new FacetMeshBuilder().ToMesh(key)), MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")));
@@ -108,8 +108,8 @@ public static class SceneryMeshBuilder
                 EdgeLights(glowing, path);
             }
 
-            MeshCache.Get(key + "/Glow", () => glowing.ToMesh(key + "/Glow"));
-            return lit.ToMesh(key);
+            MeshCache.Get(key + "/Glow", () => HiddenFaces.Strip(glowing.ToMesh(key + "/Glow"), path));
+            return HiddenFaces.Strip(lit.ToMesh(key), path);
         });
         return (solid, MeshCache.Get(key + "/Glow", () => new FacetMeshBuilder().ToMesh(key + "/Glow")));
     }
