@@ -65,8 +65,8 @@ public sealed class HiddenFacesTests
     [Theory]
     // Outside the loop, beside the first straight: its side turned from the road and its bottom go.
     [InlineData(-40f, 300f, 8f, new[] { 1f, 0f, 0f, 0f, 1f, 0f, 0f, 0f, 1f, 0f, 0f, -1f })]
-    // A tower: no camera rises to its roof either.
-    [InlineData(-40f, 300f, 40f, new[] { 1f, 0f, 0f, 0f, 0f, 1f, 0f, 0f, -1f })]
+    // A tower keeps its roof: views from above the track may look down on it.
+    [InlineData(-40f, 300f, 60f, new[] { 1f, 0f, 0f, 0f, 1f, 0f, 0f, 0f, 1f, 0f, 0f, -1f })]
     // Right beside the kerb, the chase camera can pass the plane of its far side: all but the bottom stay.
     [InlineData(-21f, 300f, 8f, new[] { 1f, 0f, 0f, -1f, 0f, 0f, 0f, 1f, 0f, 0f, 0f, 1f, 0f, 0f, -1f })]
     public void FacesNoCameraInTheCorridorCanFaceAreLeftOut(float x, float z, float height, float[] keptAxes)

@@ -26,11 +26,12 @@ public static class HiddenFaces
 
     /// <summary>
     /// The heights above the road the corridor spans. The chase camera rides at least 6.5 m above its
-    /// car, and the car is on the road, which the camera is at most the chase distance behind; the
-    /// robot's draw-back lifts it to 10.5 m, the intro starts at 10 m.
+    /// car, and the car is on the road, which the camera is at most the chase distance behind. No race
+    /// camera rises past 10.5 m, but the top is set far higher: roofs are few faces, and the art
+    /// views that look down on the whole track keep them.
     /// </summary>
     public const float CorridorLow = 2f;
-    public const float CorridorHigh = 20f;
+    public const float CorridorHigh = 200f;
 
     /// <summary>Length of road one piece of the corridor covers; each is widened by more than the curve can stray from its chords.</summary>
     private const float Step = 8f;
