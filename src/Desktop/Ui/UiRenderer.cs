@@ -14,6 +14,7 @@ public sealed class UiRenderer : IDisposable
 {
     private const int Quads = 0x0007;
     private readonly UiTextures textures = new();
+    private readonly UiShader shader = new();
     private bool scissorOn;
     private UIRect scissor;
 
@@ -41,6 +42,7 @@ public sealed class UiRenderer : IDisposable
         // Widgets mirrored by a negative scale turn their quads around; the flat interface shows both sides.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
+        shader.Begin();
         var cmds = list.Commands;
         for (int i = 0; i < cmds.Length; i++)
         {
@@ -59,12 +61,14 @@ public sealed class UiRenderer : IDisposable
         SetClip(false, default);
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
+        shader.End();
         Rlgl.EnableBackfaceCulling();
     }
 
     public void Dispose()
     {
         textures.Dispose();
+        shader.Dispose();
         Fonts.Dispose();
     }
 
