@@ -15,35 +15,8 @@ public sealed class HiddenFacesTests
 {
     public HiddenFacesTests() => EngineContext.Reset();
 
-    /// <summary>A long rectangle with rounded ends; its first straight runs along +z from the origin.</summary>
-    private static RoadPath Stadium()
-    {
-        var pts = new List<Vector3>();
-        for (int i = 0; i <= 60; i++)
-        {
-            pts.Add(new Vector3(0f, 0f, i * 10f));
-        }
-
-        for (int i = 1; i < 30; i++)
-        {
-            float a = MathF.PI * i / 30f;
-            pts.Add(new Vector3(200f - 200f * MathF.Cos(a), 0f, 600f + 200f * MathF.Sin(a)));
-        }
-
-        for (int i = 0; i <= 60; i++)
-        {
-            pts.Add(new Vector3(400f, 0f, 600f - i * 10f));
-        }
-
-        for (int i = 1; i < 30; i++)
-        {
-            float a = MathF.PI * i / 30f;
-            pts.Add(new Vector3(200f + 200f * MathF.Cos(a), 0f, -200f * MathF.Sin(a)));
-        }
-
-        pts.Add(pts[0]);
-        return new RoadPath(pts);
-    }
+    /// <summary>Straights 600 m long, 400 m apart; the first runs along +z from the origin.</summary>
+    private static RoadPath Stadium() => TestLoops.Stadium(600f, 200f);
 
     /// <summary>The outward normal of each kept face, rounded to an axis.</summary>
     private static List<Vector3> KeptSides(Mesh mesh)

@@ -10,34 +10,7 @@ public sealed class RoadAndSceneryTests
     public RoadAndSceneryTests() => EngineContext.Reset();
 
     /// <summary>A hilly rounded rectangle with a long straight along +z from the origin.</summary>
-    private static RoadPath HillyLoop()
-    {
-        var pts = new List<Vector3>();
-        for (int i = 0; i <= 40; i++)
-        {
-            pts.Add(new Vector3(0f, 3f * MathF.Sin(i * 0.3f), i * 10f));
-        }
-
-        for (int i = 1; i <= 30; i++)
-        {
-            float a = MathF.PI * i / 30f;
-            pts.Add(new Vector3(150f - 150f * MathF.Cos(a), 0f, 400f + 150f * MathF.Sin(a)));
-        }
-
-        for (int i = 1; i <= 40; i++)
-        {
-            pts.Add(new Vector3(300f, 0f, 400f - i * 10f));
-        }
-
-        for (int i = 1; i < 30; i++)
-        {
-            float a = MathF.PI * i / 30f;
-            pts.Add(new Vector3(150f + 150f * MathF.Cos(a), 0f, -150f * MathF.Sin(a)));
-        }
-
-        pts.Add(pts[0]);
-        return new RoadPath(pts);
-    }
+    private static RoadPath HillyLoop() => TestLoops.Stadium(400f, 150f, hill: 3f);
 
     [Fact]
     public void PositionsFollowTheRaceConventionPositiveOffsetIsLeftOfTravel()
