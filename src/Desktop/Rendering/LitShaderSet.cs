@@ -10,8 +10,10 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// </summary>
 internal sealed class LitShaderSet : IDisposable
 {
-    /// <summary>Variants per fog curve: plain, textured, and both again with fog per pixel.</summary>
-    private const int PerFog = 4;
+    /// <summary>Variants per fog curve: plain, textured, both again with fog per pixel, and textured for blending.</summary>
+    private const int PerFog = 5;
+
+    private const int BlendedSlot = 4;
 
     private readonly bool instanced;
     private readonly LitShader?[] programs = new LitShader?[2 * PerFog];
@@ -28,6 +30,9 @@ internal sealed class LitShaderSet : IDisposable
 
     /// <summary>The textured variant for the fog in use.</summary>
     public LitShader Textured => programs[fogSlot + 1]!;
+
+    /// <summary>The textured variant for blended surfaces (particles, decals), which drops clear pixels.</summary>
+    public LitShader TexturedBlended => programs[fogSlot + BlendedSlot]!;
 
     /// <summary>Every variant of the fog in use, for uniforms that are set once a frame.</summary>
     public ReadOnlySpan<LitShader?> InUse => programs.AsSpan(fogSlot, PerFog);
@@ -49,7 +54,9 @@ internal sealed class LitShaderSet : IDisposable
     }
 
     /// <summary>The variant that draws a material under the fog in use.</summary>
-    public LitShader For(EngineMaterial m) => programs[fogSlot + (m.Texture is not null ? 1 : 0) + (m.FogPerPixel ? 2 : 0)]!;
+    public LitShader For(EngineMaterial m) =>
+        m.Texture is not null && !m.FogPerPixel && (m.Transparent || m.Additive) ? TexturedBlended
+        : programs[fogSlot + (m.Texture is not null ? 1 : 0) + (m.FogPerPixel ? 2 : 0)]!;
 
     /// <summary>Picks the variants for this frame's fog (no fog shares the linear ones).</summary>
     public void UseFog(FogMode mode)
@@ -58,7 +65,9 @@ internal sealed class LitShaderSet : IDisposable
         var fog = fogSlot == PerFog ? LitVariant.ExponentialFog : LitVariant.None;
         for (int i = 0; i < PerFog; i++)
         {
-            var variant = fog | ((i & 1) != 0 ? LitVariant.Textured : 0) | ((i & 2) != 0 ? LitVariant.FogPerPixel : 0);
+            var variant = i == BlendedSlot
+                ? fog | LitVariant.Textured | LitVariant.DropClear
+                : fog | ((i & 1) != 0 ? LitVariant.Textured : 0) | ((i & 2) != 0 ? LitVariant.FogPerPixel : 0);
             programs[fogSlot + i] ??= new LitShader(instanced, variant);
         }
     }

@@ -15,6 +15,13 @@ internal enum LitVariant
 
     /// <summary>Fog worked out for each pixel, for faces too big for the corners' fog to hold across them.</summary>
     FogPerPixel = 4,
+
+    /// <summary>
+    /// Blended: pixels a blend cannot change (alpha below half a step) are dropped, so the renderer
+    /// does not read and write them back. Only for blended surfaces; on solid ones a discard keeps
+    /// a software renderer from settling depth ahead of the pixel's colour.
+    /// </summary>
+    DropClear = 8,
 }
 
 /// <summary>GLSL 330 source of the world shader: one sun, ambient, vertex colours, material tint and emission, distance fog.</summary>
@@ -36,7 +43,8 @@ internal static class LitShaderSource
         "#version 330\n"
         + (variant.HasFlag(LitVariant.Textured) ? "#define TEXTURED\n" : "")
         + (variant.HasFlag(LitVariant.ExponentialFog) ? "#define EXP_FOG\n" : "")
-        + (variant.HasFlag(LitVariant.FogPerPixel) ? "#define FOG_PER_PIXEL\n" : "");
+        + (variant.HasFlag(LitVariant.FogPerPixel) ? "#define FOG_PER_PIXEL\n" : "")
+        + (variant.HasFlag(LitVariant.DropClear) ? "#define DROP_CLEAR\n" : "");
 
     private const string Common = """
         uniform vec3 fogColor;
@@ -149,6 +157,12 @@ internal static class LitShaderSource
             vec4 c = fragColor;
         #ifdef TEXTURED
             c *= texture(texture0, fragTexCoord);
+        #endif
+        #ifdef DROP_CLEAR
+            if (c.a < 0.5 / 255.0)
+            {
+                discard;
+            }
         #endif
         #if defined(FOG_PER_PIXEL)
             finalColor = vec4(mix(fogColor, c.rgb, clamp(fogKeep(length(fragOffset)), 0.0, 1.0)), c.a);

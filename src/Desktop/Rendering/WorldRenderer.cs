@@ -421,7 +421,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private void DrawParticles(ReadOnlySpan<ParticleItem> items, Camera cam)
     {
-        var shader = shaders.Textured;
+        var shader = shaders.TexturedBlended;
         material.Shader = shader.Shader;
         for (int i = 0; i < items.Length; i++)
         {
