@@ -10,18 +10,23 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// </summary>
 internal sealed class LitShaderSet : IDisposable
 {
-    /// <summary>Variants per fog curve: plain, textured, both again with fog per pixel, and textured for blending.</summary>
-    private const int PerFog = 5;
+    /// <summary>
+    /// Variants per fog curve: plain, textured, both again with fog per pixel, and textured for
+    /// blending. Instanced draws are only ever solid, so that set leaves the last one out.
+    /// </summary>
+    private const int MostPerFog = 5;
 
     private const int BlendedSlot = 4;
 
     private readonly bool instanced;
-    private readonly LitShader?[] programs = new LitShader?[2 * PerFog];
+    private readonly int perFog;
+    private readonly LitShader?[] programs = new LitShader?[2 * MostPerFog];
     private int fogSlot;
 
     public LitShaderSet(bool instanced)
     {
         this.instanced = instanced;
+        perFog = instanced ? BlendedSlot : MostPerFog;
         UseFog(FogMode.Linear);
     }
 
@@ -31,11 +36,11 @@ internal sealed class LitShaderSet : IDisposable
     /// <summary>The textured variant for the fog in use.</summary>
     public LitShader Textured => programs[fogSlot + 1]!;
 
-    /// <summary>The textured variant for blended surfaces (particles, decals), which drops clear pixels.</summary>
-    public LitShader TexturedBlended => programs[fogSlot + BlendedSlot]!;
+    /// <summary>The textured variant for blended surfaces (particles, decals), which drops clear pixels; not in the instanced set.</summary>
+    public LitShader TexturedBlended => programs[fogSlot + BlendedSlot] ?? throw new InvalidOperationException("instanced draws have no blended variant");
 
     /// <summary>Every variant of the fog in use, for uniforms that are set once a frame.</summary>
-    public ReadOnlySpan<LitShader?> InUse => programs.AsSpan(fogSlot, PerFog);
+    public ReadOnlySpan<LitShader?> InUse => programs.AsSpan(fogSlot, perFog);
 
     public bool IsValid
     {
@@ -55,15 +60,15 @@ internal sealed class LitShaderSet : IDisposable
 
     /// <summary>The variant that draws a material under the fog in use.</summary>
     public LitShader For(EngineMaterial m) =>
-        m.Texture is not null && !m.FogPerPixel && (m.Transparent || m.Additive) ? TexturedBlended
+        !instanced && m.Texture is not null && !m.FogPerPixel && (m.Transparent || m.Additive) ? TexturedBlended
         : programs[fogSlot + (m.Texture is not null ? 1 : 0) + (m.FogPerPixel ? 2 : 0)]!;
 
     /// <summary>Picks the variants for this frame's fog (no fog shares the linear ones).</summary>
     public void UseFog(FogMode mode)
     {
-        fogSlot = mode == FogMode.Exponential ? PerFog : 0;
-        var fog = fogSlot == PerFog ? LitVariant.ExponentialFog : LitVariant.None;
-        for (int i = 0; i < PerFog; i++)
+        fogSlot = mode == FogMode.Exponential ? MostPerFog : 0;
+        var fog = fogSlot != 0 ? LitVariant.ExponentialFog : LitVariant.None;
+        for (int i = 0; i < perFog; i++)
         {
             var variant = i == BlendedSlot
                 ? fog | LitVariant.Textured | LitVariant.DropClear
