@@ -24,27 +24,40 @@ public sealed class RobotFormAllocationTests
         sim.StartRace();
         Frames(sim, 120);
 
+        // The first car's change runs this code for the first time in the process (unless a test
+        // beside it already did), and loading it costs the thread a few kilobytes once; it is what
+        // every other car's first change must not cost.
+        var cars = sim.Race.Cars.carMoveList;
+        Assert.True(cars.Count >= 3, $"only {cars.Count} cars");
+        Change(sim, cars[0]);
+
         var costly = new List<string>();
-        foreach (var car in sim.Race.Cars.carMoveList)
+        for (int i = 1; i < cars.Count; i++)
         {
-            var robot = car.mechaAnimManager!.GameObject;
-            var manager = robot.GetComponent<MechaAnimatorManager>()!;
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            robot.SetActive(true);
-            manager.Init();
-            manager.Open();
-            Frames(sim, 60);
-            manager.Attack();
-            Frames(sim, 60);
-            robot.SetActive(false);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            long bytes = Change(sim, cars[i]);
             if (bytes != 0)
             {
-                costly.Add($"{car.Name}: {bytes} B");
+                costly.Add($"{cars[i].Name}: {bytes} B");
             }
         }
 
         Assert.True(costly.Count == 0, string.Join(", ", costly));
+    }
+
+    /// <summary>The car's robot shows, unfolds, attacks and hides; returns the bytes that allocated.</summary>
+    private static long Change(RaceSimulation sim, CarMove car)
+    {
+        var robot = car.mechaAnimManager!.GameObject;
+        var manager = robot.GetComponent<MechaAnimatorManager>()!;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        robot.SetActive(true);
+        manager.Init();
+        manager.Open();
+        Frames(sim, 60);
+        manager.Attack();
+        Frames(sim, 60);
+        robot.SetActive(false);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static void Frames(RaceSimulation sim, int n)
