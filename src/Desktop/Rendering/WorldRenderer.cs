@@ -26,6 +26,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
     /// </summary>
     private const int FlushEveryTriangles = 4000;
 
+    /// <summary>
+    /// The first hand-over of a frame comes sooner: until then the painting threads have nothing to
+    /// do, and they finish the frame sooner when they start on it early. Frames taken in turn with
+    /// and without this and the flush after the clear were 0.2 to 0.7 ms shorter at the median.
+    /// </summary>
+    private const int FirstFlushTriangles = 1000;
+
     private static readonly EngineColor NoCameraColor = new(0.08f, 0.09f, 0.12f);
     private static readonly Comparison<GroupKey> GroupOrder = CompareGroups;
     private static readonly Comparison<DrawRun> NearestFirst = CompareNearest;
@@ -47,6 +54,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private BlendMode blend;
     private bool depthWriting;
     private int unflushedTriangles;
+    private int flushAt;
     private Matrix4x4 viewProjection;
     private Matrix4x4 rlTransform;
 
@@ -81,7 +89,9 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         // With a sky, clearing to the horizon colour paints everything below the horizon for free.
+        // Handed on at once, the painting threads clear while the first draws are issued.
         FrameClear.Now(ColorConvert.ToRay(cam.SkyGradient ? cam.SkyHorizonColor : cam.ClearColor));
+        GpuFlush.Now();
         WorldView.Begin(cam, width / (float)Math.Max(1, height));
         viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         rlTransform = Rlgl.GetMatrixTransform();
@@ -90,6 +100,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         blend = BlendMode.Alpha;
         depthWriting = true;
         unflushedTriangles = 0;
+        flushAt = FirstFlushTriangles;
         // Solid surfaces and the sky replace what is under them: with blending on, a software
         // renderer would read back and mix every pixel they cover, for nothing.
         Rlgl.DisableColorBlend();
@@ -308,10 +319,11 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private void Issued(int triangles)
     {
         unflushedTriangles += triangles;
-        if (unflushedTriangles >= FlushEveryTriangles)
+        if (unflushedTriangles >= flushAt)
         {
             GpuFlush.Now();
             unflushedTriangles = 0;
+            flushAt = FlushEveryTriangles;
         }
     }
 
