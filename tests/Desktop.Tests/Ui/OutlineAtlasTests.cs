@@ -62,6 +62,37 @@ public unsafe class OutlineAtlasTests
     }
 
     [Fact]
+    public void WholeAndHalfPixelOffsetsGiveExactlyWhatTheFilterGives()
+    {
+        // A picture of odd size with glyph-like blobs and noise, reaching the edges.
+        const int w = 37, h = 23;
+        var src = new byte[w * h * 4];
+        var random = new Random(7);
+        for (int i = 0; i < w * h; i++)
+        {
+            int x = i % w, y = i / w;
+            bool blob = (x / 5 + y / 4) % 3 == 0;
+            src[i * 4 + 3] = (byte)(blob ? 255 : random.Next(4) == 0 ? random.Next(256) : 0);
+        }
+
+        var fast = new byte[src.Length];
+        var filtered = new byte[src.Length];
+        for (int halfSteps = 0; halfSteps <= 11; halfSteps++)
+        {
+            float offset = halfSteps / 2f;
+            fixed (byte* s = src)
+            fixed (byte* f = fast)
+            fixed (byte* g = filtered)
+            {
+                OutlineAtlas.Spread(s, f, w, h, offset);
+                OutlineAtlas.SpreadFiltered(s, g, w, h, offset);
+            }
+
+            Assert.True(fast.AsSpan().SequenceEqual(filtered), $"offset {offset}");
+        }
+    }
+
+    [Fact]
     public void NothingIsReadFromBeyondTheEdges()
     {
         var src = new byte[Size * Size * 4];
