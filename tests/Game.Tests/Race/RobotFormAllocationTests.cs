@@ -20,19 +20,22 @@ public sealed class RobotFormAllocationTests
         Log.ToConsole = false;
         SampleRaceModels.Register();
 
-        var sim = new RaceSimulation(new SampleRaceData(), seed: 5, trafficCount: 0, withProps: false);
-        sim.StartRace();
-        Frames(sim, 120);
+        // A first race runs every car's change once: the first time this code runs in the process
+        // (unless a test beside it already did), loading it costs the thread a few kilobytes, and
+        // which car pays for that depends on what else ran first. The cars of a second race then
+        // change for the first time with that cost paid; it is what their changes must not cost.
+        var warm = NewRace();
+        foreach (var car in warm.Race.Cars.carMoveList)
+        {
+            Change(warm, car);
+        }
 
-        // The first car's change runs this code for the first time in the process (unless a test
-        // beside it already did), and loading it costs the thread a few kilobytes once; it is what
-        // every other car's first change must not cost.
+        var sim = NewRace();
         var cars = sim.Race.Cars.carMoveList;
         Assert.True(cars.Count >= 3, $"only {cars.Count} cars");
-        Change(sim, cars[0]);
 
         var costly = new List<string>();
-        for (int i = 1; i < cars.Count; i++)
+        for (int i = 0; i < cars.Count; i++)
         {
             long bytes = Change(sim, cars[i]);
             if (bytes != 0)
@@ -42,6 +45,14 @@ public sealed class RobotFormAllocationTests
         }
 
         Assert.True(costly.Count == 0, string.Join(", ", costly));
+    }
+
+    private static RaceSimulation NewRace()
+    {
+        var sim = new RaceSimulation(new SampleRaceData(), seed: 5, trafficCount: 0, withProps: false);
+        sim.StartRace();
+        Frames(sim, 120);
+        return sim;
     }
 
     /// <summary>The car's robot shows, unfolds, attacks and hides; returns the bytes that allocated.</summary>
