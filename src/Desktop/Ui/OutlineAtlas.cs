@@ -75,8 +75,8 @@ internal static unsafe class OutlineAtlas
     {
         // Atlases are baked in whole and half pixels, where the filter's weights are 1 or a quarter:
         // those are worked out in whole numbers on a bordered copy of the alpha, with the same
-        // result as the filter and about twenty times faster. A big atlas took over 50 ms the
-        // general way, and its first use stalled a race frame by that much.
+        // result as the filter for a fraction of the work. A big atlas took over 50 ms the general
+        // way, and its first use stalled a race frame by that much.
         float twice = offset * 2f;
         if (twice >= 0f && twice == MathF.Floor(twice) && twice <= 64f)
         {
