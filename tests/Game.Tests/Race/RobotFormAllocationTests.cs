@@ -10,6 +10,7 @@ namespace QuorvaDrift.Game.Tests.Race;
 /// must not build its animation on the spot: that was garbage, and a longer frame, at every car's
 /// first change.
 /// </summary>
+[Collection(AllocationCollection.Name)]
 public sealed class RobotFormAllocationTests
 {
     private const float FrameSeconds = 1f / 60f;

@@ -12,6 +12,7 @@ namespace QuorvaDrift.Game.Tests.RaceUi;
 /// A race with its boxes built, the HUD showing, traffic on the road and the bot driving allocates nothing
 /// per frame once warmed up. Measured on this thread only, so tests running beside it do not count.
 /// </summary>
+[Collection(AllocationCollection.Name)]
 public sealed class RaceFrameAllocationTests : IDisposable
 {
     private const float FrameSeconds = 1f / 60f;
