@@ -22,7 +22,7 @@ public sealed class RobotFormAllocationTests
         SampleRaceModels.Register();
 
         // A first race runs every car's change once: the first time this code runs in the process
-        // (unless a test beside it already did), loading it costs the thread a few kilobytes, and
+        // (unless a test before it already did), loading it costs the thread a few kilobytes, and
         // which car pays for that depends on what else ran first. The cars of a second race then
         // change for the first time with that cost paid; it is what their changes must not cost.
         var warm = NewRace();
