@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
@@ -9,9 +11,14 @@ using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
 
-/// <summary>The resource bar over the menus: coins, jewels and strength, kept in step with the profile.</summary>
+/// <summary>
+/// The resource bar over the menus: coins, jewels and strength, kept in step with the profile, with the
+/// time left until the next strength point under the strength figure while strength is below full.
+/// </summary>
 public sealed class PropertyDisplayControllor : UIBoxBase
 {
+    private const string GuangDian = "GuangDian";
+
     public UILabel CoinText = null!;
     public UILabel JewelText = null!;
     public UILabel StrengthText = null!;
@@ -19,12 +26,24 @@ public sealed class PropertyDisplayControllor : UIBoxBase
     public UIButton JewelAdd = null!;
     public UIButton StrengthAdd = null!;
 
+    /// <summary>m:ss to the next strength point; its parent plate is shown only while strength refills.</summary>
+    public UILabel StrengthRecoverCountTimeText = null!;
+
+    public StrengthRecovery Recovery { get; } = new();
+
+    private readonly char[] timeChars = new char[16];
+    private float tickTimer;
+    private Action<bool>? applicationPause;
+
     private PlayerDataChangeHandler<int>? coinChanged;
     private PlayerDataChangeHandler<int>? jewelChanged;
     private PlayerDataChangeHandler<int>? strengthChanged;
 
     public override void Init()
     {
+        Recovery.InitStrengthRecover();
+        TopUpForGuangDian();
+        ChangeStrength(PlayerData.Instance.GetItemNum(ItemType.Strength));
         CoinAdd.IsEnabled = BoxTemplates.Exists(UISceneModuleType.Shop);
         JewelAdd.IsEnabled = CoinAdd.IsEnabled;
         StrengthAdd.IsEnabled = BoxTemplates.Exists(UISceneModuleType.Strength);
@@ -38,11 +57,12 @@ public sealed class PropertyDisplayControllor : UIBoxBase
     {
         base.Show();
         Transform.LocalPosition = ShowPosV2;
+        InitStrengthRecover();
         Refresh();
         var player = PlayerData.Instance;
         coinChanged ??= v => { CoinText.Text = Num(v); MainInterfaceControllor.Instance?.SetUpgradeCount(); };
         jewelChanged ??= v => { JewelText.Text = Num(v); MainInterfaceControllor.Instance?.SetUpgradeCount(); };
-        strengthChanged ??= v => StrengthText.Text = Num(v);
+        strengthChanged ??= ChangeStrength;
         player.CoinChangeEvent -= coinChanged;
         player.JewelChangeEvent -= jewelChanged;
         player.StrengthChangeEvent -= strengthChanged;
@@ -56,7 +76,62 @@ public sealed class PropertyDisplayControllor : UIBoxBase
         var player = PlayerData.Instance;
         CoinText.Text = Num(player.GetItemNum(ItemType.Coin));
         JewelText.Text = Num(player.GetItemNum(ItemType.Jewel));
-        StrengthText.Text = Num(player.GetItemNum(ItemType.Strength));
+        ChangeStrength(player.GetItemNum(ItemType.Strength));
+    }
+
+    /// <summary>Credits the strength earned since the stored step start and shows the new state.</summary>
+    public void InitStrengthRecover()
+    {
+        Recovery.InitStrengthRecover();
+        tickTimer = 0f;
+        ShowRecoverTime();
+    }
+
+    /// <summary>The strength figure, and the countdown under it while strength is below the limit.</summary>
+    public void ChangeStrength(int strength)
+    {
+        StrengthText.Text = Num(strength);
+
+        // Reaching full stops the count too, so the next drop from full starts a fresh step.
+        Recovery.CheckStrength(strength);
+        ShowRecoverTime();
+    }
+
+    private void ShowRecoverTime()
+    {
+        var plate = StrengthRecoverCountTimeText.Transform.Parent!.GameObject;
+        bool counting = Recovery.IsCountingDown;
+        plate.SetActive(counting);
+        if (counting)
+        {
+            int n = StrengthRecovery.WriteTime(Recovery.countDownTime, timeChars);
+            StrengthRecoverCountTimeText.SetText(timeChars.AsSpan(0, n));
+        }
+    }
+
+    // The pay variant that never runs short starts every session topped up.
+    private static void TopUpForGuangDian()
+    {
+        if (DataHooks.Current.PayVersionName() != GuangDian)
+        {
+            return;
+        }
+
+        var player = PlayerData.Instance;
+        if (player.GetItemNum(ItemType.Coin) <= 9999)
+        {
+            player.SetItemNum(ItemType.Coin, 9999999);
+        }
+
+        if (player.GetItemNum(ItemType.Jewel) <= 9999)
+        {
+            player.SetItemNum(ItemType.Jewel, 9999999);
+        }
+
+        if (player.GetItemNum(ItemType.Strength) <= 10)
+        {
+            player.SetItemNum(ItemType.Strength, 99);
+        }
     }
 
     public override void Hide()
@@ -68,11 +143,50 @@ public sealed class PropertyDisplayControllor : UIBoxBase
         player.StrengthChangeEvent -= strengthChanged;
     }
 
+    protected override void OnEnable()
+    {
+        applicationPause ??= OnApplicationPause;
+        GameHost.ApplicationPause += applicationPause;
+    }
+
+    protected override void OnDisable() => GameHost.ApplicationPause -= applicationPause;
+
+    /// <summary>Back in front of the player (focus regained, window restored): count the time away.</summary>
+    public void OnApplicationPause(bool paused)
+    {
+        if (!paused)
+        {
+            InitStrengthRecover();
+        }
+    }
+
     protected override void Update()
     {
         // The bar belongs to the home screen and the map; dialogs keep it, the race never shows it.
         bool home = Manager?.curBoxType is not UISceneModuleType.LevelInfo;
         Transform.LocalPosition = home ? ShowPosV2 : GlobalConst.TopHidePos;
+        TickRecovery();
+    }
+
+    // Once a second of real time, whatever the game's time scale; a long frame gives one tick, since
+    // the tick reads the clock anyway.
+    private void TickRecovery()
+    {
+        if (!Recovery.IsCountingDown)
+        {
+            tickTimer = 0f;
+            return;
+        }
+
+        tickTimer += Time.UnscaledDeltaTime;
+        if (tickTimer < 1f)
+        {
+            return;
+        }
+
+        tickTimer = MathF.Min(tickTimer - 1f, 1f);
+        Recovery.StrengthRecoverCountDown();
+        ShowRecoverTime();
     }
 
     private void Open(UISceneModuleType type)
@@ -97,7 +211,18 @@ public sealed class PropertyDisplayControllor : UIBoxBase
         (box.CoinText, box.CoinAdd) = Plate(t, "Coin", MenuSprites.Coin, -236);
         (box.JewelText, box.JewelAdd) = Plate(t, "Jewel", MenuSprites.Jewel, -90);
         (box.StrengthText, box.StrengthAdd) = Plate(t, "Strength", MenuSprites.Strength, 56);
+        box.StrengthRecoverCountTimeText = RecoverTimeTag(box.StrengthText.Transform.Parent!);
         return go;
+    }
+
+    // A small dark tag hanging under the strength figure, green like the strength icon.
+    private static UILabel RecoverTimeTag(Transform plate)
+    {
+        var tag = UIFactory.Sprite(plate, "RecoverTime", MenuSprites.Plate, new Vector2(2, -23), new Vector2(54, 18), 9, UISpriteType.Sliced);
+        var text = MenuKit.Text(tag.Transform, "Time", "5:00", 0, 0, 50, 16, 13, 11, bold: true);
+        text.Color = UiPalette.Lighter(UiPalette.Green, 0.25f);
+        text.OutlineWidth = 1f;
+        return text;
     }
 
     private static (UILabel, UIButton) Plate(Transform t, string name, string icon, float x)
