@@ -6,8 +6,8 @@ namespace QuorvaDrift.Engine.UI;
 /// <summary>
 /// A clickable item: raises <see cref="Pressed"/> on touch down, <see cref="Released"/> on touch up
 /// and <see cref="Clicked"/> when the touch went down and up on this same button. Scales a little
-/// while held. A disabled button still blocks touches but raises nothing and draws grey
-/// (unless <see cref="GreyWhenDisabled"/> is off).
+/// while held. A disabled button still blocks touches and draws grey (unless <see cref="GreyWhenDisabled"/>
+/// is off); a touch or key press on it raises only <see cref="PressedWhileDisabled"/>, so the game can say why.
 /// </summary>
 public sealed class UIButton : UIInteractable
 {
@@ -15,6 +15,7 @@ public sealed class UIButton : UIInteractable
     private Vector3 restScale = Vector3.One;
     private float pressT;
     private bool animating;
+    private bool pressedDisabled;
 
     public event Action<UIButton>? Pressed;
 
@@ -22,18 +23,35 @@ public sealed class UIButton : UIInteractable
 
     public event Action<UIButton>? Clicked;
 
+    /// <summary>A click (touch or key) on the button while it is disabled.</summary>
+    public event Action<UIButton>? PressedWhileDisabled;
+
+    /// <summary>Raised when <see cref="IsEnabled"/> changes (what sits on the button follows its state).</summary>
+    public event Action<UIButton>? EnabledChanged;
+
     public bool IsEnabled
     {
         get => isEnabled;
         set
         {
+            if (isEnabled == value)
+            {
+                return;
+            }
+
             isEnabled = value;
+            pressedDisabled = false;
             if (!value && IsPressed)
             {
                 IsPressed = false;
             }
+
+            EnabledChanged?.Invoke(this);
         }
     }
+
+    /// <summary>Keys may move to it: it works, or it answers a press with why it does not.</summary>
+    public bool TakesFocus => isEnabled || PressedWhileDisabled is not null;
 
     public bool IsPressed { get; private set; }
 
@@ -52,9 +70,18 @@ public sealed class UIButton : UIInteractable
     /// <summary>Raises <see cref="Clicked"/> as if touched (keyboard, remote keys, guides).</summary>
     public void Click()
     {
-        if (isEnabled && IsActiveAndEnabled)
+        if (!IsActiveAndEnabled)
+        {
+            return;
+        }
+
+        if (isEnabled)
         {
             Clicked?.Invoke(this);
+        }
+        else
+        {
+            PressedWhileDisabled?.Invoke(this);
         }
     }
 
@@ -62,6 +89,7 @@ public sealed class UIButton : UIInteractable
     {
         if (!isEnabled)
         {
+            pressedDisabled = true;
             return;
         }
 
@@ -77,6 +105,17 @@ public sealed class UIButton : UIInteractable
 
     protected internal override void OnPointerUp(bool click)
     {
+        if (pressedDisabled)
+        {
+            pressedDisabled = false;
+            if (click)
+            {
+                PressedWhileDisabled?.Invoke(this);
+            }
+
+            return;
+        }
+
         if (!IsPressed)
         {
             return;
@@ -92,6 +131,7 @@ public sealed class UIButton : UIInteractable
 
     protected internal override void OnPressCancelled()
     {
+        pressedDisabled = false;
         if (IsPressed)
         {
             IsPressed = false;
@@ -127,5 +167,6 @@ public sealed class UIButton : UIInteractable
         }
 
         IsPressed = false;
+        pressedDisabled = false;
     }
 }

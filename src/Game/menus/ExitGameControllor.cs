@@ -66,6 +66,7 @@ public sealed class ExitGameControllor : UIBoxBase
         note.Color = MenuKit.Muted;
         box.cancelButton = MenuKit.Pill(t, "CancelButton", StarterSprites.ButtonBlue, "Stay", -84, -60, 140, 48, 14);
         box.sureButton = MenuKit.Pill(t, "SureButton", StarterSprites.ButtonOrange, "Quit", 84, -60, 140, 48, 14);
+        SafeAnswer.Mark(box.cancelButton);
         return go;
     }
 }

@@ -123,7 +123,7 @@ public sealed partial class LevelInfoControllor
             var item = upgradeType == nameof(ItemType.Coin) ? ItemType.Coin : ItemType.Jewel;
             if (upgradeCount > player.GetItemNum(item))
             {
-                if (BoxTemplates.Exists(UISceneModuleType.GiftPackage))
+                if (Screens.IsAvailable(UISceneModuleType.GiftPackage))
                 {
                     Manager?.ShowModule(UISceneModuleType.GiftPackage);
                 }
@@ -152,7 +152,7 @@ public sealed partial class LevelInfoControllor
         var player = PlayerData.Instance;
         if (player.GetItemNum(ItemType.Strength) < 1)
         {
-            if (BoxTemplates.Exists(UISceneModuleType.Strength))
+            if (Screens.IsAvailable(UISceneModuleType.Strength))
             {
                 Manager?.ShowModule(UISceneModuleType.Strength);
             }

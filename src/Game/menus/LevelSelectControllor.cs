@@ -58,7 +58,7 @@ public sealed partial class LevelSelectControllor : UIBoxBase
             foreach (var (type, b) in p.GiftButtons)
             {
                 var target = type;
-                b.IsEnabled = BoxTemplates.Exists(target);
+                Screens.Bind(b, target);
                 b.Clicked += _ => GiftOnClick(target);
             }
         }
@@ -214,7 +214,7 @@ public sealed partial class LevelSelectControllor : UIBoxBase
     private void GiftOnClick(UISceneModuleType type)
     {
         MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
-        if (BoxTemplates.Exists(type))
+        if (Screens.IsAvailable(type))
         {
             Manager?.ShowModule(type);
         }

@@ -22,6 +22,7 @@ public sealed class LockTipControllor : UIBoxBase
     public UILabel tipText = null!;
     public UILabel titleText = null!;
     public UIButton closeButton = null!;
+    public UISprite lockIcon = null!;
 
     public static string tipStr1 => "The endless mode opens at race " + GlobalConst.UnlockWujinLevel.ToString(CultureInfo.InvariantCulture) + ". Keep racing!";
 
@@ -34,6 +35,7 @@ public sealed class LockTipControllor : UIBoxBase
         Shown = type;
         tipText.Text = type == LockTipType.LockTip ? tipStr1 : tipStr2;
         titleText.Text = type == LockTipType.LockTip ? "Locked" : "Unlocked!";
+        lockIcon.SpriteName = type == LockTipType.LockTip ? StarterSprites.Lock : StarterSprites.LockOpen;
     }
 
     public void InitData(int type) => InitData((LockTipType)type);
@@ -98,7 +100,7 @@ public sealed class LockTipControllor : UIBoxBase
         var t = go.Transform;
         MenuKit.Panel(t, "Panel", 0, 0, 400, 190, 10);
         box.titleText = MenuKit.Ribbon(t, "Locked", 0, 92, 200, 14);
-        UIFactory.Sprite(t, "Lock", StarterSprites.Lock, new Vector2(-150, 14), new Vector2(30, 38), 14);
+        box.lockIcon = UIFactory.Sprite(t, "Lock", StarterSprites.Lock, new Vector2(-150, 14), new Vector2(30, 38), 14);
         box.tipText = MenuKit.Text(t, "TipText", tipStr1, 20, 14, 290, 70, 18, 14);
         box.closeButton = MenuKit.Pill(t, "SureButton", StarterSprites.ButtonOrange, "OK", 0, -58, 150, 46, 14);
         go.Transform.LocalPosition = GlobalConst.LeftHidePos;

@@ -32,17 +32,17 @@ public sealed partial class MainInterfaceControllor
         {
             var target = type;
             button.Clicked += _ => OpenScreen(target);
-            button.IsEnabled = BoxTemplates.Exists(target);
+            Screens.Bind(button, target);
         }
     }
 
     private static float PointerX() => UISystem.Current.Events.PointerCanvasPosition.X;
 
-    /// <summary>A screen button: the click sound and its box (screens not built in this version are disabled).</summary>
+    /// <summary>A screen button: the click sound and its box (screens not built yet are grey and say so).</summary>
     public void OpenScreen(UISceneModuleType type)
     {
         PlaySound(SoundName.ButtonClick);
-        if (!BoxTemplates.Exists(type))
+        if (!Screens.IsAvailable(type))
         {
             return;
         }
@@ -104,7 +104,7 @@ public sealed partial class MainInterfaceControllor
     /// <summary>A hero not owned yet: its purchase offer, or the price rule here when that screen is not built.</summary>
     private void OfferPurchase()
     {
-        if (BoxTemplates.Exists(UISceneModuleType.ZorvanZhaohuan))
+        if (Screens.IsAvailable(UISceneModuleType.ZorvanZhaohuan))
         {
             Manager?.ShowModule(UISceneModuleType.ZorvanZhaohuan);
             return;

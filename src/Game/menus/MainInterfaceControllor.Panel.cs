@@ -91,7 +91,7 @@ public sealed partial class MainInterfaceControllor
     public void ZaohuanOnClick()
     {
         PlaySound(SoundName.ButtonClick);
-        if (modelLevel > 0 && BoxTemplates.Exists(UISceneModuleType.CharacterDetail))
+        if (modelLevel > 0 && Screens.IsAvailable(UISceneModuleType.CharacterDetail))
         {
             Manager?.ShowModule(UISceneModuleType.CharacterDetail);
             return;
@@ -103,7 +103,7 @@ public sealed partial class MainInterfaceControllor
     public void MaxLevelOnClick()
     {
         PlaySound(SoundName.ButtonClick);
-        if (BoxTemplates.Exists(UISceneModuleType.CharacterDetail))
+        if (Screens.IsAvailable(UISceneModuleType.CharacterDetail))
         {
             Manager?.ShowModule(UISceneModuleType.CharacterDetail);
         }
@@ -125,7 +125,7 @@ public sealed partial class MainInterfaceControllor
             if (upgradeCount > player.GetItemNum(item))
             {
                 var gift = item == ItemType.Coin ? UISceneModuleType.GiftPackage : UISceneModuleType.GiftPackage;
-                if (BoxTemplates.Exists(gift))
+                if (Screens.IsAvailable(gift))
                 {
                     Manager?.ShowModule(gift);
                 }
@@ -161,7 +161,7 @@ public sealed partial class MainInterfaceControllor
     }
 
     /// <summary>The hero-family gift button: only while a hero is not owned and that offer is active (no offers in this build).</summary>
-    public void ShowZorvanFamily() => Parts?.goCharactersButton?.GameObject.SetActive(roster.DisabledIndices().Count > 0 && BoxTemplates.Exists(UISceneModuleType.ZorvanFamily));
+    public void ShowZorvanFamily() => Parts?.goCharactersButton?.GameObject.SetActive(roster.DisabledIndices().Count > 0 && Screens.IsAvailable(UISceneModuleType.ZorvanFamily));
 
     /// <summary>The month card is a phone-carrier offer; there is no such platform on the desktop.</summary>
     public void SetMonthCardGiftBtn() => Parts?.goMonthCardGiftButton?.GameObject.SetActive(false);

@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Widgets;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -48,24 +49,22 @@ public static class MenuKit
         return button;
     }
 
-    /// <summary>A red count dot at the top-right of its parent, hidden until a count is set.</summary>
+    /// <summary>A red count dot at the top-right of its parent button, hidden until a count is set.</summary>
     public static UILabel Badge(Transform parent, float x, float y, int depth)
     {
         var dot = UIFactory.Sprite(parent, "Badge", MenuSprites.Badge, new Vector2(x, y), new Vector2(22, 22), depth + 5);
         var text = Text(dot.Transform, "Count", "", 0, 0.5f, 22, 18, 12, depth + 6, bold: true);
-        dot.GameObject.SetActive(false);
+        CountBadge.Attach(dot.GameObject, text);
         return text;
     }
 
-    /// <summary>Shows the badge (the text's parent) with n when n is at least 1; "99+" above 99 when asked.</summary>
+    /// <summary>Shows the badge (the text's parent) with n when n is at least 1 and its button works; "99+" above 99 when asked.</summary>
     public static void SetBadge(UILabel text, int n, bool cap99 = false)
     {
         var dot = text.Transform.Parent!.GameObject;
-        dot.SetActive(n >= 1);
-        if (n >= 1)
-        {
-            text.Text = cap99 && n > 99 ? "99+" : n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        var badge = dot.GetComponent<CountBadge>() ?? CountBadge.Attach(dot, text);
+        badge.Cap99 = cap99;
+        badge.SetCount(n);
     }
 
     /// <summary>A currency icon and an amount side by side, centred on (x, y).</summary>

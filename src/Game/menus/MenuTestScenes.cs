@@ -20,24 +20,50 @@ public sealed class MenuTestScenes : ITestSceneCatalog
         (UISceneModuleType.PropertyDisplay, "resource bar alone over the backdrop"),
     };
 
+    /// <summary>Boxes in a second state, with what is done once the box is up.</summary>
+    private static readonly (string Name, UISceneModuleType Type, string Description, Action<UIManager> Then)[] Variants =
+    {
+        ("LockTip-unlocked", UISceneModuleType.LockTip, "endless mode just opened: the open padlock",
+            _ => LockTipControllor.Instance?.InitData(LockTipType.UnlockTip)),
+        ("MainInterface-comingsoon", UISceneModuleType.MainInterface, "main interface with the Coming soon note of the grey shop button",
+            _ => PressGrey(MainInterfaceControllor.Instance?.Parts?.ScreenButtons[UISceneModuleType.Shop])),
+    };
+
     public void RegisterScenes()
     {
         TestSceneRegistry.Register("menu-backdrop", "menu backdrop: the dusk plaza and the turning hero stand", BuildBackdrop);
         foreach (var (type, description) in Boxes)
         {
             var t = type;
-            TestSceneRegistry.Register(t.ToString(), description, scene => BuildBox(scene, t));
+            TestSceneRegistry.Register(t.ToString(), description, scene => BuildBox(scene, t, null));
+        }
+
+        foreach (var (name, type, description, then) in Variants)
+        {
+            var t = type;
+            var after = then;
+            TestSceneRegistry.Register(name, description, scene => BuildBox(scene, t, after));
         }
     }
 
-    private static void BuildBox(Scene scene, UISceneModuleType type)
+    private static void BuildBox(Scene scene, UISceneModuleType type, Action<UIManager>? then)
     {
         MenuSampleProfile.Install();
         GlobalConst.FirstIn = false;
         GlobalConst.SceneName = SceneType.UIScene;
         ArtCatalog.RegisterAll();
         MenuSceneBuilder.Build(scene);
-        new GameObject("Opener", scene).AddComponent<BoxOpener>().Type = type;
+        var opener = new GameObject("Opener", scene).AddComponent<BoxOpener>();
+        opener.Type = type;
+        opener.Then = then;
+    }
+
+    private static void PressGrey(Engine.UI.UIButton? button)
+    {
+        if (button is { IsEnabled: false })
+        {
+            button.Click();
+        }
     }
 
     private static void BuildBackdrop(Scene scene)
@@ -52,17 +78,31 @@ public sealed class MenuTestScenes : ITestSceneCatalog
     private sealed class BoxOpener : Behaviour
     {
         public UISceneModuleType Type;
+        public Action<UIManager>? Then;
         private bool done;
+        private float wait = -1f;
 
         protected override void Update()
         {
             var ui = UIManager.Instance;
+            if (done && Then is { } then && ui is not null)
+            {
+                // After the box's own slide, so the scene shows it settled; again now and then, so a note that fades comes back.
+                wait -= Time.UnscaledDeltaTime;
+                if (wait < 0f)
+                {
+                    then(ui);
+                    wait = 2.5f;
+                }
+            }
+
             if (done || ui is null || !GlobalConst.IsUIReady || !ui.HasBox(Type) && Type != UISceneModuleType.PropertyDisplay)
             {
                 return;
             }
 
             done = true;
+            wait = 0.6f;
             ui.ShowModule(UISceneModuleType.PropertyDisplay);
             if (Type == UISceneModuleType.PropertyDisplay)
             {

@@ -44,9 +44,9 @@ public sealed class PropertyDisplayControllor : UIBoxBase
         Recovery.InitStrengthRecover();
         TopUpForGuangDian();
         ChangeStrength(PlayerData.Instance.GetItemNum(ItemType.Strength));
-        CoinAdd.IsEnabled = BoxTemplates.Exists(UISceneModuleType.Shop);
-        JewelAdd.IsEnabled = CoinAdd.IsEnabled;
-        StrengthAdd.IsEnabled = BoxTemplates.Exists(UISceneModuleType.Strength);
+        Screens.Bind(CoinAdd, UISceneModuleType.Shop);
+        Screens.Bind(JewelAdd, UISceneModuleType.Shop);
+        Screens.Bind(StrengthAdd, UISceneModuleType.Strength);
         CoinAdd.Clicked += _ => Open(UISceneModuleType.Shop);
         JewelAdd.Clicked += _ => Open(UISceneModuleType.Shop);
         StrengthAdd.Clicked += _ => Open(UISceneModuleType.Strength);
@@ -192,7 +192,7 @@ public sealed class PropertyDisplayControllor : UIBoxBase
     private void Open(UISceneModuleType type)
     {
         MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
-        if (BoxTemplates.Exists(type))
+        if (Screens.IsAvailable(type))
         {
             Manager?.ShowModule(type);
         }

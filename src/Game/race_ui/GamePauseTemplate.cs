@@ -29,7 +29,9 @@ public static class GamePauseTemplate
         var icon = UiKit.Icon(t, "PauseGlyph", HudSprites.Pause, 0f, 92f, 44f, 22);
         icon.Color = UiPalette.Lighter(UiPalette.Cyan, 0.2f);
 
-        box.goContinueBtn = UiKit.Button(t, "ContinueButton", "Continue", 0f, 36f, 240f, 52f, 30, StarterSprites.ButtonGreen, 22f).GameObject;
+        var resume = UiKit.Button(t, "ContinueButton", "Continue", 0f, 36f, 240f, 52f, 30, StarterSprites.ButtonGreen, 22f);
+        SafeAnswer.Mark(resume);
+        box.goContinueBtn = resume.GameObject;
         var restart = UiKit.Button(t, "RestartButton", "Restart", 0f, -28f, 240f, 52f, 30, StarterSprites.ButtonBlue, 22f);
         restart.Transform.Find("Label")!.LocalPosition = new Vector3(-22f, 0f, 0f);
         var cost = UiKit.Group(restart.Transform, "Cost", 78f, 0f).Transform;

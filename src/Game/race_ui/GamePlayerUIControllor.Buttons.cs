@@ -405,7 +405,7 @@ public sealed partial class GamePlayerUIControllor
     {
         if (pauseBtnGO?.GetComponent<UIButton>() is { } b)
         {
-            b.IsEnabled = CanPause;
+            Screens.SetAvailable(b, CanPause);
         }
     }
 

@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.RaceUi;
 
@@ -37,7 +38,7 @@ public sealed partial class GameRebornControllor
         bool canPlay = Services.PlayRewardedAd is not null;
         if (goAdsBtn?.GetComponent<UIButton>() is { } ads)
         {
-            ads.IsEnabled = canPlay;
+            Screens.SetAvailable(ads, canPlay);
         }
 
         if (goAdsBtn?.Transform.Find("Label")?.GameObject.GetComponent<UILabel>() is { } label)

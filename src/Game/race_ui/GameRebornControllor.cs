@@ -6,6 +6,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Widgets;
 
 namespace QuorvaDrift.Game.RaceUi;
 
@@ -137,14 +138,10 @@ public sealed partial class GameRebornControllor : UIBoxBase
         goUpgradeDesc?.SetActive(!atMax);
         if (goUpgradeBtn?.GetComponent<UIButton>() is { } up)
         {
-            up.IsEnabled = Services.ShowCharacterDetail is not null || (Manager?.HasBox(UISceneModuleType.CharacterDetail) ?? false);
+            Screens.SetAvailable(up, Services.ShowCharacterDetail is not null || Screens.IsAvailable(UISceneModuleType.CharacterDetail));
         }
 
-        goTips?.SetActive(count != 0);
-        if (textTipsNum is not null)
-        {
-            textTipsNum.Text = RaceText.Int(count);
-        }
+        CountBadge.Set(goTips, count);
     }
 
     public static bool IsAtMaxLevel(int id) => id == TopLevelId(id);

@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Widgets;
 
 namespace QuorvaDrift.Game.RaceUi;
 
@@ -69,5 +70,6 @@ public static class GameRebornTemplate
         tips.Color = UiPalette.Red;
         box.goTips = tips.GameObject;
         box.textTipsNum = UiKit.Text(tips.Transform, "Num", "1", 0f, 0f, 24f, 22f, 15f, 38);
+        CountBadge.Attach(tips.GameObject, box.textTipsNum);
     }
 }

@@ -141,6 +141,7 @@ public sealed partial class PublicSceneObject
         EnsureGridSize();
         Array.Clear(btnPlaceGrid);
         UIButton? first = null;
+        UIButton? safe = null;
         foreach (var b in curSelectBtnList)
         {
             if (!b.IsAlive)
@@ -155,6 +156,11 @@ public sealed partial class PublicSceneObject
             }
 
             btnPlaceGrid[cx, cy] = b;
+            if (safe is null && b.GameObject.ActiveInHierarchy && b.GetComponent<SafeAnswer>() is not null)
+            {
+                safe = b;
+            }
+
             if (first is null && IsPrimary(b))
             {
                 first = b;
@@ -171,7 +177,8 @@ public sealed partial class PublicSceneObject
             return;
         }
 
-        first ??= curSelectBtnList.Count > 0 ? curSelectBtnList[0] : null;
+        // A question that loses or ends something starts on its safe answer, whatever the other buttons are called.
+        first = safe ?? first ?? (curSelectBtnList.Count > 0 ? curSelectBtnList[0] : null);
         if (first is not null)
         {
             Focus(first);
@@ -224,7 +231,7 @@ public sealed partial class PublicSceneObject
     private bool TryFocusCell(int col, int row)
     {
         var b = btnPlaceGrid[col, row];
-        if (b is null || !b.IsAlive || !b.IsEnabled || !b.GameObject.ActiveInHierarchy || (col == x && row == y && b == FocusedButton))
+        if (b is null || !b.IsAlive || !b.TakesFocus || !b.GameObject.ActiveInHierarchy || (col == x && row == y && b == FocusedButton))
         {
             return false;
         }

@@ -93,6 +93,25 @@ public class ButtonEventTests
     }
 
     [Fact]
+    public void APressOnADisabledButtonIsReportedApartFromClicks()
+    {
+        var b = ui.Button("Grey", 0, 0, 80, 80, 5);
+        b.IsEnabled = false;
+        Assert.False(b.TakesFocus);
+        var log = Record(b);
+        b.PressedWhileDisabled += x => log.Add(x.Name + ":disabled");
+
+        ui.Tap(Vector2.Zero);
+        b.Click();
+        ui.Down(Vector2.Zero);
+        ui.Hold(new Vector2(300, 0));
+        ui.Up(new Vector2(300, 0));
+
+        Assert.Equal(new[] { "Grey:disabled", "Grey:disabled" }, log);
+        Assert.True(b.TakesFocus);
+    }
+
+    [Fact]
     public void SwitchedOffHitAreaLetsTouchesThrough()
     {
         var below = ui.Button("Below", 0, 0, 200, 200, 1);

@@ -109,7 +109,7 @@ public class SpriteRasterTests
     {
         var atlas = StarterSprites.AddTo(new SpriteAtlasBuilder()).Build();
         var rects = atlas.SpriteNames.Select(n => atlas.GetSprite(n)!).ToList();
-        Assert.Equal(18, rects.Count);
+        Assert.Equal(19, rects.Count);
         for (int i = 0; i < rects.Count; i++)
         {
             Assert.InRange(rects[i].U1, 0f, 1f);

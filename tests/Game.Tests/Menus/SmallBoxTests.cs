@@ -1,4 +1,6 @@
 using System.Numerics;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
@@ -76,14 +78,40 @@ public sealed class SmallBoxTests : MenuFixture
         Assert.False(dialog.GameObject.ActiveSelf);
     }
 
-    [Fact]
-    public void LockTipShowsTheLockedOrTheOpenedText()
+    [Theory]
+    [InlineData(LockTipType.LockTip, "Locked", StarterSprites.Lock)]
+    [InlineData(LockTipType.UnlockTip, "Unlocked!", StarterSprites.LockOpen)]
+    public void LockTipShowsTheLockedOrTheOpenedTextWithAPadlockToMatch(LockTipType type, string title, string padlock)
     {
         var tip = LockTipControllor.Build().GetComponent<LockTipControllor>()!;
         tip.Init();
-        tip.InitData(LockTipType.LockTip);
-        Assert.Equal(LockTipControllor.tipStr1, tip.tipText.Text);
-        tip.InitData(1);
-        Assert.Equal(LockTipControllor.tipStr2, tip.tipText.Text);
+        tip.InitData(type == LockTipType.LockTip ? LockTipType.UnlockTip : LockTipType.LockTip);
+        tip.InitData((int)type);
+        Assert.Equal(type == LockTipType.LockTip ? LockTipControllor.tipStr1 : LockTipControllor.tipStr2, tip.tipText.Text);
+        Assert.Equal(title, tip.titleText.Text);
+        Assert.Equal(padlock, tip.Transform.Find("Lock")!.GameObject.GetComponent<UISprite>()!.SpriteName);
+    }
+
+    [Fact]
+    public void TheOpenPadlockIsItsOwnPicture()
+    {
+        var atlas = StarterSprites.SharedAtlas;
+        var tex = atlas.Texture;
+        var open = atlas.GetSprite(StarterSprites.LockOpen)!;
+        var closed = atlas.GetSprite(StarterSprites.Lock)!;
+        int w = (int)MathF.Round((closed.U1 - closed.U0) * tex.Width), h = (int)MathF.Round((closed.V1 - closed.V0) * tex.Height);
+        Assert.Equal(w, (int)MathF.Round((open.U1 - open.U0) * tex.Width));
+        int ox = (int)MathF.Round(open.U0 * tex.Width), oy = (int)MathF.Round(open.V0 * tex.Height);
+        int cx = (int)MathF.Round(closed.U0 * tex.Width), cy = (int)MathF.Round(closed.V0 * tex.Height);
+        int differ = 0;
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                differ += tex.Pixels[(oy + y) * tex.Width + ox + x] != tex.Pixels[(cy + y) * tex.Width + cx + x] ? 1 : 0;
+            }
+        }
+
+        Assert.True(differ > w * h / 10, differ + " of " + (w * h) + " pixels differ");
     }
 }

@@ -198,11 +198,35 @@ public sealed class PauseRebornTests : RaceUiFixture
     public void TheUpgradeBadgeCountsUpgradesInARowTheCoinsPayFor(int model, int coins, int expected)
     {
         Assert.Equal(expected, GameRebornControllor.AffordableUpgrades(coins, model));
+        Services.ShowCharacterDetail = _ => { };
         RaceServices.Current.Data = TableRaceData.ForLevel(5, model);
         Player.SetItemNum(ItemType.Coin, coins);
         Manager.ShowModule(UISceneModuleType.GameReborn);
         Assert.Equal(expected != 0, Box.goTips!.ActiveSelf);
         Assert.Equal(model == 205, Box.goManjiDesc!.ActiveSelf);
         Assert.Equal(model != 205, Box.goUpgradeBtn!.ActiveSelf);
+    }
+
+    [Fact]
+    public void AGreyUpgradeButtonCarriesNoBadgeAndSaysItIsComingSoon()
+    {
+        RaceServices.Current.Data = TableRaceData.ForLevel(5, 201);
+        Player.SetItemNum(ItemType.Coin, 7000);
+        Manager.ShowModule(UISceneModuleType.GameReborn);
+        var up = Box.goUpgradeBtn!.GetComponent<Engine.UI.UIButton>()!;
+        Assert.False(up.IsEnabled);
+        Assert.False(Box.goTips!.ActiveSelf);
+
+        up.Click();
+        var note = ComingSoonNote.Find(Manager.Transform.Parent!);
+        Assert.True(note?.IsShowing);
+        Assert.Equal(UISceneModuleType.GameReborn, Manager.curBoxType);
+
+        Box.Hide();
+        Services.ShowCharacterDetail = _ => { };
+        Manager.ShowModule(UISceneModuleType.GameReborn);
+        Assert.True(up.IsEnabled);
+        Assert.True(Box.goTips.ActiveSelf);
+        Assert.Equal("2", Box.textTipsNum!.Text);
     }
 }

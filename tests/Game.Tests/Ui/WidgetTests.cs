@@ -152,4 +152,29 @@ public sealed class WidgetTests
         Assert.Equal(0, notAtRest);
         Assert.True(on.IsBreathing);
     }
+
+    [Theory]
+    [InlineData(3, true, true)]
+    [InlineData(3, false, false)]
+    [InlineData(0, true, false)]
+    public void ABadgeShowsItsCountOnlyWhileItsButtonWorks(int count, bool enabled, bool shown)
+    {
+        var root = UIFactory.Root(null, "Box");
+        var button = UIFactory.Button(root.Transform, "ShopButton", "white", "Shop", Vector2.Zero, new Vector2(80, 40), 1);
+        var dot = UIFactory.Sprite(button.Transform, "Badge", "circle", new Vector2(30, 16), new Vector2(20, 20), 5);
+        var text = UIFactory.Label(dot.Transform, "Count", "", Vector2.Zero, new Vector2(20, 18), 12, 6);
+        var badge = CountBadge.Attach(dot.GameObject, text);
+
+        badge.SetCount(count);
+        button.IsEnabled = enabled;
+        Assert.Equal(shown, dot.GameObject.ActiveSelf);
+
+        // The rule holds both ways round: the button changing after the count, and the count after the button.
+        button.IsEnabled = true;
+        Assert.Equal(count >= 1, dot.GameObject.ActiveSelf);
+        button.IsEnabled = false;
+        badge.SetCount(count + 1);
+        Assert.False(dot.GameObject.ActiveSelf);
+        Assert.Equal((count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), text.Text);
+    }
 }

@@ -5,7 +5,7 @@ namespace QuorvaDrift.Engine.UI.Drawing;
 
 /// <summary>
 /// The generic interface sprites every screen builds on: panels, pill and round buttons, bars,
-/// stars, lock, arrow and close cross. Icons of the game are added next to these by their owners.
+/// stars, closed and open lock, arrow and close cross. Icons of the game are added next to these by their owners.
 /// </summary>
 public static class StarterSprites
 {
@@ -25,6 +25,7 @@ public static class StarterSprites
     public const string StarOn = "star_on";
     public const string StarOff = "star_off";
     public const string Lock = "lock";
+    public const string LockOpen = "lock_open";
     public const string Arrow = "arrow";
     public const string Close = "close";
 
@@ -57,6 +58,7 @@ public static class StarterSprites
         b.Add(StarOn, 40, 40, c => DrawStar(c, UiPalette.Gold, UiPalette.Darker(UiPalette.Orange, 0.2f)));
         b.Add(StarOff, 40, 40, c => DrawStar(c, new Color(0.3f, 0.34f, 0.42f), new Color(0.2f, 0.23f, 0.3f)));
         b.Add(Lock, 32, 40, DrawLock);
+        b.Add(LockOpen, 32, 40, DrawLockOpen);
         b.Add(Arrow, 32, 32, DrawArrow);
         b.Add(Close, 40, 40, DrawClose);
         return b;
@@ -105,6 +107,27 @@ public static class StarterSprites
         c.FillRoundedRect(3, 16, 26, 22, 5, Paint.Vertical(UiPalette.Lighter(UiPalette.Red, 0.2f), UiPalette.Darker(UiPalette.Red, 0.2f)));
         c.FillCircle(16, 25, 3.2f, UiPalette.TextDark);
         c.Line(16, 25, 16, 32, 2.5f, UiPalette.TextDark);
+    }
+
+    /// <summary>The padlock sprung: shackle raised, its left leg out of a green body (same footprint as the closed lock).</summary>
+    private static void DrawLockOpen(SpriteCanvas c)
+    {
+        var steel = new Color(0.78f, 0.8f, 0.85f);
+        const float cx = 16f, cy = 10f, r = 7.5f;
+        float px = cx - r, py = cy;
+        for (int i = 1; i <= 12; i++)
+        {
+            float a = MathF.PI + i * MathF.PI / 12f;
+            float x = cx + r * MathF.Cos(a), y = cy + r * MathF.Sin(a);
+            c.Line(px, py, x, y, 4, steel);
+            (px, py) = (x, y);
+        }
+
+        c.Line(cx - r, cy, cx - r, 13, 4, steel);
+        c.Line(cx + r, cy, cx + r, 24, 4, steel);
+        c.FillRoundedRect(3, 19, 26, 19, 5, Paint.Vertical(UiPalette.Lighter(UiPalette.Green, 0.2f), UiPalette.Darker(UiPalette.Green, 0.25f)));
+        c.FillCircle(16, 26.5f, 3f, UiPalette.TextDark);
+        c.Line(16, 26.5f, 16, 33, 2.5f, UiPalette.TextDark);
     }
 
     private static void DrawArrow(SpriteCanvas c)

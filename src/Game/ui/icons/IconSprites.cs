@@ -14,5 +14,6 @@ public static class IconSprites
         HeroIcons.AddTo(b);
         MissionIcons.AddTo(b);
         HudSprites.AddTo(b);
+        NoteSprites.AddTo(b);
     }
 }

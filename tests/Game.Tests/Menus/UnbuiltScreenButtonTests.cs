@@ -1,0 +1,137 @@
+using QuorvaDrift.Engine.Hosting;
+using QuorvaDrift.Engine.Input;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Boot;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.Tests.Menus;
+
+/// <summary>
+/// The real menu scene as a player meets it: grey buttons of screens not built yet answer a touch or a
+/// key with the "Coming soon" note, and questions that lose something start on their safe answer.
+/// </summary>
+public sealed class UnbuiltScreenButtonTests : MenuFixture
+{
+    public UnbuiltScreenButtonTests()
+    {
+        GlobalConst.ResetMenuState();
+        GameBoot.RegisterContent();
+    }
+
+    private UIManager EnterMenu(UISceneModuleType entry, int challengeLevel = 5)
+    {
+        Player.SetCurrentChallengeLevel(challengeLevel);
+        GlobalConst.ShowModuleType = entry;
+        Context.Scenes.LoadScene("UIScene");
+        Assert.True(StepUntil(() => LoadingPage.Instance is { IsShown: false, IsBusy: false } && UIManager.Instance?.AllBoxesBuilt == true, 10f, 1f / 30f));
+        Frames(30);
+        return UIManager.Instance!;
+    }
+
+    private static ComingSoonNote? Note(UIManager ui) => ComingSoonNote.Find(ui.Transform.Parent!);
+
+    private void Touch(UIButton b)
+    {
+        var at = UISystem.Current.Scaling.CanvasToScreen(PublicSceneObject.CanvasPosition(b.Transform));
+        Input.SimulateMouseDown(0, at);
+        Frame();
+        Input.SimulateMouseUp(0, at);
+        Frame();
+    }
+
+    private void Key(Key key)
+    {
+        Input.SimulateKeyTap(key);
+        Frame();
+    }
+
+    [Theory]
+    [InlineData(UISceneModuleType.Shop)]
+    [InlineData(UISceneModuleType.SignIn)]
+    [InlineData(UISceneModuleType.Turnplate)]
+    [InlineData(UISceneModuleType.Achievement)]
+    [InlineData(UISceneModuleType.DailyMission)]
+    [InlineData(UISceneModuleType.Activity)]
+    public void TouchingAGreyMainScreenButtonSaysComingSoonAndFadesByItself(UISceneModuleType type)
+    {
+        var ui = EnterMenu(UISceneModuleType.MainInterface);
+        var button = MainInterfaceControllor.Instance!.Parts!.ScreenButtons[type];
+        Assert.False(button.IsEnabled);
+        Assert.Null(Note(ui));
+
+        Touch(button);
+        var note = Note(ui);
+        Assert.True(note?.IsShowing);
+        Assert.Equal(ComingSoonNote.Message, note!.Label.Text);
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
+
+        // Inside the canvas, near the button that was pressed.
+        var at = note.Transform.LocalPosition;
+        var from = PublicSceneObject.CanvasPosition(button.Transform);
+        Assert.InRange(MathF.Abs(at.Y - from.Y), 20f, 80f);
+        Assert.InRange(at.Y, -UISystem.Current.CanvasHeight / 2f, UISystem.Current.CanvasHeight / 2f);
+
+        Assert.True(StepUntil(() => !note.IsShowing, ComingSoonNote.Lifetime + 0.5f));
+        Assert.True(note.Alpha < 0.05f);
+    }
+
+    [Fact]
+    public void GreyButtonsOnTheResourceBarAndTheLevelMapSayComingSoonToo()
+    {
+        var ui = EnterMenu(UISceneModuleType.LevelSelect);
+        var bar = ui.GetBox<PropertyDisplayControllor>(UISceneModuleType.PropertyDisplay)!;
+        Assert.False(bar.StrengthAdd.IsEnabled);
+        Touch(bar.StrengthAdd);
+        Assert.True(Note(ui)?.IsShowing);
+        Assert.True(StepUntil(() => Note(ui)?.IsShowing == false, ComingSoonNote.Lifetime + 0.5f));
+
+        var gift = LevelSelectControllor.Instance!.Parts!.GiftButtons[UISceneModuleType.ThreeStar];
+        Assert.False(gift.IsEnabled);
+        gift.Click();
+        Assert.True(Note(ui)?.IsShowing);
+        Assert.Equal(UISceneModuleType.LevelSelect, ui.curBoxType);
+    }
+
+    [Fact]
+    public void ArrowKeysReachGreyButtonsAndEnterSaysComingSoon()
+    {
+        var ui = EnterMenu(UISceneModuleType.MainInterface);
+        var focus = PublicSceneObject.Current;
+        Assert.NotNull(focus.FocusedButton);
+        UIButton? grey = null;
+        for (int i = 0; i < 40 && grey is null; i++)
+        {
+            Key(Engine.Input.Key.Left);
+            if (focus.FocusedButton is { IsEnabled: false } b)
+            {
+                grey = b;
+            }
+        }
+
+        Assert.NotNull(grey);
+        Key(Engine.Input.Key.Enter);
+        Assert.True(Note(ui)?.IsShowing);
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
+    }
+
+    [Fact]
+    public void TheQuitQuestionStartsOnStaySoEnterKeepsTheGame()
+    {
+        bool quit = false;
+        GameHost.ExitHandler = () => quit = true;
+        var ui = EnterMenu(UISceneModuleType.MainInterface);
+        Key(Engine.Input.Key.Escape);
+        Frames(30);
+        Assert.Equal(UISceneModuleType.ExitGame, ui.curBoxType);
+        var exit = ui.GetBox<ExitGameControllor>(UISceneModuleType.ExitGame)!;
+        Assert.Same(exit.cancelButton, PublicSceneObject.Current.FocusedButton);
+
+        Key(Engine.Input.Key.Enter);
+        Frames(30);
+        Assert.False(quit);
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
+    }
+}
