@@ -13,10 +13,10 @@ public sealed class GamePauseTestScenes : ITestSceneCatalog
     {
         TestSceneRegistry.Register("GamePause", "Pause menu over a race: continue, restart for one strength, main menu", BuildPause);
         TestSceneRegistry.Register("GameResume", "Resume countdown 3, 2, 1 after the pause menu", BuildResume);
-        TestSceneRegistry.Register("GameReborn", "Revive offer on level 5 with no free revives left: 10 jewels, upgrade badge", scene => BuildReborn(scene, free: false));
+        TestSceneRegistry.Register("GameReborn", "Revive offer on level 5 with no free revives left: 10 jewels, grey upgrade button without a badge", scene => BuildReborn(scene, free: false));
         TestSceneRegistry.Register("GameReborn-free", "Revive offer with a free revive left, hero at full power", scene => BuildReborn(scene, free: true));
         TestSceneRegistry.Register("ProtectShield", "Shield gift offered from the HUD's shield button with no shields left", BuildShield);
-        TestSceneRegistry.Register("GameReborn-store", "Revive offer sold through the store (no stock price), upgrade badge", BuildStoreReborn);
+        TestSceneRegistry.Register("GameReborn-store", "Revive offer sold through the store (no stock price), grey upgrade button without a badge", BuildStoreReborn);
     }
 
     private static GameUIManager RaceWithHud(Scene scene)

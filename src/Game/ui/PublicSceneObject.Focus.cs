@@ -161,7 +161,8 @@ public sealed partial class PublicSceneObject
                 safe = b;
             }
 
-            if (first is null && IsPrimary(b))
+            // A grey button is never the one to start on, whatever its name says.
+            if (first is null && b.IsEnabled && IsPrimary(b))
             {
                 first = b;
             }

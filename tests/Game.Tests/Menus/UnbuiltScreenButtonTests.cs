@@ -96,11 +96,11 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     }
 
     [Fact]
-    public void ArrowKeysReachGreyButtonsAndEnterSaysComingSoon()
+    public void TheFocusStartsOnAWorkingButtonAndArrowKeysReachGreyOnesWhereEnterSaysComingSoon()
     {
         var ui = EnterMenu(UISceneModuleType.MainInterface);
         var focus = PublicSceneObject.Current;
-        Assert.NotNull(focus.FocusedButton);
+        Assert.True(focus.FocusedButton?.IsEnabled, focus.FocusedButton?.Name + " has the focus at first");
         UIButton? grey = null;
         for (int i = 0; i < 40 && grey is null; i++)
         {
