@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Resources;
+using QuorvaDrift.Engine.Storage;
 using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Data;
@@ -16,6 +17,7 @@ public sealed partial class PlayerData : SingletonBase<PlayerData>
 
     private JsonObject working = new();
     private JsonObject defaults = new();
+    private readonly IFileSystem disk;
     private ProfileFile? file;
 
     /// <summary>The profile of the game's data folder.</summary>
@@ -26,8 +28,15 @@ public sealed partial class PlayerData : SingletonBase<PlayerData>
 
     /// <summary>A profile kept in a given folder (tests use a temporary one).</summary>
     public PlayerData(string folder)
+        : this(folder, DiskFileSystem.Instance)
+    {
+    }
+
+    /// <summary>A profile whose file writes go through <paramref name="disk"/> (tests stop them part way).</summary>
+    internal PlayerData(string folder, IFileSystem disk)
     {
         Folder = folder;
+        this.disk = disk;
         InitData(DefaultFileName);
     }
 
@@ -41,7 +50,7 @@ public sealed partial class PlayerData : SingletonBase<PlayerData>
     {
         DataFileName = fileName;
         defaults = ParseDefaults("Data/" + fileName);
-        file = new ProfileFile(Path.Combine(Folder, fileName), () => DesCode.PassWord);
+        file = new ProfileFile(Path.Combine(Folder, fileName), () => DesCode.PassWord, disk);
         var stored = file.Load();
         if (stored is null)
         {

@@ -14,11 +14,13 @@ internal sealed class ProfileFile
 {
     private readonly string path;
     private readonly Func<string> password;
+    private readonly IFileSystem disk;
 
-    public ProfileFile(string path, Func<string> password)
+    public ProfileFile(string path, Func<string> password, IFileSystem? disk = null)
     {
         this.path = path;
         this.password = password;
+        this.disk = disk ?? DiskFileSystem.Instance;
     }
 
     public string Path => path;
@@ -44,7 +46,7 @@ internal sealed class ProfileFile
         if (profile is not null)
         {
             Log.Warning("Profile restored from the backup save.");
-            File.Copy(BackupPath, path, overwrite: true);
+            Restore();
             return profile;
         }
 
@@ -73,13 +75,26 @@ internal sealed class ProfileFile
 
         try
         {
-            AtomicFile.WriteAllText(path, cipher + "\n", BackupPath);
+            AtomicFile.WriteAllText(path, cipher + "\n", BackupPath, disk);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("Profile could not be saved: " + e.Message);
             return false;
+        }
+    }
+
+    private void Restore()
+    {
+        try
+        {
+            AtomicFile.Copy(BackupPath, path, disk);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The backup still holds the profile and is read again next time.
+            Log.Error("Backup save could not be copied back: " + e.Message);
         }
     }
 

@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Storage;
 using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Tests.Data;
@@ -19,10 +20,15 @@ internal sealed class ProfileFixture : IDisposable
 
     public string SavePath => Path.Combine(Folder, "PlayerData");
 
+    public string BackupPath => SavePath + ".bak";
+
     /// <summary>Loads the profile of the folder (as a restart would) and makes it the current one.</summary>
-    public PlayerData Open()
+    public PlayerData Open() => Open(DiskFileSystem.Instance);
+
+    /// <summary>As <see cref="Open()"/>, with the profile's writes going through <paramref name="disk"/>.</summary>
+    public PlayerData Open(IFileSystem disk)
     {
-        var player = new PlayerData(Folder);
+        var player = new PlayerData(Folder, disk);
         PlayerData.SetInstance(player);
         return player;
     }
@@ -30,6 +36,17 @@ internal sealed class ProfileFixture : IDisposable
     public string[] SetAsideFiles() => Directory.GetFiles(Folder, "PlayerData*.unreadable-*");
 
     public string DecryptSave(string path) => DesCode.DecryptDES(File.ReadAllLines(path)[0], DesCode.PassWord)!;
+
+    /// <summary>The coins of a save file; fails the test when the file is not a whole, readable save.</summary>
+    public int CoinsIn(string path)
+    {
+        Assert.True(File.Exists(path), Path.GetFileName(path) + " is missing");
+        var lines = File.ReadAllLines(path);
+        Assert.True(lines.Length > 0, Path.GetFileName(path) + " is empty");
+        var json = DesCode.DecryptDES(lines[0], DesCode.PassWord);
+        Assert.True(json is not null, Path.GetFileName(path) + " is not a whole save");
+        return (int)System.Text.Json.Nodes.JsonNode.Parse(json)!["Item"]!["Coin"]!;
+    }
 
     public void Dispose()
     {

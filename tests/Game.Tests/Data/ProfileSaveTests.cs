@@ -119,6 +119,68 @@ public sealed class ProfileSaveTests : IDisposable
     }
 
     [Fact]
+    public void ACrashAtAnyStepOfASaveLeavesTheProfileAndItsBackupEachAWholeSave()
+    {
+        var player = fx.Open();
+        player.SetItemNum(ItemType.Coin, 100);
+        player.SaveData();
+        player.SetItemNum(ItemType.Coin, 200);
+        player.SaveData();
+        var main = File.ReadAllBytes(fx.SavePath);
+        var backup = File.ReadAllBytes(fx.BackupPath);
+
+        int step = 0;
+        for (; ; step++)
+        {
+            File.WriteAllBytes(fx.SavePath, main);
+            File.WriteAllBytes(fx.BackupPath, backup);
+            var disk = new CrashingDisk();
+            var saving = fx.Open(disk);
+            saving.SetItemNum(ItemType.Coin, 300);
+            disk.StopAt = step;
+
+            try
+            {
+                saving.SaveData();
+            }
+            catch (CrashingDisk.Killed)
+            {
+            }
+
+            Assert.Contains(fx.CoinsIn(fx.SavePath), new[] { 200, 300 });
+            Assert.Contains(fx.CoinsIn(fx.BackupPath), new[] { 100, 200 });
+            Assert.Contains(fx.Open().GetItemNum(ItemType.Coin), new[] { 200, 300 });
+            if (!disk.Crashed)
+            {
+                Assert.Equal((300, 200), (fx.CoinsIn(fx.SavePath), fx.CoinsIn(fx.BackupPath)));
+                break;
+            }
+        }
+
+        Assert.True(step >= 3, "the save took only " + step + " steps");
+    }
+
+    [Fact]
+    public void ACrashWhileTheBackupIsCopiedBackLeavesTheBackupForTheNextStart()
+    {
+        var player = fx.Open();
+        player.SetItemNum(ItemType.Coin, 100);
+        player.SaveData();
+        player.SetItemNum(ItemType.Coin, 200);
+        player.SaveData();
+        File.WriteAllText(fx.SavePath, "damaged\n");
+
+        for (int step = 0; step < 2; step++)
+        {
+            Assert.Throws<CrashingDisk.Killed>(() => fx.Open(new CrashingDisk { StopAt = step }));
+            Assert.Equal(100, fx.CoinsIn(fx.BackupPath));
+        }
+
+        Assert.Equal(100, fx.Open().GetItemNum(ItemType.Coin));
+        Assert.Equal(100, fx.CoinsIn(fx.SavePath));
+    }
+
+    [Fact]
     public void StaleTemporaryFileIsIgnoredOnLoad()
     {
         var player = fx.Open();
