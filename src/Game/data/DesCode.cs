@@ -20,7 +20,11 @@ public static partial class DesCode
     /// <summary>The fixed initialisation vector of the cipher (a build setting).</summary>
     public static byte[] Keys => BuildSettings.Instance.CipherVector;
 
-    /// <summary>The device key: "KeyString" in the preferences, created once from the install id.</summary>
+    /// <summary>
+    /// The device key: "KeyString" in the preferences, created once from the install id. A stored key the
+    /// cipher cannot use (too short, not plain ASCII, a weak DES key) could never save again, so it is
+    /// replaced; whatever was enciphered under it was unreadable anyway.
+    /// </summary>
     public static string PassWord
     {
         get
@@ -30,12 +34,39 @@ public static partial class DesCode
             if (string.IsNullOrEmpty(key))
             {
                 Log.Debug("key in null.");
-                key = DeviceId.Get(prefs)[..8];
-                prefs.SetString("KeyString", key);
-                prefs.Save();
+            }
+            else if (IsUsableKey(key))
+            {
+                return key;
+            }
+            else
+            {
+                Log.Warning("The stored device key cannot be used by the save cipher; a new key is made. Saves under the old key cannot be read.");
             }
 
+            key = DeviceId.Get(prefs)[..8];
+            if (!IsUsableKey(key))
+            {
+                key = DeviceId.Renew(prefs)[..8];
+            }
+
+            prefs.SetString("KeyString", key);
+            prefs.Save();
             return key;
+        }
+    }
+
+    /// <summary>Whether the cipher accepts this password.</summary>
+    public static bool IsUsableKey(string? password)
+    {
+        try
+        {
+            using var des = Create(password);
+            return des is not null;
+        }
+        catch (CryptographicException)
+        {
+            return false;
         }
     }
 

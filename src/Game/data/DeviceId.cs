@@ -10,13 +10,15 @@ internal static class DeviceId
     public static string Get(PreferenceStore prefs)
     {
         var id = prefs.GetString(Key);
-        if (id.Length < 8)
-        {
-            id = Guid.NewGuid().ToString("N");
-            prefs.SetString(Key, id);
-            prefs.Save();
-        }
+        return id.Length < 8 ? Renew(prefs) : id;
+    }
 
+    /// <summary>A new id in place of a damaged one (hex digits, so its first 8 characters always make a key).</summary>
+    public static string Renew(PreferenceStore prefs)
+    {
+        var id = Guid.NewGuid().ToString("N");
+        prefs.SetString(Key, id);
+        prefs.Save();
         return id;
     }
 }

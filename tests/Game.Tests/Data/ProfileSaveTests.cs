@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Storage;
 using QuorvaDrift.Game.Common;
@@ -194,16 +195,64 @@ public sealed class ProfileSaveTests : IDisposable
     [Fact]
     public void CipherFailureWritesNothingAndKeepsTheOldSave()
     {
-        var player = fx.Open();
+        fx.Open();
         var before = File.ReadAllText(fx.SavePath);
-        PreferenceStore.Shared.SetString("KeyString", "short");
-        player.SetItemNum(ItemType.Coin, 5);
+        var file = new ProfileFile(fx.SavePath, () => "short");
         using var log = Log.Capture();
 
-        Assert.False(player.SaveData());
+        Assert.False(file.Save("{\"Item\":{\"Coin\":5}}"));
 
         Assert.Equal(before, File.ReadAllText(fx.SavePath));
         Assert.True(log.Contains("could not be enciphered"));
+    }
+
+    // Stored keys the cipher cannot work with: by name, since some are control characters.
+    private static readonly Dictionary<string, string> UnusableKeys = new()
+    {
+        ["empty"] = "",
+        ["one short"] = "Qd7Lm2R",
+        ["very short"] = "k3",
+        ["cyrillic"] = "ключ7Lm2",
+        ["accented"] = "Qd7Lé2Rt",
+        ["emoji"] = "😀😀😀😀",
+        ["weak, all zero"] = "\0\0\0\0\0\0\0\0",
+        ["weak"] = "\u001f\u001f\u001f\u001f\u000e\u000e\u000e\u000e",
+        ["semi-weak"] = "\u0001\u001f\u0001\u001f\u0001\u000e\u0001\u000e",
+    };
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("one short")]
+    [InlineData("very short")]
+    [InlineData("cyrillic")]
+    [InlineData("accented")]
+    [InlineData("emoji")]
+    [InlineData("weak, all zero")]
+    [InlineData("weak")]
+    [InlineData("semi-weak")]
+    public void AStoredKeyTheCipherRefusesIsReplacedAndSavingWorksAgain(string kind)
+    {
+        var badKey = UnusableKeys[kind];
+        PreferenceStore.Shared.SetString("KeyString", "Qd7Lm2Rt");
+        var player = fx.Open();
+        player.SetItemNum(ItemType.Coin, 321);
+        player.SaveData();
+        var prefsPath = Path.Combine(fx.Folder, "preferences.txt");
+        File.WriteAllText(prefsPath, "KeyString=" + badKey + "\n");
+        EngineContext.Current.SetService(new PreferenceStore(prefsPath));
+        using var log = Log.Capture();
+
+        var reopened = fx.Open();
+        reopened.SetItemNum(ItemType.Coin, 55);
+
+        Assert.True(reopened.SaveData());
+        var newKey = new PreferenceStore(prefsPath).GetString("KeyString");
+        Assert.True(DesCode.IsUsableKey(newKey));
+        Assert.Equal(55, fx.Open().GetItemNum(ItemType.Coin));
+        Assert.Contains(fx.SetAsideFiles(), f => DesCode.DecryptDES(File.ReadAllLines(f)[0], "Qd7Lm2Rt")?.Contains("\"Coin\":321") == true);
+        Assert.DoesNotContain(log.Entries, e => e.Message.Contains(newKey, StringComparison.Ordinal)
+            || badKey.Length > 0 && e.Message.Contains(badKey, StringComparison.Ordinal));
+        Assert.True(badKey.Length == 0 || log.Contains("device key", LogLevel.Warning));
     }
 
     [Fact]
