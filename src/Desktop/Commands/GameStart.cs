@@ -1,10 +1,18 @@
+using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Game.Boot;
 
 namespace QuorvaDrift.Desktop.Commands;
 
-/// <summary>Opens the real game in the window: the boot scene, the loading page, then the menus (or the race).</summary>
+/// <summary>
+/// Opens the real game in the window: the boot scene, the loading page, then the menus (or the race).
+/// Broken packaged data ends the start cleanly: the problems go to the console and the log, the window
+/// shows them until the player closes it, and the process exits with 1.
+/// </summary>
 public static class GameStart
 {
+    public const int FailedExitCode = 1;
+
     public static void Open(HostOptions options) => Boot(raceFirst: false);
 
     public static void OpenRaceFirst(HostOptions options) => Boot(raceFirst: true);
@@ -15,10 +23,18 @@ public static class GameStart
         {
             GameBoot.Start(raceFirst);
         }
-        catch (Exception e)
+        catch (FormatException e)
         {
-            Console.Error.WriteLine("The game could not start: " + e.Message);
-            throw;
+            // Data errors are FormatExceptions that name file, row and column; anything else is a bug and is not hidden.
+            var text = "The game could not start: " + e.Message;
+            Log.Error(text);
+            if (!Log.ToConsole)
+            {
+                Console.Error.WriteLine(text);
+            }
+
+            GameHost.ExitCode = FailedExitCode;
+            StartFailureScreen.Open(e.Message);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using QuorvaDrift.Game.RaceUi;
@@ -41,6 +42,8 @@ public static class HeadlessRaceCommand
         Log.ToConsole = false;
         try
         {
+            // A table that does not load would only show up as a race without a road or a car.
+            DataValidator.ValidatePackaged();
             var data = TableRaceData.ForLevel(level);
             var sim = new RaceSimulation(data, seed, TrafficCount, rethrowErrors: false)
             {

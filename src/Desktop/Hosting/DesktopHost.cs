@@ -113,7 +113,7 @@ public sealed class DesktopHost : IGameHost
             Console.WriteLine(benchReport);
         }
 
-        return code;
+        return code != 0 ? code : GameHost.ExitCode;
     }
 
     private int Loop()

@@ -22,6 +22,9 @@ public static class GameHost
     [ThreadStatic]
     private static Action<bool>? applicationPause;
 
+    [ThreadStatic]
+    private static int exitCode;
+
     /// <summary>The window lost focus or was minimised (true) or came back (false); the game saves on true.</summary>
     public static event Action<bool>? ApplicationPause
     {
@@ -47,6 +50,13 @@ public static class GameHost
     {
         get => current;
         set => current = value;
+    }
+
+    /// <summary>What the process returns once the host closes: 0, or 1 after a start that failed.</summary>
+    public static int ExitCode
+    {
+        get => exitCode;
+        set => exitCode = value;
     }
 
     /// <summary>Runs on the way out (the profile save point on exit).</summary>
@@ -95,5 +105,6 @@ public static class GameHost
         ExitHandler = null;
         exitRan = false;
         applicationPause = null;
+        exitCode = 0;
     }
 }

@@ -25,7 +25,7 @@ internal static class TableParser
             var id = fields[0].Trim();
             if (fields.Length < header.Length)
             {
-                throw new DataFormatException($"{fileName} row {id}: {fields.Length} fields, the header has {header.Length}.");
+                throw new DataFormatException($"{fileName} row {id} column {header[fields.Length]}: the row ends there ({fields.Length} fields, the header has {header.Length}).");
             }
 
             for (int j = 1; j < header.Length; j++)

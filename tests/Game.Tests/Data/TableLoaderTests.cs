@@ -71,7 +71,7 @@ public class TableLoaderTests
 
     [Theory]
     [InlineData("Id,Name,ItemType,IconName\r\n1,a,Coin,x\r\n1,b,Coin,y\r\n", "used twice")]
-    [InlineData("Id,Name,ItemType,IconName\r\n1,a,Coin\r\n", "fields")]
+    [InlineData("Id,Name,ItemType,IconName\r\n1,a,Coin\r\n", "row 1 column IconName: the row ends there")]
     public void DuplicateIdOrShortRowFailsTheLoad(string text, string expected)
     {
         var e = Assert.Throws<DataFormatException>(() => Rewards(text));

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Numerics;
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Hosting;
+using QuorvaDrift.Engine.Input;
+using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
+
+namespace QuorvaDrift.Game.Boot;
+
+/// <summary>
+/// What the window shows when the game cannot start because its packaged data is broken: the problems
+/// (file, row, column) and one way out. Close, Escape or Enter end the game. It is built from the
+/// interface toolkit's own sprites only, since the game's data and content may be what failed.
+/// </summary>
+public sealed class StartFailureScreen : Behaviour
+{
+    public const string SceneName = "StartFailure";
+    public const string Title = "The game could not start";
+    public const string Advice = "Its data files are damaged. Installing the game again puts them right; the log in the game's data folder lists every problem.";
+
+    /// <summary>Problem lines shown; the rest are counted.</summary>
+    public const int ShownProblems = 6;
+
+    [ThreadStatic]
+    private static string? pendingReason;
+
+    [ThreadStatic]
+    private static StartFailureScreen? opened;
+
+    public UILabel reasonLabel = null!;
+    public UIButton closeButton = null!;
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Replaces whatever the failed start left in the scene with this screen.</summary>
+    public static StartFailureScreen Open(string reason)
+    {
+        SceneManager.Register(SceneName, scene => opened = Build(scene, pendingReason ?? ""));
+        pendingReason = reason;
+        EngineContext.Current.Scenes.LoadScene(SceneName);
+        return opened!;
+    }
+
+    /// <summary>The lines to show for a failure message: at most <see cref="ShownProblems"/>, then how many more.</summary>
+    public static string Summary(string reason)
+    {
+        var lines = reason.Replace("\r", "", StringComparison.Ordinal).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        int shown = Math.Min(lines.Length, ShownProblems);
+        var text = string.Join("\n", lines, 0, shown);
+        return lines.Length > shown
+            ? text + "\n… and " + (lines.Length - shown).ToString(CultureInfo.InvariantCulture) + " more"
+            : text;
+    }
+
+    public void CloseOnClick()
+    {
+        if (IsClosing)
+        {
+            return;
+        }
+
+        IsClosing = true;
+        GameHost.Quit();
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackPressed || Input.GetKeyDown(Key.Enter))
+        {
+            CloseOnClick();
+        }
+    }
+
+    /// <summary>Builds the screen into <paramref name="scene"/>.</summary>
+    public static StartFailureScreen Build(Scene scene, string reason)
+    {
+        var root = UIFactory.Root(scene, "StartFailureRoot");
+        var screen = root.AddComponent<StartFailureScreen>();
+        var t = root.Transform;
+        var backdrop = UIFactory.Sprite(t, "Backdrop", StarterSprites.White, Vector2.Zero, new Vector2(4000, 4000), -10);
+        backdrop.Color = UiPalette.Navy;
+        var panel = UIFactory.Sprite(t, "Panel", StarterSprites.Panel, Vector2.Zero, new Vector2(640, 370), 0, UISpriteType.Sliced).Transform;
+        var title = UIFactory.Label(panel, "Title", Title, new Vector2(0, 148), new Vector2(580, 36), 26, 2, bold: true);
+        title.OutlineWidth = 1.5f;
+        screen.reasonLabel = UIFactory.Label(panel, "Reason", Summary(reason), new Vector2(0, 30), new Vector2(580, 170), 16, 2);
+        screen.reasonLabel.Alignment = UIHorizontalAlignment.Left;
+        screen.reasonLabel.VerticalAlignment = UIVerticalAlignment.Top;
+        screen.reasonLabel.Color = UiPalette.Gold;
+        var advice = UIFactory.Label(panel, "Advice", Advice, new Vector2(0, -88), new Vector2(580, 40), 14, 2);
+        advice.Color = UiPalette.Lighter(UiPalette.PanelRim, 0.6f);
+        screen.closeButton = UIFactory.Button(panel, "CloseButton", StarterSprites.ButtonOrange, "Close", new Vector2(0, -144), new Vector2(170, 48), 3);
+        screen.closeButton.Clicked += _ => screen.CloseOnClick();
+        return screen;
+    }
+}
