@@ -93,10 +93,18 @@ def coin_target(n, available):
     return max(10, int(round(available * share / 5.0)) * 5)
 
 
+# Missions met only through a HUD control, and the level from which the HUD shows it to a first-time
+# player (the skill buttons appear on challenge level 3).
+NEEDS_LEVEL = {'SpeedUp': 3}
+
+
 def missions(n, mode, lap_count, coin, opponent_count):
     extra_cycle = [('Crash', 5 if n < 20 else 3), ('SpeedUp', 1 + n // 15), ('CrashCar', 1 + n // 10),
                    ('BeHitByItem', 5 if n < 20 else 3), ('Item', 2 + n // 12)]
     extra = extra_cycle[n % len(extra_cycle)]
+    if n < NEEDS_LEVEL.get(extra[0], 0):
+        # a mission the player has no button for yet: the crash limit instead
+        extra = extra_cycle[0]
     if mode == 'LimitTime':
         return [('LimitTime', 0), ('Coin', coin), ('SpeedUp', 1 + n // 15)]
     if mode == 'Weedout':

@@ -7,6 +7,12 @@ public static partial class DataValidator
 {
     private const int MaxOpponents = 4;
 
+    // Missions met only through a HUD control, and the level from which a first-time player has it.
+    private static readonly Dictionary<MissionType, (string Name, int FromLevel)> MissionControls = new()
+    {
+        [MissionType.SpeedUp] = ("the speed-up button", GlobalConst.SkillButtonsLevel),
+    };
+
     private static void CheckReferences(TableSet s, List<string> problems)
     {
         if (s.GameLevel is { } game && s.Level is { } level)
@@ -135,9 +141,16 @@ public static partial class DataValidator
                 throw new DataFormatException(at + " column MissionIdList: mission " + mission + " does not exist.");
             }
 
-            if (!seen.Add(table.GetMissionType(mission)))
+            var type = table.GetMissionType(mission);
+            if (!seen.Add(type))
             {
-                throw new DataFormatException(at + " column MissionIdList: two missions of type " + table.GetMissionType(mission) + ".");
+                throw new DataFormatException(at + " column MissionIdList: two missions of type " + type + ".");
+            }
+
+            if (MissionControls.TryGetValue(type, out var control) && n < control.FromLevel)
+            {
+                throw new DataFormatException(at + " column MissionIdList: mission " + mission + " (" + type + ") needs " + control.Name
+                    + ", which the race shows from level " + control.FromLevel + " on.");
             }
         }
 

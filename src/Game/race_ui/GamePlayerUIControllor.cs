@@ -153,7 +153,7 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
             pauseBtnGO?.SetActive(false);
         }
 
-        if (challenge < 3)
+        if (challenge < GlobalConst.SkillButtonsLevel)
         {
             useSpeedupBtnGO?.SetActive(false);
             useFlyBombBtnGO?.SetActive(false);

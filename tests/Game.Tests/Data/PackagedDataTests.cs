@@ -31,6 +31,7 @@ public class PackagedDataTests
     [InlineData("LevelData", "4,", "DropItemRewardIdListCount", "5|1", "Data/LevelData row 4 column DropItemRewardIdListCount")]
     [InlineData("LevelData", "4,", "MissionIdList", "2|3|4|5", "Data/LevelData row 4 column MissionIdList: 4 missions")]
     [InlineData("LevelData", "4,", "MissionIdList", "3|3|2", "Data/LevelData row 4 column MissionIdList: two missions of type Coin")]
+    [InlineData("LevelData", "2,", "MissionIdList", "2|3|7", "Data/LevelData row 2 column MissionIdList: mission 7 (SpeedUp) needs the speed-up button")]
     [InlineData("LevelData", "6,", "LevelAward2Star", "1=100|3", "Data/LevelData row 6 column LevelAward2Star")]
     [InlineData("LevelData", "6,", "LevelAward1Star", "77=100", "Data/LevelData row 6 column LevelAward1Star: reward 77")]
     [InlineData("ItemGroupData", "5000,", "Content", "CoinSmall^0*0", "Data/ItemGroupData row 5000 column Content")]
