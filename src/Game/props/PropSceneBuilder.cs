@@ -21,8 +21,8 @@ public static class PropSceneBuilder
         PropStats.Current.Clear();
         LiBaoProp.isShow = false;
         new GameObject("SceneParticleController", scene).AddComponent<SceneParticleController>();
-        var hud = scene.Find("UICanvas") ?? new GameObject("UICanvas", scene);
-        new GameObject("DropItemManage", scene).AddComponent<DropItemManage>().uiCanva = hud.Transform;
+        // Its labels and flying coins go on the HUD canvas, which the race boxes hand over when installed.
+        new GameObject("DropItemManage", scene).AddComponent<DropItemManage>();
         if (playerCar is not null && playerCar.Find("MagnetCheck") is null)
         {
             AddMagnet(playerCar);

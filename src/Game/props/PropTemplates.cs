@@ -58,7 +58,7 @@ public static class PropTemplates
         Weapon<LightingBehaviour>("LightingBehaviour", 0f, null);
 
         Templates.Register("DropCoinItem", () => WithLabel("DropCoinItem").AddComponent<DropCoinItem>().GameObject);
-        Templates.Register("ShowLabel", () => WithLabel("ShowLabel").AddComponent<ShowLabel>().GameObject);
+        Templates.Register("ShowLabel", () => Banner("ShowLabel").AddComponent<ShowLabel>().GameObject);
     }
 
     private static GameObject Model(string name)
@@ -129,6 +129,16 @@ public static class PropTemplates
         gloves.leftGloveAnim = gloves.Transform.Find("LeftGlove");
         gloves.rightGloveAnim = gloves.Transform.Find("RightGlove");
         gloves.GameObject.AddComponent(new BoxCollider { Center = new Vector3(0f, 1.2f, 1f), Size = new Vector3(9f, 2.5f, 5f), IsTrigger = true });
+    }
+
+    // Knock-outs and laps are read at a glance over the race: large bold text with a dark outline, above the HUD.
+    private static GameObject Banner(string name)
+    {
+        var go = new GameObject(name) { Layer = 5 };
+        var text = UIFactory.Label(go.Transform, "Text", "", Vector2.Zero, new Vector2(760f, 64f), 40f, 90, bold: true);
+        text.OutlineWidth = 2.5f;
+        text.ShadowOffset = new Vector2(0f, -3f);
+        return go;
     }
 
     private static GameObject WithLabel(string name)

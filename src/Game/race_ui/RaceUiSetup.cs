@@ -24,6 +24,12 @@ public static class RaceUiSetup
         RaceServices.Current.Screens = screens;
         PropHooks.Current.Hud = screens;
         DataHooks.Current.RewardMultiplier = static () => GamePassedGfitControllor.RewardWatchedCounter;
+        if (scene.Find("DropItemManage")?.GetComponent<DropItemManage>() is { } drops)
+        {
+            // Labels and flying coins are drawn on the HUD's canvas.
+            drops.uiCanva = manager.UICanvas;
+        }
+
         manager.Init();
         if (autoStart)
         {
