@@ -30,18 +30,7 @@ public static class GameSceneBuilder
         var hooks = RaceUiHooks.Current;
         hooks.LoadMenu = GamePlatform.LoadMenu;
         hooks.UnlockWujinLevel = static () => GlobalConst.UnlockWujinLevel;
-        // The tutorial guide, the road gift offer and the gift packages pause the race to show their box;
-        // those boxes are not in this build, so the race goes on instead of staying paused for good.
-        hooks.ShowGuide = static (_, _) => GameController.Instance?.ResumeGame();
-        hooks.ShowLevelGift = static (name, complete, _) =>
-        {
-            GameController.Instance?.ResumeGame();
-            if (name == "FreeInnerGameGift")
-            {
-                complete();
-            }
-        };
-        hooks.ShowGiftPackage = static (_, _) => GameController.Instance?.ResumeGame();
+        RaceStandIns.Install(hooks);
         var race = RaceSceneBuilder.Build(scene);
         TrafficPlacer.Place(TrafficCount, race.Road, GameRandom.Shared);
         RaceCameraRig.Build(scene);

@@ -138,9 +138,6 @@ public sealed partial class GamePlayerUIControllor
         isPreShowUsePropGuide = false;
     }
 
-    /// <summary>The guide type that points at the held-prop button.</summary>
-    public const int GamePlayerUIUseCurPropGuide = 2;
-
     public void UseSpeedUpProp() => UseSkill(SpeedUpItemData, ItemType.SpeedUp, PropType.SpeedUp, "Prop_SpeedUp", UseSpeedUpProp);
 
     public void UseFlyBmobProp() => UseSkill(FlyBombItemData, ItemType.FlyBomb, PropType.FlyBmob, "Prop_FlyBomb", UseFlyBmobProp);

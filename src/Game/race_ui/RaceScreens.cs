@@ -71,12 +71,16 @@ public sealed class RaceScreens : IRaceScreens, IPropHud
 
     public void HideShieldCooldown() => Hud?.ShieldItemData?.HideClippedEffect();
 
-    // The props pause the race before asking for these boxes; with no box to close, the race goes on.
+    // The props pause the race before asking for these boxes; with no guide box the step closes at once.
     public void ShowGuide(int guideType)
     {
         if (RaceUiHooks.Current.ShowGuide is { } guide)
         {
             guide(guideType, 0);
+        }
+        else if (Hud is { } hud)
+        {
+            hud.GuideStepClosed(guideType);
         }
         else
         {
