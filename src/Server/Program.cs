@@ -1,0 +1,5 @@
+using QuorvaDrift.Server;
+
+var app = ServerApp.Build(args);
+await ServerApp.PrepareAsync(app);
+await app.RunAsync();
