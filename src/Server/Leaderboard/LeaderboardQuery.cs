@@ -76,6 +76,6 @@ public sealed class LeaderboardQuery
         }
     }
 
-    // Query values are form-encoded: "+" is a space, "%2B" a plus sign.
+    // Escaped values are form-encoded: "+" is a space, "%2B" a plus sign. The unescaped score data keeps its "+".
     private static string Decode(string value) => Uri.UnescapeDataString(value.Replace('+', ' '));
 }
