@@ -36,7 +36,6 @@ public static class ServerApp
         });
 
         var settings = ServerSettings.From(builder.Configuration);
-        builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton<ILeaderboardStore>(_ => store ?? CreateStore(settings));
         configure?.Invoke(builder);
 
