@@ -38,6 +38,7 @@ public static class ActivityEndpoints
             return;
         }
 
+        RequestLog.NoteFunction(context, target.Path);
         var body = await ReadObjectAsync(context);
         if (body is null)
         {

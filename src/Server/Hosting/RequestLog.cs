@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace QuorvaDrift.Server.Hosting;
 
 /// <summary>
-/// One log line per request: method, path, function and outcome, status and time. The query is never
-/// written, since it holds the token, the nickname and the e-mail.
+/// One log line per request: method, route, function (or activity address) and outcome, status and time.
+/// The query is never written, since it holds the token, the nickname and the e-mail.
 /// </summary>
 public sealed class RequestLog(RequestDelegate next, ILogger<RequestLog> log)
 {
@@ -28,7 +28,8 @@ public sealed class RequestLog(RequestDelegate next, ILogger<RequestLog> log)
             log.LogInformation(
                 "{Method} {Path} f={Function} rc={Code} {Status} {Elapsed:0.0} ms",
                 context.Request.Method,
-                context.Request.Path.Value,
+                // The route, not the path as sent: a path is the caller's text and could forge log lines.
+                (context.GetEndpoint() as RouteEndpoint)?.RoutePattern.RawText ?? "(no route)",
                 context.Items[FunctionKey] as string ?? "-",
                 context.Items[CodeKey] as string ?? "-",
                 context.Response.StatusCode,

@@ -33,11 +33,15 @@ public sealed class RequestLogTests : SqliteServerTest
         }
     }
 
-    [Fact]
-    public async Task AnUnknownFunctionCodeIsNotCopiedIntoTheLog()
+    [Theory]
+    [InlineData("/lb?&f=INJECTED%0Afake-line&t=&os=unknown")]
+    [InlineData("/lb%0AINJECTED?&f=r")]
+    [InlineData("/activity/INJECTED%0Afake")]
+    public async Task TextFromTheCallerIsNotCopiedIntoTheLog(string address)
     {
-        await Client.GetAsync(GameClient.BaseAddress + "&f=INJECTED%0Afake-line&t=&os=unknown");
+        using var response = await Server.Http.GetAsync(address);
 
-        Assert.DoesNotContain(Server.Log.Lines, l => l.Line.Contains("INJECTED", StringComparison.Ordinal));
+        var line = Assert.Single(Server.Log.Lines, l => l.Category.EndsWith(".RequestLog", StringComparison.Ordinal)).Line;
+        Assert.DoesNotContain("INJECTED", line, StringComparison.Ordinal);
     }
 }
