@@ -41,7 +41,6 @@ public static class Program
         if (options.Scene is null && options.Open is null)
         {
             options.Open = GameStart.Open;
-            options.ShowOverlay = false;
         }
 
         // The window's log goes to the data folder too, so a player's report can include it.

@@ -20,8 +20,10 @@ public static class HostCommands
             else
             {
                 o.Scene = a[0];
+                o.DevTools = true;
             }
         }),
+        new("--dev", "", "developer keys on top of any mode: F1 test-scene list, F5 / F6 previous / next scene, F3 name and frame rate", (o, _) => o.DevTools = true),
         new("--screenshot", "FILE", "draw the frames, save the last one as PNG and exit", (o, a) => o.ScreenshotPath = a[0]),
         new("--frames", "N", "frames to draw (screenshot) or measure (bench)", (o, a) => o.Frames = PositiveInt(a[0], "--frames")),
         new("--bench", "", "measure frame times and allocations with vsync off, then exit", (o, _) => o.Bench = true),

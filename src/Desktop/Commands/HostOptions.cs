@@ -39,8 +39,11 @@ public sealed class HostOptions
     /// <summary>Named values for modes that need more than the fields above.</summary>
     public Dictionary<string, string> Values { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>The scene name and frame rate in the corner (F3 toggles it); off for the game itself.</summary>
-    public bool ShowOverlay { get; set; } = true;
+    /// <summary>
+    /// The scene browser's keys (F1 list, F5 / F6, F3) and its name and frame-rate corner: only for
+    /// <c>--scene</c> and <c>--dev</c>, never in the player's game or its races.
+    /// </summary>
+    public bool DevTools { get; set; }
 
     /// <summary>Screenshots and benches end by themselves after their frames.</summary>
     public bool RunsUnattended => ScreenshotPath is not null || Bench;

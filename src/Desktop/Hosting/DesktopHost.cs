@@ -122,7 +122,7 @@ public sealed class DesktopHost : IGameHost
         var input = new RaylibInputBridge();
         var gather = new RenderGather();
         using var world = new WorldRenderer();
-        using var browser = new SceneBrowser { OverlayVisible = !options.RunsUnattended && options.ShowOverlay };
+        using var browser = new SceneBrowser { KeysEnabled = options.DevTools, OverlayVisible = !options.RunsUnattended && options.DevTools };
         if (!OpenContent(browser) && options.RunsUnattended)
         {
             // A screenshot or bench of a scene that failed to build would only measure an empty screen.

@@ -20,6 +20,9 @@ internal sealed unsafe class SceneBrowser : IDisposable
 
     public bool OverlayVisible { get; set; } = true;
 
+    /// <summary>Off in the player's game: F1, F3, F5 and F6 do nothing and the corner stays hidden.</summary>
+    public bool KeysEnabled { get; set; } = true;
+
     public string? Current => index >= 0 ? entries[index].Name : null;
 
     /// <summary>Opens a scene; false (after logging why) when its builder failed.</summary>
@@ -50,6 +53,11 @@ internal sealed unsafe class SceneBrowser : IDisposable
     /// <summary>Host keys; reads the window directly so the game never sees them.</summary>
     public void HandleKeys()
     {
+        if (!KeysEnabled)
+        {
+            return;
+        }
+
         if (Raylib.IsKeyPressed(KeyboardKey.F3))
         {
             OverlayVisible = !OverlayVisible;

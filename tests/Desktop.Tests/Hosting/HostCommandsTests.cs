@@ -37,6 +37,23 @@ public class HostCommandsTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(false, "--race", "3")]
+    [InlineData(false, "--race-first")]
+    [InlineData(false, "--race", "endless", "--seed", "4")]
+    [InlineData(true, "--scene", "meshes")]
+    [InlineData(true, "--dev")]
+    [InlineData(true, "--race", "3", "--dev")]
+    [InlineData(true, "--dev", "--race-first")]
+    public void DeveloperKeysAndTheFrameRateCornerComeOnlyWithSceneOrDev(bool expected, params string[] args)
+    {
+        var o = HostCommands.Parse(args);
+
+        Assert.NotNull(o);
+        Assert.Equal(expected, o!.DevTools);
+    }
+
+    [Theory]
     [InlineData("--frames")]
     [InlineData("--frames", "0")]
     [InlineData("--frames", "many")]
