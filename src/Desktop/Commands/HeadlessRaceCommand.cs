@@ -44,13 +44,7 @@ public static class HeadlessRaceCommand
         {
             // A table that does not load would only show up as a race without a road or a car.
             DataValidator.ValidatePackaged();
-            var data = TableRaceData.ForLevel(level);
-            var sim = new RaceSimulation(data, seed, TrafficCount, rethrowErrors: false)
-            {
-                EndlessLaps = EndlessLaps,
-                ReviveOnTimeOut = new GameRebornBot(data).TakeRevive,
-            };
-            var outcome = sim.Run();
+            var outcome = Race(level, seed);
             Console.WriteLine(outcome.ToLine());
             return outcome.TimedOut ? 1 : 0;
         }
@@ -59,5 +53,23 @@ public static class HeadlessRaceCommand
             Console.Error.WriteLine($"headless race of level {level} failed: {e.Message}");
             return 1;
         }
+    }
+
+    /// <summary>
+    /// The command's race: the bot drives, the level's mission board judges as it does in the window
+    /// (the place a ranking mission asks for decides a Rank race), and nothing is drawn.
+    /// </summary>
+    public static RaceOutcome Race(int level, int seed)
+    {
+        // The heroes and robots the window draws: their templates shape the cars the race is run with.
+        DriverTemplates.RegisterAll();
+        var data = TableRaceData.ForLevel(level);
+        var sim = new RaceSimulation(data, seed, TrafficCount, rethrowErrors: false)
+        {
+            EndlessLaps = EndlessLaps,
+            ReviveOnTimeOut = new GameRebornBot(data).TakeRevive,
+        };
+        RaceUiSetup.InstallWithoutBoxes(sim.Context.Scenes.ActiveScene);
+        return sim.Run();
     }
 }

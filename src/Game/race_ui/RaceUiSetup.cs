@@ -38,4 +38,26 @@ public static class RaceUiSetup
 
         return manager;
     }
+
+    /// <summary>
+    /// A race with no window: the screens seam of <see cref="Install"/> and the mission board it carries,
+    /// the board's slots bare, so the level's missions, stars and the place its ranking mission asks for
+    /// are judged as in the window.
+    /// </summary>
+    public static MissionBoard InstallWithoutBoxes(Scene scene)
+    {
+        var board = new GameObject("MissionBoard", scene).AddComponent<MissionBoard>();
+        for (int i = 0; i < GlobalConst.MissionSlots; i++)
+        {
+            var slot = new GameObject("Mission" + i, scene);
+            slot.Transform.SetParent(board.Transform, false);
+            slot.SetActive(false);
+            board.tranMissionList.Add(slot.Transform);
+        }
+
+        var screens = new RaceScreens();
+        RaceServices.Current.Screens = screens;
+        PropHooks.Current.Hud = screens;
+        return board;
+    }
 }
