@@ -61,7 +61,7 @@ public static class HeadlessRaceCommand
     /// </summary>
     public static RaceOutcome Race(int level, int seed)
     {
-        // The heroes and robots the window draws: their templates shape the cars the race is run with.
+        // The window's cars carry the hero and robot models; with empty stand-ins the same seed runs another race.
         DriverTemplates.RegisterAll();
         var data = TableRaceData.ForLevel(level);
         var sim = new RaceSimulation(data, seed, TrafficCount, rethrowErrors: false)
