@@ -119,7 +119,7 @@ public sealed class DesktopHost : IGameHost
     private int Loop()
     {
         var context = EngineContext.Current;
-        var input = new RaylibInputBridge();
+        using var input = new RaylibInputBridge();
         var gather = new RenderGather();
         using var world = new WorldRenderer();
         using var browser = new SceneBrowser { KeysEnabled = options.DevTools, OverlayVisible = !options.RunsUnattended && options.DevTools };
@@ -139,10 +139,11 @@ public sealed class DesktopHost : IGameHost
         // One engine frame: keys the host handles itself, input in, update, gather.
         void Step()
         {
-            toggleFullscreen |= Raylib.IsKeyPressed(KeyboardKey.F11);
+            input.Capture();
+            toggleFullscreen |= input.KeyPressed(KeyboardKey.F11);
             TrackFocus();
-            browser.HandleKeys();
-            input.Poll(InputState.Current);
+            browser.HandleKeys(input);
+            InputPoller.Poll(input, InputState.Current);
 
             // Screenshots step a fixed 1/60 s so the same scene gives the same picture.
             float elapsed = (float)frameClock.Elapsed.TotalSeconds;

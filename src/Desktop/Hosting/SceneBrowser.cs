@@ -1,3 +1,4 @@
+using QuorvaDrift.Desktop.Input;
 using QuorvaDrift.Desktop.Text;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Scenes;
@@ -50,15 +51,15 @@ internal sealed unsafe class SceneBrowser : IDisposable
         }
     }
 
-    /// <summary>Host keys; reads the window directly so the game never sees them.</summary>
-    public void HandleKeys()
+    /// <summary>Host keys, from the frame's captured key presses (a quick tap counts too).</summary>
+    public void HandleKeys(RaylibInputBridge keys)
     {
         if (!KeysEnabled)
         {
             return;
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        if (keys.KeyPressed(KeyboardKey.F3))
         {
             OverlayVisible = !OverlayVisible;
         }
@@ -68,7 +69,7 @@ internal sealed unsafe class SceneBrowser : IDisposable
             return;
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F1))
+        if (keys.KeyPressed(KeyboardKey.F1))
         {
             listOpen = !listOpen;
             cursor = Math.Max(index, 0);
@@ -76,33 +77,33 @@ internal sealed unsafe class SceneBrowser : IDisposable
 
         if (listOpen)
         {
-            HandleListKeys();
+            HandleListKeys(keys);
             return;
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F6))
+        if (keys.KeyPressed(KeyboardKey.F6))
         {
             Open(entries[(index + 1 + entries.Count) % entries.Count].Name);
         }
-        else if (Raylib.IsKeyPressed(KeyboardKey.F5))
+        else if (keys.KeyPressed(KeyboardKey.F5))
         {
             Open(entries[(Math.Max(index, 0) - 1 + entries.Count) % entries.Count].Name);
         }
     }
 
-    private void HandleListKeys()
+    private void HandleListKeys(RaylibInputBridge keys)
     {
-        int step = Pressed(KeyboardKey.Down) ? 1 : Pressed(KeyboardKey.Up) ? -1
-            : Pressed(KeyboardKey.PageDown) ? ListRows : Pressed(KeyboardKey.PageUp) ? -ListRows : 0;
+        int step = Pressed(keys, KeyboardKey.Down) ? 1 : Pressed(keys, KeyboardKey.Up) ? -1
+            : Pressed(keys, KeyboardKey.PageDown) ? ListRows : Pressed(keys, KeyboardKey.PageUp) ? -ListRows : 0;
         cursor = Math.Clamp(cursor + step, 0, entries.Count - 1);
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))
+        if (keys.KeyPressed(KeyboardKey.Enter) || keys.KeyPressed(KeyboardKey.KpEnter))
         {
             listOpen = false;
             Open(entries[cursor].Name);
         }
     }
 
-    private static bool Pressed(KeyboardKey key) => Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key);
+    private static bool Pressed(RaylibInputBridge keys, KeyboardKey key) => keys.KeyPressed(key) || Raylib.IsKeyPressedRepeat(key);
 
     private const int ListRows = 24;
 

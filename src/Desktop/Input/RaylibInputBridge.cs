@@ -1,3 +1,4 @@
+using System.Numerics;
 using QuorvaDrift.Engine.Input;
 using Raylib_cs;
 using EngineAxis = QuorvaDrift.Engine.Input.GamepadAxis;
@@ -7,72 +8,78 @@ using RayButton = Raylib_cs.GamepadButton;
 
 namespace QuorvaDrift.Desktop.Input;
 
-/// <summary>Copies the window's keyboard, mouse and first game pad into the engine's input state once per frame.</summary>
-public sealed class RaylibInputBridge
+/// <summary>
+/// The window's keyboard, mouse and first game pad as the engine's input source, read once a frame.
+/// The library keeps only the state at each poll, which loses a press released before the frame:
+/// key presses come from its queue of key-down events instead, mouse buttons from the X server's
+/// button events where there is one.
+/// </summary>
+public sealed class RaylibInputBridge : IInputSource, IDisposable
 {
+    private const int KeyCodes = 512;
+
     private static readonly MouseButton[] MouseButtons = { MouseButton.Left, MouseButton.Right, MouseButton.Middle };
 
     private readonly KeyboardKey[] keys = BuildKeyTable();
     private readonly RayButton[] padButtons = BuildPadTable();
+    private readonly bool[] pressedCodes = new bool[KeyCodes];
+    private readonly X11PointerButtons? pointer = X11PointerButtons.Open();
 
-    public void Poll(InputState state)
+    public int ScreenWidth => Raylib.GetScreenWidth();
+
+    public int ScreenHeight => Raylib.GetScreenHeight();
+
+    public Vector2 MousePosition => Raylib.GetMousePosition();
+
+    public float ScrollDelta => Raylib.GetMouseWheelMove();
+
+    public bool GamepadConnected => Raylib.IsGamepadAvailable(0);
+
+    /// <summary>Takes this frame's key-down events and button events; call once a frame, after the window polled.</summary>
+    public void Capture()
     {
-        state.ScreenWidth = Raylib.GetScreenWidth();
-        state.ScreenHeight = Raylib.GetScreenHeight();
-
-        for (int i = 1; i < keys.Length; i++)
+        Array.Clear(pressedCodes);
+        int code;
+        while ((code = Raylib.GetKeyPressed()) != 0)
         {
-            var rk = keys[i];
-            if (rk == KeyboardKey.Null)
+            if ((uint)code < KeyCodes)
             {
-                continue;
+                pressedCodes[code] = true;
             }
-
-            bool held = Raylib.IsKeyDown(rk);
-
-            // A tap shorter than a frame still counts as a press.
-            if (!held && Raylib.IsKeyPressed(rk))
-            {
-                state.SetKey((Key)i, true);
-            }
-
-            state.SetKey((Key)i, held);
         }
 
-        state.MousePosition = Raylib.GetMousePosition();
-        state.ScrollDelta = Raylib.GetMouseWheelMove();
-        for (int b = 0; b < MouseButtons.Length; b++)
-        {
-            bool held = Raylib.IsMouseButtonDown(MouseButtons[b]);
-            if (!held && Raylib.IsMouseButtonPressed(MouseButtons[b]))
-            {
-                state.SetMouseButton(b, true);
-            }
-
-            state.SetMouseButton(b, held);
-        }
-
-        PollPad(state);
+        pointer?.Collect(Raylib.IsCursorOnScreen());
     }
 
-    private void PollPad(InputState state)
-    {
-        bool connected = Raylib.IsGamepadAvailable(0);
-        state.GamepadConnected = connected;
-        for (int i = 0; i < padButtons.Length; i++)
-        {
-            state.SetGamepadButton((EngineButton)i, connected && Raylib.IsGamepadButtonDown(0, padButtons[i]));
-        }
+    /// <summary>A key went down this frame, even if it is up again (the host's own keys read this).</summary>
+    public bool KeyPressed(KeyboardKey key) => (uint)key < KeyCodes && pressedCodes[(int)key];
 
-        state.SetAxis(EngineAxis.LeftX, connected ? Raylib.GetGamepadAxisMovement(0, RayAxis.LeftX) : 0f);
-        state.SetAxis(EngineAxis.LeftY, connected ? Raylib.GetGamepadAxisMovement(0, RayAxis.LeftY) : 0f);
-        state.SetAxis(EngineAxis.RightX, connected ? Raylib.GetGamepadAxisMovement(0, RayAxis.RightX) : 0f);
-        state.SetAxis(EngineAxis.RightY, connected ? Raylib.GetGamepadAxisMovement(0, RayAxis.RightY) : 0f);
+    public bool IsKeyHeld(Key key) => keys[(int)key] != KeyboardKey.Null && Raylib.IsKeyDown(keys[(int)key]);
+
+    public bool WasKeyPressed(Key key) => KeyPressed(keys[(int)key]);
+
+    public bool IsMouseButtonHeld(int button) =>
+        pointer is not null ? pointer.Held(button) : Raylib.IsMouseButtonDown(MouseButtons[button]);
+
+    public bool WasMouseButtonPressed(int button) =>
+        pointer is not null ? pointer.Pressed(button) : Raylib.IsMouseButtonPressed(MouseButtons[button]);
+
+    public bool IsGamepadButtonHeld(EngineButton button) => Raylib.IsGamepadButtonDown(0, padButtons[(int)button]);
+
+    public float GetAxis(EngineAxis axis) => axis switch
+    {
+        EngineAxis.LeftX => Raylib.GetGamepadAxisMovement(0, RayAxis.LeftX),
+        EngineAxis.LeftY => Raylib.GetGamepadAxisMovement(0, RayAxis.LeftY),
+        EngineAxis.RightX => Raylib.GetGamepadAxisMovement(0, RayAxis.RightX),
+        EngineAxis.RightY => Raylib.GetGamepadAxisMovement(0, RayAxis.RightY),
 
         // Raylib reports triggers from -1 (released) to 1; the engine wants 0 to 1.
-        state.SetAxis(EngineAxis.LeftTrigger, connected ? (Raylib.GetGamepadAxisMovement(0, RayAxis.LeftTrigger) + 1f) * 0.5f : 0f);
-        state.SetAxis(EngineAxis.RightTrigger, connected ? (Raylib.GetGamepadAxisMovement(0, RayAxis.RightTrigger) + 1f) * 0.5f : 0f);
-    }
+        EngineAxis.LeftTrigger => (Raylib.GetGamepadAxisMovement(0, RayAxis.LeftTrigger) + 1f) * 0.5f,
+        EngineAxis.RightTrigger => (Raylib.GetGamepadAxisMovement(0, RayAxis.RightTrigger) + 1f) * 0.5f,
+        _ => 0f,
+    };
+
+    public void Dispose() => pointer?.Dispose();
 
     private static RayButton[] BuildPadTable()
     {

@@ -70,6 +70,21 @@ internal sealed class ButtonStates
         }
     }
 
+    /// <summary>
+    /// Records one poll of a device: <paramref name="pressedSincePoll"/> marks a press even when the
+    /// button is up again; pressed again while it was held means it was released in between.
+    /// </summary>
+    public void Apply(int i, bool nowHeld, bool pressedSincePoll)
+    {
+        if (pressedSincePoll)
+        {
+            Set(i, false);
+            Set(i, true);
+        }
+
+        Set(i, nowHeld);
+    }
+
     public void ClearEdges()
     {
         Array.Clear(down);

@@ -59,6 +59,12 @@ public sealed class InputState : IEngineSystem
 
     public void SetGamepadButton(GamepadButton button, bool pressed) => pad.Set((int)button, pressed);
 
+    /// <summary>One poll of a key: a press since the last poll counts even when the key is already up.</summary>
+    public void ApplyKey(Key key, bool held, bool pressedSincePoll) => keys.Apply((int)key, held, pressedSincePoll);
+
+    /// <summary>One poll of a mouse button: a click shorter than a frame reads as down and up.</summary>
+    public void ApplyMouseButton(int button, bool held, bool pressedSincePoll) => mouse.Apply(button, held, pressedSincePoll);
+
     public void SetAxis(GamepadAxis axis, float value)
     {
         if ((uint)axis < (uint)axes.Length)
