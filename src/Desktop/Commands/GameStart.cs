@@ -25,16 +25,36 @@ public static class GameStart
         }
         catch (FormatException e)
         {
-            // Data errors are FormatExceptions that name file, row and column; anything else is a bug and is not hidden.
-            var text = "The game could not start: " + e.Message;
-            Log.Error(text);
-            if (!Log.ToConsole)
-            {
-                Console.Error.WriteLine(text);
-            }
-
-            GameHost.ExitCode = FailedExitCode;
-            StartFailureScreen.Open(e.Message);
+            Fail(e);
         }
+    }
+
+    /// <summary>Runs the packaged data check; on broken data shows why and returns false.</summary>
+    public static bool CheckData()
+    {
+        try
+        {
+            Game.Data.DataValidator.ValidatePackaged();
+            return true;
+        }
+        catch (FormatException e)
+        {
+            Fail(e);
+            return false;
+        }
+    }
+
+    // Data errors are FormatExceptions that name file, row and column; anything else is a bug and is not hidden.
+    private static void Fail(FormatException e)
+    {
+        var text = "The game could not start: " + e.Message;
+        Log.Error(text);
+        if (!Log.ToConsole)
+        {
+            Console.Error.WriteLine(text);
+        }
+
+        GameHost.ExitCode = FailedExitCode;
+        StartFailureScreen.Open(e.Message);
     }
 }

@@ -27,6 +27,11 @@ public static class RaceWindow
         var context = EngineContext.Current;
         context.Clock.FixedDeltaTime = RaceSimulation.StepSeconds;
         Log.ToConsole = options.Verbose;
+        if (!GameStart.CheckData())
+        {
+            return;
+        }
+
         GlobalConst.ResetRaceState();
         GameRandom.Shared.Reseed(options.Seed);
         DriverTemplates.RegisterAll();

@@ -24,13 +24,17 @@ public sealed class BrokenDataStartTests : IDisposable
         Assert.DoesNotContain("result=", output);
     }
 
-    [WindowFact]
-    public void WindowStartOnADuplicateRowShowsTheProblemLogsItAndExits1()
+    [WindowTheory]
+    [InlineData("")]
+    [InlineData("--race 1")]
+    [InlineData("--race-first")]
+    public void WindowStartOnADuplicateRowShowsTheProblemLogsItAndExits1(string start)
     {
         game.AppendRow("RewardData", "1,Again,Coin,coin_icon");
         var shot = Path.Combine(game.Root, "failed-start.png");
+        string[] startArgs = start.Length == 0 ? [] : start.Split(' ');
 
-        var (code, _, errors) = game.Run("--screenshot", shot, "--frames", "5");
+        var (code, _, errors) = game.Run([.. startArgs, "--screenshot", shot, "--frames", "5"]);
 
         Assert.Equal(1, code);
         Assert.Contains("The game could not start", errors);
