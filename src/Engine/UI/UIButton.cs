@@ -67,6 +67,9 @@ public sealed class UIButton : UIInteractable
     /// <summary>Set by keyboard or remote navigation; the button draws no highlight by itself.</summary>
     public bool HasKeyboardFocus { get; set; }
 
+    /// <summary>Something listens for clicks; touch blockers and swipe areas have no click handler.</summary>
+    public bool HasClickHandler => Clicked is not null;
+
     /// <summary>Raises <see cref="Clicked"/> as if touched (keyboard, remote keys, guides).</summary>
     public void Click()
     {

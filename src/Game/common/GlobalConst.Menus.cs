@@ -16,6 +16,16 @@ public static partial class GlobalConst
         set => M.ShowModuleType = value;
     }
 
+    /// <summary>
+    /// With <see cref="ShowModuleType"/> = LockTip: the announcement opens over the map and the briefing of
+    /// the current challenge level, so that closing it carries on to the next race ("Next level").
+    /// </summary>
+    public static bool BriefingUnderLockTip
+    {
+        get => M.BriefingUnderLockTip;
+        set => M.BriefingUnderLockTip = value;
+    }
+
     /// <summary>The level the player must reach before the endless mode opens (1 for the review and partner builds).</summary>
     public static int UnlockWujinLevel =>
         DataHooks.Current.PayVersionName() is "ShenHe" or "ChangWan" or "GuangDian" ? 1 : 8;
@@ -26,5 +36,6 @@ public static partial class GlobalConst
     private sealed class MenuState
     {
         public UISceneModuleType ShowModuleType = UISceneModuleType.MainInterface;
+        public bool BriefingUnderLockTip;
     }
 }

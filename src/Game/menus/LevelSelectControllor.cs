@@ -101,6 +101,9 @@ public sealed partial class LevelSelectControllor : UIBoxBase
             }
 
             t.GameObject.Name = LevelSelectItem.TemplateName + (i + 1);
+            // The manager put the box on its input layer before this ran; buttons added now must join it,
+            // or the interface cameras never hand them a touch.
+            BoxManagerBase.SetLayerRecursively(t, GameObject.Layer);
             t.GameObject.SetActive(true);
             t.LocalPosition = positions[i];
             t.LocalScale = Vector3.One;

@@ -73,6 +73,9 @@ public sealed class LevelSelectItem : Behaviour
         IconHeadImage.SpriteName = icon;
         IconHeadGrayImage.SpriteName = icon;
         IconImage.SpriteName = LevelMapRules.FaceOf(state, stars);
+
+        // The button is named after its face: "yellow" marks the current level, where the key focus starts.
+        goLevelButton.GameObject.Name = IconImage.SpriteName;
         IconHeadGrayImage.GameObject.SetActive(state == LevelButtonState.Locked);
         IconHeadImage.GameObject.SetActive(state == LevelButtonState.Current || (state == LevelButtonState.Passed && stars < 3));
         SetButtonEnable(state != LevelButtonState.Locked);

@@ -41,19 +41,31 @@ public sealed partial class LoadingPage
                     ui.ShowModule(UISceneModuleType.LevelSelect);
                     break;
                 case UISceneModuleType.LevelInfo:
-                    LevelInfoControllor.modelIndex = player.GetSelectedModel() / 100 - 1;
-                    ui.ShowModule(UISceneModuleType.LevelSelect);
-                    ui.GetBox<LevelInfoControllor>(UISceneModuleType.LevelInfo)?.InitData(player.GetCurrentChallengeLevel());
-                    ui.ShowModule(UISceneModuleType.LevelInfo);
+                    ShowBriefing(ui, player);
                     break;
                 case UISceneModuleType.LockTip:
+                    // "Next level" still leads to the next briefing: it waits under the announcement.
+                    if (GlobalConst.BriefingUnderLockTip)
+                    {
+                        ShowBriefing(ui, player);
+                    }
+
                     ui.GetBox<LockTipControllor>(UISceneModuleType.LockTip)?.InitData(LockTipType.UnlockTip);
                     ui.ShowModule(UISceneModuleType.LockTip);
                     break;
             }
         }
 
+        GlobalConst.BriefingUnderLockTip = false;
         PlayMusic(MusicName.UIBackground);
+    }
+
+    private static void ShowBriefing(UIManager ui, PlayerData player)
+    {
+        LevelInfoControllor.modelIndex = player.GetSelectedModel() / 100 - 1;
+        ui.ShowModule(UISceneModuleType.LevelSelect);
+        ui.GetBox<LevelInfoControllor>(UISceneModuleType.LevelInfo)?.InitData(player.GetCurrentChallengeLevel());
+        ui.ShowModule(UISceneModuleType.LevelInfo);
     }
 
     private static void ReturnToMainInterface() => GlobalConst.ShowModuleType = UISceneModuleType.MainInterface;

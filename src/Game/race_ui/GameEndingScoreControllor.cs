@@ -232,7 +232,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
             : hooks.ForeseeAutoGift("HuiKuiBigGift") ? UISceneModuleType.MainInterface
             : hooks.ForeseeAutoGift("DoubleCoin") || hooks.ForeseeAutoGift("NewPlayerGift") ? UISceneModuleType.LevelSelect
             : UISceneModuleType.LevelInfo;
-        Leave(target);
+        Leave(target, briefingUnderTip: showLockTip);
     }
 
     /// <summary>Restart for one strength; without strength the power gift is offered and retries on purchase.</summary>
@@ -262,9 +262,10 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
         hooks.bOneKeyToFullLevelBoxIsHidden = true;
     }
 
-    private static void Leave(UISceneModuleType menuBox)
+    private static void Leave(UISceneModuleType menuBox, bool briefingUnderTip = false)
     {
         GlobalConst.ShowModuleType = menuBox;
+        GlobalConst.BriefingUnderLockTip = briefingUnderTip;
         GlobalConst.SceneName = SceneType.UIScene;
         if (RaceUiHooks.Current.LoadMenu is { } load)
         {

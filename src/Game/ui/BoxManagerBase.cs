@@ -231,6 +231,7 @@ public abstract class BoxManagerBase : Behaviour
     private void ApplyCurrent()
     {
         EventLayerController.Instance?.SetEventLayer(curBoxType);
+        PublicSceneObject.NoteBoxChange();
         var mask = TranslucentUIMaskManager.Instance;
         if (mask is not null)
         {

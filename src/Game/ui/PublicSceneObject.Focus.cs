@@ -2,8 +2,8 @@ using System.Collections;
 using System.Numerics;
 using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Ui;
 
@@ -31,6 +31,7 @@ public sealed partial class PublicSceneObject
     private int x;
     private int y;
     private int lastLayerMask = int.MinValue;
+    private bool boxesChanged;
     private float gridCanvasWidth;
     private float gridCanvasHeight;
 
@@ -116,8 +117,8 @@ public sealed partial class PublicSceneObject
         }
         else
         {
-            focusPoint?.Hide();
-            Log.Error(layer + " Layer hasn't any button, please check again!");
+            // Rank lists, countdowns and hints have nothing to press: the keys simply find no button.
+            focusPoint?.SetCurrentFocusItem(null);
         }
     }
 
@@ -179,7 +180,7 @@ public sealed partial class PublicSceneObject
         }
 
         // A question that loses or ends something starts on its safe answer, whatever the other buttons are called.
-        first = safe ?? first ?? (curSelectBtnList.Count > 0 ? curSelectBtnList[0] : null);
+        first = safe ?? first ?? FirstWithHandler();
         if (first is not null)
         {
             Focus(first);
@@ -195,6 +196,8 @@ public sealed partial class PublicSceneObject
         }
 
         EnsureGridSize();
+        // Scrolled maps and boxes that slid in since the last placement: find the buttons where they are now.
+        PlaceBtnToGrid(true);
         if (dx != 0)
         {
             int row = y;
@@ -232,13 +235,27 @@ public sealed partial class PublicSceneObject
     private bool TryFocusCell(int col, int row)
     {
         var b = btnPlaceGrid[col, row];
-        if (b is null || !b.IsAlive || !b.TakesFocus || !b.GameObject.ActiveInHierarchy || (col == x && row == y && b == FocusedButton))
+        // Enabled buttons need a handler (a bare touch blocker never takes the focus); a grey one takes it when it answers with a note.
+        if (b is null || !b.IsAlive || !b.TakesFocus || (b.IsEnabled && !b.HasClickHandler) || !b.GameObject.ActiveInHierarchy || (col == x && row == y && b == FocusedButton))
         {
             return false;
         }
 
         Focus(b);
         return true;
+    }
+
+    private UIButton? FirstWithHandler()
+    {
+        foreach (var b in curSelectBtnList)
+        {
+            if (b.IsAlive && b.HasClickHandler)
+            {
+                return b;
+            }
+        }
+
+        return null;
     }
 
     private void FocusNextInList()
@@ -258,7 +275,7 @@ public sealed partial class PublicSceneObject
         focusPoint!.SetCurrentFocusItem(b);
         FocusMoved?.Invoke(b);
         PlaceBtnToGrid(true);
-        if (keyboardUsed)
+        if (keyboardUsed && FrameAllowed())
         {
             focusPoint.Show();
         }
@@ -343,6 +360,13 @@ public sealed partial class PublicSceneObject
         }
     }
 
+    /// <summary>
+    /// A box manager showed or hid a box: the keys move between the buttons of what is on top now, even
+    /// when it shares its input layer with the box before it (main interface and level map, rank list
+    /// and results).
+    /// </summary>
+    public static void NoteBoxChange() => Current.boxesChanged = true;
+
     private void TrackLayerChange()
     {
         // The input layer the box managers select decides which buttons the keys move between.
@@ -352,10 +376,32 @@ public sealed partial class PublicSceneObject
             return;
         }
 
-        if (mask != lastLayerMask)
+        if (mask != lastLayerMask || boxesChanged)
         {
             lastLayerMask = mask;
+            boxesChanged = false;
             ChangeLayerEvent(mask);
+        }
+    }
+
+    /// <summary>The race is driven with the keys: the frame shows there only over a box with buttons (pause, results).</summary>
+    private bool FrameAllowed()
+    {
+        if (GlobalConst.SceneName != SceneType.GameScene)
+        {
+            return true;
+        }
+
+        var race = GameUIManager.Instance;
+        return !IsPlayingGame() && race is not null && BoxTable.TryGet(race.curBoxType, out var row)
+            && row.Input is { } layer && layer != EventLayer.UI && layer != EventLayer.Nothing;
+    }
+
+    private void HideFrameWhileRacing()
+    {
+        if (focusPoint is { IsShown: true } && !FrameAllowed())
+        {
+            focusPoint.Hide();
         }
     }
 
@@ -366,7 +412,7 @@ public sealed partial class PublicSceneObject
         if (!keyboardUsed)
         {
             keyboardUsed = true;
-            if (focusPoint?.curFocusItem is not null)
+            if (focusPoint?.curFocusItem is not null && FrameAllowed())
             {
                 focusPoint.Show();
             }

@@ -98,6 +98,7 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
         TrackLayerChange();
         TrackScreenSize();
         PollKeys();
+        HideFrameWhileRacing();
     }
 
     /// <summary>Keys in their polling order; with the back key off, nothing else is handled that frame.</summary>

@@ -15,7 +15,9 @@ public sealed class FocusGridTests : MenuFixture
         var root = UIFactory.Root(null, "Box", 5);
         foreach (var (name, x, y) in specs)
         {
-            buttons.Add(UIFactory.Button(root.Transform, name, StarterSprites.ButtonBlue, name, new Vector2(x, y), new Vector2(80, 40), 1));
+            var b = UIFactory.Button(root.Transform, name, StarterSprites.ButtonBlue, name, new Vector2(x, y), new Vector2(80, 40), 1);
+            b.Clicked += _ => { };
+            buttons.Add(b);
         }
 
         PublicSceneObject.RegisterBoxAllButton(buttons, 1 << 5);

@@ -1,8 +1,11 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Hosting;
+using QuorvaDrift.Engine.Input;
+using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Menus;
 
@@ -36,6 +39,25 @@ public abstract class MenuFixture : IDisposable
         {
             Frame(dt);
         }
+    }
+
+    /// <summary>
+    /// Presses and releases the mouse over the centre of a button, as a player's click arrives: through the
+    /// engine input, the interface cameras' layers and the hit areas, not the button's handler.
+    /// </summary>
+    protected void Tap(UIButton button)
+    {
+        var at = UISystem.Current.Scaling.CanvasToScreen(PublicSceneObject.CanvasPosition(button.Transform));
+        Input.SimulateMouseDown(0, at);
+        Frame();
+        Input.SimulateMouseUp(0, at);
+        Frame();
+    }
+
+    protected void Press(Key key)
+    {
+        Input.SimulateKeyTap(key);
+        Frame();
     }
 
     /// <summary>Steps until the condition holds or the time runs out; returns whether it held.</summary>
