@@ -67,6 +67,12 @@ public sealed class UIButton : UIInteractable
     /// <summary>Set by keyboard or remote navigation; the button draws no highlight by itself.</summary>
     public bool HasKeyboardFocus { get; set; }
 
+    /// <summary>Where the Left key leads from this button when set (a winding row the screen grid cannot follow).</summary>
+    public UIButton? NavigateLeft { get; set; }
+
+    /// <summary>Where the Right key leads from this button when set.</summary>
+    public UIButton? NavigateRight { get; set; }
+
     /// <summary>Something listens for clicks; touch blockers and swipe areas have no click handler.</summary>
     public bool HasClickHandler => Clicked is not null;
 

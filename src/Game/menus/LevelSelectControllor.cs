@@ -121,6 +121,13 @@ public sealed partial class LevelSelectControllor : UIBoxBase
             total += Math.Max(0, s);
         }
 
+        // The road winds up and down: Left and Right walk along it rather than across screen rows.
+        for (int i = 0; i < items.Count; i++)
+        {
+            items[i].goLevelButton.NavigateLeft = i > 0 ? items[i - 1].goLevelButton : null;
+            items[i].goLevelButton.NavigateRight = i + 1 < items.Count ? items[i + 1].goLevelButton : null;
+        }
+
         LevelMapLayout.DrawRoad(p, positions, CurChallengeLevel, items.Count);
         p.StarTotalText.Text = total + " / " + (items.Count * 3);
     }

@@ -195,6 +195,12 @@ public sealed partial class PublicSceneObject
             return;
         }
 
+        if (dy == 0 && FocusedButton is { } from && (dx < 0 ? from.NavigateLeft : from.NavigateRight) is { } next && IsFocusable(next))
+        {
+            Focus(next);
+            return;
+        }
+
         EnsureGridSize();
         // Scrolled maps and boxes that slid in since the last placement: find the buttons where they are now.
         PlaceBtnToGrid(true);
@@ -235,8 +241,7 @@ public sealed partial class PublicSceneObject
     private bool TryFocusCell(int col, int row)
     {
         var b = btnPlaceGrid[col, row];
-        // Enabled buttons need a handler (a bare touch blocker never takes the focus); a grey one takes it when it answers with a note.
-        if (b is null || !b.IsAlive || !b.TakesFocus || (b.IsEnabled && !b.HasClickHandler) || !b.GameObject.ActiveInHierarchy || (col == x && row == y && b == FocusedButton))
+        if (b is null || !IsFocusable(b) || (col == x && row == y && b == FocusedButton))
         {
             return false;
         }
@@ -244,6 +249,10 @@ public sealed partial class PublicSceneObject
         Focus(b);
         return true;
     }
+
+    // Enabled buttons need a handler (a bare touch blocker never takes the focus); a grey one takes it when it answers with a note.
+    private static bool IsFocusable(UIButton b) =>
+        b.IsAlive && b.TakesFocus && (b.HasClickHandler || !b.IsEnabled) && b.GameObject.ActiveInHierarchy;
 
     private UIButton? FirstWithHandler()
     {

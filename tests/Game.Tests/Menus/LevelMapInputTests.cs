@@ -78,22 +78,24 @@ public sealed class LevelMapInputTests : MenuFixture
         Assert.Equal(UISceneModuleType.LevelInfo, ui.curBoxType);
         Assert.Equal(8, briefing.levelId);
 
-        // Back on the map the focus is on the current level again, and the arrows reach the passed ones.
+        // Back on the map the focus is on the current level again; the arrows walk along the road.
         Press(Key.Escape);
         Frames(30);
         Assert.Equal(UISceneModuleType.LevelSelect, ui.curBoxType);
         Assert.Equal(8, FocusedLevel());
-        for (int i = 0; i < 40 && FocusedLevel() is null or 8; i++)
-        {
-            Press(Key.Left);
-            Frames(10);
-        }
-
-        int? other = FocusedLevel();
-        Assert.True(other is < 8, "the arrows never reached a passed level");
+        Press(Key.Right);
+        Assert.Equal(8, FocusedLevel());
+        Press(Key.Left);
+        Frames(20);
+        Press(Key.Left);
+        Frames(20);
+        Assert.Equal(6, FocusedLevel());
+        Press(Key.Right);
+        Frames(20);
+        Assert.Equal(7, FocusedLevel());
         Press(Key.Enter);
         Assert.Equal(UISceneModuleType.LevelInfo, ui.curBoxType);
-        Assert.Equal(other, briefing.levelId);
+        Assert.Equal(7, briefing.levelId);
     }
 
     private static int? FocusedLevel() =>
