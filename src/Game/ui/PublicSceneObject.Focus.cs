@@ -195,9 +195,14 @@ public sealed partial class PublicSceneObject
             return;
         }
 
-        if (dy == 0 && FocusedButton is { } from && (dx < 0 ? from.NavigateLeft : from.NavigateRight) is { } next && IsFocusable(next))
+        if (dy == 0 && FocusedButton is { } from && (dx < 0 ? from.NavigateLeft : from.NavigateRight) is { } next)
         {
-            Focus(next);
+            // Along a chain (the map's road) the focus stops at a locked neighbour instead of jumping across the screen.
+            if (IsFocusable(next))
+            {
+                Focus(next);
+            }
+
             return;
         }
 
