@@ -57,11 +57,11 @@ public static class Program
         }
     }
 
-    /// <summary>Finds the scene catalogs of the engine, the game and the host.</summary>
+    /// <summary>Finds the scene catalogs of the engine, the game's test-scene assembly and the host.</summary>
     public static void RegisterTestScenes()
     {
         TestSceneRegistry.Discover(typeof(TestSceneRegistry).Assembly);
-        TestSceneRegistry.Discover(Assembly.Load("QuorvaDrift.Game"));
+        TestSceneRegistry.Discover(Assembly.Load("QuorvaDrift.Game.TestScenes"));
         TestSceneRegistry.Discover(typeof(Program).Assembly);
     }
 }
