@@ -2,10 +2,12 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.Rendering;
+using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Art.Effects;
+using QuorvaDrift.Game.Art.Models;
 using QuorvaDrift.Game.Art.Scenery;
 
-namespace QuorvaDrift.Game.Art;
+namespace QuorvaDrift.Game.TestScenes.Art;
 
 /// <summary>A neutral stage for looking at generated models: a floor disc, a sun from high left and a camera that frames what stands on it.</summary>
 public static class ArtStage
@@ -100,12 +102,12 @@ public static class ArtStage
     {
         var (cam, _) = Setup(scene, SceneryThemes.StudioDark);
         var body = new GameObject("CarBody", scene);
-        var hero = Models.HeroModelFactory.Create(Models.HeroStyles.Kelvar, Models.HeroStyles.Kelvar.PrefabName);
+        var hero = HeroModelFactory.Create(HeroStyles.Kelvar, HeroStyles.Kelvar.PrefabName);
         hero.Transform.SetParent(body.Transform, false);
-        hero.Transform.LocalPosition = new Vector3(0f, 0f, -Models.HeroRig.CarCentreZ);
+        hero.Transform.LocalPosition = new Vector3(0f, 0f, -HeroRig.CarCentreZ);
         var fx = entry.Create();
         fx.Transform.SetParent(body.Transform, false);
-        fx.Transform.LocalPosition = new Vector3(0f, 0f, -Models.HeroRig.CarCentreZ);
+        fx.Transform.LocalPosition = new Vector3(0f, 0f, -HeroRig.CarCentreZ);
         var player = fx.GetComponent<EffectPlayer>();
         if (player is not null)
         {

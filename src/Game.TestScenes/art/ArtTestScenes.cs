@@ -1,8 +1,9 @@
 using QuorvaDrift.Engine.Animation;
 using QuorvaDrift.Engine.Scenes;
+using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Art.Scenery;
 
-namespace QuorvaDrift.Game.Art;
+namespace QuorvaDrift.Game.TestScenes.Art;
 
 /// <summary>
 /// Test scenes for every generated model and effect ("art-" + its template name in lower case with

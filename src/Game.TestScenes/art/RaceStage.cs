@@ -1,9 +1,10 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Rendering;
+using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Race;
 
-namespace QuorvaDrift.Game.Art;
+namespace QuorvaDrift.Game.TestScenes.Art;
 
 /// <summary>
 /// A real race of a level, dressed in the generated art and watched by a simple chase camera, to look at

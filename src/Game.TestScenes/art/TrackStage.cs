@@ -1,11 +1,13 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
+using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Art.Effects;
 using QuorvaDrift.Game.Art.Models;
 using QuorvaDrift.Game.Art.Road;
 using QuorvaDrift.Game.Art.Scenery;
 
-namespace QuorvaDrift.Game.Art;
+namespace QuorvaDrift.Game.TestScenes.Art;
 
 /// <summary>A race start seen from the chase camera: road, scenery, the five heroes on the grid, coins and boxes ahead.</summary>
 public static class TrackStage
@@ -29,7 +31,7 @@ public static class TrackStage
             {
                 // Effects hang where the car effect code puts them: at the template's origin, 1.8 behind the car's centre.
                 fx.Transform.SetParent(heroCar, false);
-                if (fx.GetComponent<Effects.EffectPlayer>() is { } player)
+                if (fx.GetComponent<EffectPlayer>() is { } player)
                 {
                     player.Looping = true;
                 }

@@ -2,8 +2,9 @@ using QuorvaDrift.Engine.Audio;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Audio;
 
-namespace QuorvaDrift.Game.Audio;
+namespace QuorvaDrift.Game.TestScenes.Audio;
 
 /// <summary>
 /// Drives the sound-board test scene: plays every item in turn (loops for a moment, tunes for a few

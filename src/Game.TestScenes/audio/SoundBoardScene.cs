@@ -4,8 +4,9 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Scenes;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Audio;
 
-namespace QuorvaDrift.Game.Audio;
+namespace QuorvaDrift.Game.TestScenes.Audio;
 
 /// <summary>The "sound-board" test scene: every effect and tune of the game by name, played one after another or on a click.</summary>
 public sealed class SoundBoardScene : ITestSceneCatalog

@@ -1,6 +1,7 @@
 using QuorvaDrift.Engine.Scenes;
+using QuorvaDrift.Game.Boot;
 
-namespace QuorvaDrift.Game.Boot;
+namespace QuorvaDrift.Game.TestScenes.Boot;
 
 /// <summary>Test scenes of the start-up screens.</summary>
 public sealed class BootTestScenes : ITestSceneCatalog

@@ -1,7 +1,7 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 
-namespace QuorvaDrift.Game.Menus;
+namespace QuorvaDrift.Game.TestScenes.Menus;
 
 /// <summary>A plausible mid-game profile for the menu test scenes, kept in a throw-away folder so no real save is touched.</summary>
 public static class MenuSampleProfile

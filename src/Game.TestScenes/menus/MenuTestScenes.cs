@@ -2,9 +2,10 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Scenes;
 using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Ui;
 
-namespace QuorvaDrift.Game.Menus;
+namespace QuorvaDrift.Game.TestScenes.Menus;
 
 /// <summary>Visual test scenes of the menus: the backdrop, and every menu box over the real menu scene with sample data.</summary>
 public sealed class MenuTestScenes : ITestSceneCatalog

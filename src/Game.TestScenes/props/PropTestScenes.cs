@@ -1,10 +1,11 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Scenes;
 using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.Race.Simulation;
 
-namespace QuorvaDrift.Game.Props;
+namespace QuorvaDrift.Game.TestScenes.Props;
 
 /// <summary>
 /// Test scenes of the props in play: "props-" + a prop kind in lower case with dashes (props-missile,
@@ -60,7 +61,7 @@ public sealed class PropTestScenes : ITestSceneCatalog
     {
         public const float EverySeconds = 3f;
 
-        private readonly Simulation.PropBotDriver bot = new() { StockEverySteps = 0 };
+        private readonly PropBotDriver bot = new() { StockEverySteps = 0 };
         private bool started;
         private float wait = 1f;
 

@@ -2,9 +2,10 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Scenes;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
 
-namespace QuorvaDrift.Game.RaceUi;
+namespace QuorvaDrift.Game.TestScenes.RaceUi;
 
 /// <summary>The pause menu, the resume countdown and the revive offer as test scenes over a running race HUD.</summary>
 public sealed class GamePauseTestScenes : ITestSceneCatalog

@@ -1,11 +1,12 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Scenes;
-using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
 
-namespace QuorvaDrift.Game.RaceUi;
+namespace QuorvaDrift.Game.TestScenes.RaceUi;
 
 /// <summary>Every race box as a test scene named after its kind, filled with a plausible race.</summary>
 public sealed class RaceUiTestScenes : ITestSceneCatalog
@@ -77,7 +78,7 @@ public sealed class RaceUiTestScenes : ITestSceneCatalog
         hud.timeDownText!.Text = "7";
         hud.timeDownText.GameObject.SetActive(true);
         hud.SpeedUpItemData!.SetNumberText(0);
-        PropTips.Instance?.ShowBeHit(Props.PropType.Missile);
+        PropTips.Instance?.ShowBeHit(PropType.Missile);
     }
 
     private static void Fill(GamePlayerUIControllor hud, int speed, int rank, int coins, float progress)

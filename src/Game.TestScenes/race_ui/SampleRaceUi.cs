@@ -3,9 +3,10 @@ using QuorvaDrift.Game.Art.Scenery;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
 
-namespace QuorvaDrift.Game.RaceUi;
+namespace QuorvaDrift.Game.TestScenes.RaceUi;
 
 /// <summary>
 /// The set-up the race box test scenes share: a throw-away profile with some stock, the city track as a

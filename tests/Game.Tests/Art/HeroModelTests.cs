@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Rendering;
 using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Art.Models;
+using QuorvaDrift.Game.TestScenes.Art;
 
 namespace QuorvaDrift.Game.Tests.Art;
 

@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Scenes;
 using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.TestScenes.Props;
 
 namespace QuorvaDrift.Game.Tests.Props;
 
