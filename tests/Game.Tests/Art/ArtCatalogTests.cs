@@ -5,13 +5,22 @@ using QuorvaDrift.Game.Art;
 
 namespace QuorvaDrift.Game.Tests.Art;
 
-public sealed class ArtCatalogTests
+/// <remarks>
+/// These tests register over names every race uses (traffic cars, robot forms), so each runs in a
+/// template scope of its own: tests running beside them, or after them, keep seeing the shared table.
+/// </remarks>
+public sealed class ArtCatalogTests : IDisposable
 {
+    private readonly TemplateScope templates;
+
     public ArtCatalogTests()
     {
         EngineContext.Reset();
         QuorvaDrift.Engine.Diagnostics.Log.ToConsole = false;
+        templates = Templates.OpenScope();
     }
+
+    public void Dispose() => templates.Dispose();
 
     public static TheoryData<string> AllNames()
     {
@@ -148,7 +157,6 @@ public sealed class ArtCatalogTests
         Templates.Register("NormalCar06", () => mine);
         ArtCatalog.RegisterAll();
         Assert.Same(mine, Templates.Instantiate("NormalCar06"));
-        Templates.Register("NormalCar06", () => ArtCatalog.Create("NormalCar06")!);
     }
 
     [Fact]
