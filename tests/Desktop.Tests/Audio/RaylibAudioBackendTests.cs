@@ -1,30 +1,23 @@
 using System.Diagnostics;
 using QuorvaDrift.Desktop.Audio;
-using Raylib_cs;
 
 namespace QuorvaDrift.Desktop.Tests.Audio;
 
-[Collection(WindowCollection.Name)]
+[Collection(AudioDeviceCollection.Name)]
 public sealed class RaylibAudioBackendTests : IDisposable
 {
     private const int Rate = 32000;
     private readonly RaylibAudioBackend? backend;
 
-    public RaylibAudioBackendTests()
+    public RaylibAudioBackendTests(AudioDeviceFixture device)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        if (device.Open())
         {
             backend = new RaylibAudioBackend();
         }
     }
 
-    public void Dispose()
-    {
-        backend?.Dispose();
-        Raylib.CloseAudioDevice();
-    }
+    public void Dispose() => backend?.Dispose();
 
     [AudioDeviceFact]
     public void OneShotsEndByThemselvesAndCopiesPlayTogether()
