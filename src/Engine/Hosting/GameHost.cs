@@ -1,3 +1,4 @@
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 
 namespace QuorvaDrift.Engine.Hosting;
@@ -9,27 +10,14 @@ namespace QuorvaDrift.Engine.Hosting;
 /// </summary>
 public static class GameHost
 {
-    // Per thread like the engine context: the game and its host share the main thread, tests get their own.
-    [ThreadStatic]
-    private static IGameHost? current;
-
-    [ThreadStatic]
-    private static Action? exitHandler;
-
-    [ThreadStatic]
-    private static bool exitRan;
-
-    [ThreadStatic]
-    private static Action<bool>? applicationPause;
-
-    [ThreadStatic]
-    private static int exitCode;
+    // Kept on the engine context: the game and its host share one, each test gets its own.
+    private static Line L => EngineContext.Current.Service<Line>();
 
     /// <summary>The window lost focus or was minimised (true) or came back (false); the game saves on true.</summary>
     public static event Action<bool>? ApplicationPause
     {
-        add => applicationPause += value;
-        remove => applicationPause -= value;
+        add => L.ApplicationPause += value;
+        remove => L.ApplicationPause -= value;
     }
 
     /// <summary>Called by the host when focus or minimised state changes; a failing handler is logged.</summary>
@@ -37,7 +25,7 @@ public static class GameHost
     {
         try
         {
-            applicationPause?.Invoke(paused);
+            L.ApplicationPause?.Invoke(paused);
         }
         catch (Exception e)
         {
@@ -48,22 +36,22 @@ public static class GameHost
     /// <summary>The running host, or null in tests and headless runs.</summary>
     public static IGameHost? Current
     {
-        get => current;
-        set => current = value;
+        get => L.Host;
+        set => L.Host = value;
     }
 
     /// <summary>What the process returns once the host closes: 0, or 1 after a start that failed.</summary>
     public static int ExitCode
     {
-        get => exitCode;
-        set => exitCode = value;
+        get => L.ExitCode;
+        set => L.ExitCode = value;
     }
 
     /// <summary>Runs on the way out (the profile save point on exit).</summary>
     public static Action? ExitHandler
     {
-        get => exitHandler;
-        set => exitHandler = value;
+        get => L.ExitHandler;
+        set => L.ExitHandler = value;
     }
 
     /// <summary>Requests the host to close; without a host it only runs the exit hook.</summary>
@@ -82,12 +70,13 @@ public static class GameHost
     /// <summary>Called by the host while leaving; a failing hook is logged, never rethrown.</summary>
     public static void RunExitHandler()
     {
-        if (exitRan)
+        var line = L;
+        if (line.ExitRan)
         {
             return;
         }
 
-        exitRan = true;
+        line.ExitRan = true;
         try
         {
             ExitHandler?.Invoke();
@@ -99,12 +88,14 @@ public static class GameHost
     }
 
     /// <summary>Tests: forget the host, the hook and whether it ran.</summary>
-    public static void ResetForTests()
+    public static void ResetForTests() => EngineContext.Current.SetService(new Line());
+
+    private sealed class Line
     {
-        Current = null;
-        ExitHandler = null;
-        exitRan = false;
-        applicationPause = null;
-        exitCode = 0;
+        public IGameHost? Host;
+        public Action? ExitHandler;
+        public bool ExitRan;
+        public Action<bool>? ApplicationPause;
+        public int ExitCode;
     }
 }

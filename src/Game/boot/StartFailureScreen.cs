@@ -22,12 +22,6 @@ public sealed class StartFailureScreen : Behaviour
     /// <summary>Problem lines shown; the rest are counted.</summary>
     public const int ShownProblems = 6;
 
-    [ThreadStatic]
-    private static string? pendingReason;
-
-    [ThreadStatic]
-    private static StartFailureScreen? opened;
-
     public UILabel reasonLabel = null!;
     public UIButton closeButton = null!;
 
@@ -36,10 +30,15 @@ public sealed class StartFailureScreen : Behaviour
     /// <summary>Replaces whatever the failed start left in the scene with this screen.</summary>
     public static StartFailureScreen Open(string reason)
     {
-        SceneManager.Register(SceneName, scene => opened = Build(scene, pendingReason ?? ""));
-        pendingReason = reason;
+        SceneManager.Register(SceneName, scene =>
+        {
+            var waiting = EngineContext.Current.Service<Pending>();
+            waiting.Opened = Build(scene, waiting.Reason ?? "");
+        });
+        var pending = EngineContext.Current.Service<Pending>();
+        pending.Reason = reason;
         EngineContext.Current.Scenes.LoadScene(SceneName);
-        return opened!;
+        return pending.Opened!;
     }
 
     /// <summary>The lines to show for a failure message: at most <see cref="ShownProblems"/>, then how many more.</summary>
@@ -92,5 +91,12 @@ public sealed class StartFailureScreen : Behaviour
         screen.closeButton = UIFactory.Button(panel, "CloseButton", StarterSprites.ButtonOrange, "Close", new Vector2(0, -144), new Vector2(170, 48), 3);
         screen.closeButton.Clicked += _ => screen.CloseOnClick();
         return screen;
+    }
+
+    // The reason waits here for the scene builder, which runs inside LoadScene on the same context.
+    private sealed class Pending
+    {
+        public string? Reason;
+        public StartFailureScreen? Opened;
     }
 }

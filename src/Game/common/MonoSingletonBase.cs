@@ -5,6 +5,7 @@ namespace QuorvaDrift.Game.Common;
 /// <summary>
 /// A scene component reachable from anywhere: the stored one, else one found in the loaded scenes,
 /// else a new object "(Singleton)" + type name carrying a fresh component. Users call its Init.
+/// The stored one is a slot of the engine context, so a fresh context finds or makes its own.
 /// </summary>
 public abstract class MonoSingletonBase<T> : Behaviour where T : MonoSingletonBase<T>, new()
 {
@@ -12,14 +13,15 @@ public abstract class MonoSingletonBase<T> : Behaviour where T : MonoSingletonBa
     {
         get
         {
-            var holder = EngineContext.Current.Service<Holder>();
-            if (holder.Value is { IsAlive: true } stored)
+            var context = EngineContext.Current;
+            if (context.Find<T>() is { IsAlive: true } stored)
             {
                 return stored;
             }
 
-            holder.Value = FindInScenes() ?? new GameObject("(Singleton)" + typeof(T).Name).AddComponent<T>();
-            return holder.Value;
+            var found = FindInScenes() ?? new GameObject("(Singleton)" + typeof(T).Name).AddComponent<T>();
+            context.SetService(found);
+            return found;
         }
     }
 
@@ -40,10 +42,5 @@ public abstract class MonoSingletonBase<T> : Behaviour where T : MonoSingletonBa
         }
 
         return null;
-    }
-
-    private sealed class Holder
-    {
-        public T? Value;
     }
 }

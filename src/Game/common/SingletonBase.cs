@@ -8,21 +8,7 @@ namespace QuorvaDrift.Game.Common;
 /// </summary>
 public abstract class SingletonBase<T> where T : SingletonBase<T>, new()
 {
-    public static T Instance
-    {
-        get
-        {
-            var context = EngineContext.Current;
-            if (context.TryGetService<T>(out var found) && found is not null)
-            {
-                return found;
-            }
-
-            var made = new T();
-            context.SetService(made);
-            return made;
-        }
-    }
+    public static T Instance => EngineContext.Current.Service<T>();
 
     /// <summary>Installs a specific instance (tests build one over a temporary folder).</summary>
     public static void SetInstance(T instance) => EngineContext.Current.SetService(instance);

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Storage;
 
@@ -11,11 +12,29 @@ namespace QuorvaDrift.Game.Data;
 /// </summary>
 public static partial class DesCode
 {
-    public static string golden_des = "";
-    public static string money_des = "";
-    public static string mine_des = "";
+    public static string golden_des
+    {
+        get => EngineContext.Current.Service<Verify>().Golden;
+        set => EngineContext.Current.Service<Verify>().Golden = value;
+    }
 
-    public static des_type VerifyType { get; set; }
+    public static string money_des
+    {
+        get => EngineContext.Current.Service<Verify>().Money;
+        set => EngineContext.Current.Service<Verify>().Money = value;
+    }
+
+    public static string mine_des
+    {
+        get => EngineContext.Current.Service<Verify>().Mine;
+        set => EngineContext.Current.Service<Verify>().Mine = value;
+    }
+
+    public static des_type VerifyType
+    {
+        get => EngineContext.Current.Service<Verify>().Type;
+        set => EngineContext.Current.Service<Verify>().Type = value;
+    }
 
     /// <summary>The fixed initialisation vector of the cipher (a build setting).</summary>
     public static byte[] Keys => BuildSettings.Instance.CipherVector;
@@ -127,5 +146,13 @@ public static partial class DesCode
         var des = DES.Create();
         des.Key = key;
         return des;
+    }
+
+    private sealed class Verify
+    {
+        public string Golden = "";
+        public string Money = "";
+        public string Mine = "";
+        public des_type Type;
     }
 }

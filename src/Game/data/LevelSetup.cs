@@ -1,3 +1,4 @@
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Common;
 
@@ -9,14 +10,11 @@ namespace QuorvaDrift.Game.Data;
 /// </summary>
 public sealed class LevelSetup
 {
-    [ThreadStatic]
-    private static bool useSelfLocalLevels;
-
     /// <summary>Test switch of the race manager (off by default): laps and time from the writable local level table.</summary>
     public static bool UseSelfLocalLevels
     {
-        get => useSelfLocalLevels;
-        set => useSelfLocalLevels = value;
+        get => EngineContext.Current.Service<Switches>().UseSelfLocalLevels;
+        set => EngineContext.Current.Service<Switches>().UseSelfLocalLevels = value;
     }
 
     public GameLevelModel Mode { get; init; }
@@ -119,4 +117,9 @@ public sealed class LevelSetup
     }
 
     public static GameLevelModel ParseMode(string text) => Enum.Parse<GameLevelModel>(text, false);
+
+    private sealed class Switches
+    {
+        public bool UseSelfLocalLevels;
+    }
 }

@@ -28,21 +28,7 @@ public sealed class SelfLocalGameLevelData
     }
 
     /// <summary>The table of the current context, created on first use.</summary>
-    public static SelfLocalGameLevelData Instance
-    {
-        get
-        {
-            var context = EngineContext.Current;
-            if (context.TryGetService<SelfLocalGameLevelData>(out var found) && found is not null)
-            {
-                return found;
-            }
-
-            var made = new SelfLocalGameLevelData();
-            context.SetService(made);
-            return made;
-        }
-    }
+    public static SelfLocalGameLevelData Instance => EngineContext.Current.Service<SelfLocalGameLevelData>();
 
     public void CheckAndInitData()
     {

@@ -9,10 +9,7 @@ public sealed class BGManager : Behaviour
 {
     public const string PoolName = "UIModulesPool";
 
-    [ThreadStatic]
-    private static BGManager? instance;
-
-    public static BGManager? Instance => instance is { IsAlive: true } m ? m : null;
+    public static BGManager? Instance => EngineContext.Current.Find<BGManager>() is { IsAlive: true } m ? m : null;
 
     public SpawnPool? spUIModules { get; private set; }
 
@@ -24,7 +21,7 @@ public sealed class BGManager : Behaviour
 
     public static void RegisterTemplate() => Templates.Register(MenuBackdrop.TemplateName, MenuBackdrop.Create);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void Start()
     {
@@ -43,10 +40,7 @@ public sealed class BGManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     public void Show() => tranMainBg?.GameObject.SetActive(true);

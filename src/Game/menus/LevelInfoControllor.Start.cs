@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Audio;
@@ -55,7 +56,7 @@ public sealed partial class LevelInfoControllor
     {
         MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
         CurrentIndex = HeroRoster.Wrap(CurrentIndex + step, modelCount);
-        briefingModelIndex = CurrentIndex;
+        EngineContext.Current.Service<Briefing>().ModelIndex = CurrentIndex;
         if (Parts is { } p)
         {
             var portrait = p.Portrait.Transform;

@@ -22,24 +22,18 @@ public sealed partial class LevelInfoControllor : UIBoxBase
     public static readonly Vector3 LeftShowPos = new(-198f, 0f, 0f);
     public static readonly Vector3 RightShowPos = new(196f, 0f, 0f);
 
-    [ThreadStatic]
-    private static LevelInfoControllor? instance;
-
-    [ThreadStatic]
-    private static int briefingModelIndex;
-
     private HeroRoster roster = new(Array.Empty<int>());
     private PlayerDataChangeHandler<int>? modelChanged;
 
-    public static LevelInfoControllor? Instance => instance is { IsAlive: true } b ? b : null;
+    public static LevelInfoControllor? Instance => EngineContext.Current.Find<LevelInfoControllor>() is { IsAlive: true } b ? b : null;
 
     /// <summary>The hero the briefing shows first (set by the main interface and the loading page).</summary>
     public static int modelIndex
     {
-        get => briefingModelIndex;
+        get => EngineContext.Current.Service<Briefing>().ModelIndex;
         set
         {
-            briefingModelIndex = value;
+            EngineContext.Current.Service<Briefing>().ModelIndex = value;
             if (Instance is { } box && box.modelCount > 0)
             {
                 box.CurrentIndex = HeroRoster.Wrap(value, box.modelCount);
@@ -72,7 +66,7 @@ public sealed partial class LevelInfoControllor : UIBoxBase
 
     public override void Init()
     {
-        instance = this;
+        EngineContext.Current.SetService(this);
         Transform.LocalPosition = ShowPosV2;
         if (Parts is { } p)
         {
@@ -94,10 +88,7 @@ public sealed partial class LevelInfoControllor : UIBoxBase
             PlayerData.Instance.UpdateModelChangeEvent -= modelChanged;
         }
 
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     /// <summary>The hero chooser: one entry per hero; the left-role tutorial offers the fifth hero at level 5.</summary>
@@ -222,7 +213,7 @@ public sealed partial class LevelInfoControllor : UIBoxBase
 
         if (modelCount > 0)
         {
-            CurrentIndex = HeroRoster.Wrap(briefingModelIndex, modelCount);
+            CurrentIndex = HeroRoster.Wrap(EngineContext.Current.Service<Briefing>().ModelIndex, modelCount);
         }
 
         Parts?.PagePoint?.Init(modelCount, CurrentIndex, false);
@@ -271,5 +262,11 @@ public sealed partial class LevelInfoControllor : UIBoxBase
     {
         roster.Replace(modelId);
         SetButtonData();
+    }
+
+    // The hero picked last survives the box (and the scene), so it is kept per game.
+    private sealed class Briefing
+    {
+        public int ModelIndex;
     }
 }

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Engine.Resources;
@@ -21,22 +21,16 @@ public sealed partial class LevelSelectControllor : UIBoxBase
 {
     public const string ItemPoolName = "UIItemsPool";
 
-    [ThreadStatic]
-    private static LevelSelectControllor? instance;
-
-    [ThreadStatic]
-    private static bool mainInterfaceEnter;
-
     private readonly List<LevelSelectItem> items = new();
     private readonly WaitForSecondsRealtime showDelay = new(0.1f);
 
-    public static LevelSelectControllor? Instance => instance is { IsAlive: true } b ? b : null;
+    public static LevelSelectControllor? Instance => EngineContext.Current.Find<LevelSelectControllor>() is { IsAlive: true } b ? b : null;
 
     /// <summary>The map was entered from the main interface's level button.</summary>
     public static bool bMainInterfaceEnter
     {
-        get => mainInterfaceEnter;
-        set => mainInterfaceEnter = value;
+        get => EngineContext.Current.Service<Entry>().FromMainInterface;
+        set => EngineContext.Current.Service<Entry>().FromMainInterface = value;
     }
 
     /// <summary>The first level not yet passed.</summary>
@@ -50,7 +44,7 @@ public sealed partial class LevelSelectControllor : UIBoxBase
 
     public override void Init()
     {
-        instance = this;
+        EngineContext.Current.SetService(this);
         InitData();
         if (Parts is { } p)
         {
@@ -69,10 +63,7 @@ public sealed partial class LevelSelectControllor : UIBoxBase
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     /// <summary>Builds the level buttons from the positions and the profile's progress.</summary>
@@ -245,5 +236,10 @@ public sealed partial class LevelSelectControllor : UIBoxBase
         MainInterfaceControllor.Instance?.GameObject.SetActive(true);
         BGManager.Instance?.Show();
         HideModuleSelf();
+    }
+
+    private sealed class Entry
+    {
+        public bool FromMainInterface;
     }
 }

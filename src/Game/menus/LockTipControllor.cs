@@ -14,10 +14,7 @@ namespace QuorvaDrift.Game.Menus;
 /// <summary>A one-line message that the endless mode is still locked, or has just opened. Slides in from the left.</summary>
 public sealed class LockTipControllor : UIBoxBase
 {
-    [ThreadStatic]
-    private static LockTipControllor? instance;
-
-    public static LockTipControllor? Instance => instance is { IsAlive: true } b ? b : null;
+    public static LockTipControllor? Instance => EngineContext.Current.Find<LockTipControllor>() is { IsAlive: true } b ? b : null;
 
     public UILabel tipText = null!;
     public UILabel titleText = null!;
@@ -42,7 +39,7 @@ public sealed class LockTipControllor : UIBoxBase
 
     public override void Init()
     {
-        instance = this;
+        EngineContext.Current.SetService(this);
         closeButton.Clicked += _ => CloseOnClick();
         base.Init();
     }

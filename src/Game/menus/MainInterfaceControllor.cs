@@ -16,10 +16,7 @@ namespace QuorvaDrift.Game.Menus;
 /// </summary>
 public sealed partial class MainInterfaceControllor : UIBoxBase
 {
-    [ThreadStatic]
-    private static MainInterfaceControllor? instance;
-
-    public static MainInterfaceControllor? Instance => instance is { IsAlive: true } m ? m : null;
+    public static MainInterfaceControllor? Instance => EngineContext.Current.Find<MainInterfaceControllor>() is { IsAlive: true } m ? m : null;
 
     private HeroRoster roster = new(Array.Empty<int>());
     private HeroCarousel? carousel;
@@ -50,7 +47,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
 
     public override void Init()
     {
-        instance = this;
+        EngineContext.Current.SetService(this);
         Transform.LocalPosition = GlobalConst.ShowPos;
         modelChanged ??= UpgradeModel;
         PlayerData.Instance.UpdateModelChangeEvent += modelChanged;
@@ -67,10 +64,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
             PlayerData.Instance.UpdateModelChangeEvent -= modelChanged;
         }
 
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     /// <summary>Builds the roster and the carousel models.</summary>

@@ -24,24 +24,18 @@ public sealed class SettingControllor : UIBoxBase
     public VolumeSlider MusicValueBar = null!;
     public VolumeSlider SoundValueBar = null!;
 
-    [ThreadStatic]
-    private static bool moreGame;
-
-    [ThreadStatic]
-    private static bool aboutInfo;
-
     /// <summary>The platform offers a more-games link (not on the desktop).</summary>
     public static bool showMoreGame
     {
-        get => moreGame;
-        set => moreGame = value;
+        get => EngineContext.Current.Service<PlatformLinks>().MoreGame;
+        set => EngineContext.Current.Service<PlatformLinks>().MoreGame = value;
     }
 
     /// <summary>The platform offers an about page (not on the desktop).</summary>
     public static bool showAboutInfo
     {
-        get => aboutInfo;
-        set => aboutInfo = value;
+        get => EngineContext.Current.Service<PlatformLinks>().AboutInfo;
+        set => EngineContext.Current.Service<PlatformLinks>().AboutInfo = value;
     }
 
     public bool IsChangingMusicVolume { get; private set; }
@@ -222,5 +216,12 @@ public sealed class SettingControllor : UIBoxBase
         label.OutlineWidth = 1.5f;
         toggle = MenuKit.Pill(c, name + "Switch", StarterSprites.ButtonGreen, "On", -40, y, 84, 40, 12, 18);
         slider = VolumeSlider.Create(c, name + "ValueBar", 110, y, 170, 12);
+    }
+
+    // What the platform offers is told to each game (its context), not to the process.
+    private sealed class PlatformLinks
+    {
+        public bool MoreGame;
+        public bool AboutInfo;
     }
 }

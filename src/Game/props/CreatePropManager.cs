@@ -26,10 +26,7 @@ public partial class CreatePropManager : Behaviour
     public const float InsertGuard = 200f;
     public const float InsertAhead = 100f;
 
-    [ThreadStatic]
-    private static CreatePropManager? instance;
-
-    public static CreatePropManager? Instance => instance;
+    public static CreatePropManager? Instance => EngineContext.Current.Find<CreatePropManager>();
 
     public State runState = State.Run;
     public int curLevel = 1;
@@ -59,7 +56,7 @@ public partial class CreatePropManager : Behaviour
     private readonly Stack<Transform> freeContainers = new(8);
     private static IPropData Data => PropHooks.Current.Data;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
@@ -69,10 +66,7 @@ public partial class CreatePropManager : Behaviour
             controller.GameFinished -= OnGameFinished;
         }
 
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     protected override void Start()

@@ -10,24 +10,18 @@ public class DropItemManage : Behaviour
 {
     private static readonly string[] DrawLogs = BuildDrawLogs();
 
-    [ThreadStatic]
-    private static DropItemManage? instance;
-
-    public static DropItemManage? Instance => instance;
+    public static DropItemManage? Instance => EngineContext.Current.Find<DropItemManage>();
 
     public string dropItemPool = PropPools.DropItemPool;
 
     /// <summary>The HUD root the coins and labels fly on.</summary>
     public Transform? uiCanva;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     /// <summary>Coins and labels that may fly at once; the HUD root makes room for them before the start.</summary>

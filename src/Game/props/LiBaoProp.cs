@@ -6,17 +6,14 @@ namespace QuorvaDrift.Game.Props;
 /// <summary>The in-race gift box: shown at most once per race on levels whose gift offer is open.</summary>
 public class LiBaoProp : PropsBase
 {
-    [ThreadStatic]
-    private static bool showFlag;
-
     /// <summary>Models spun while the box is shown.</summary>
     public Transform[] modelArray = Array.Empty<Transform>();
 
     /// <summary>A gift box is already shown in this race; cleared when each race starts.</summary>
     public static bool isShow
     {
-        get => showFlag;
-        set => showFlag = value;
+        get => EngineContext.Current.Service<RaceGiftBox>().Shown;
+        set => EngineContext.Current.Service<RaceGiftBox>().Shown = value;
     }
 
     private bool spinning;
@@ -90,5 +87,10 @@ public class LiBaoProp : PropsBase
         {
             modelArray[i].Rotate(System.Numerics.Vector3.UnitY, step);
         }
+    }
+
+    private sealed class RaceGiftBox
+    {
+        public bool Shown;
     }
 }

@@ -10,10 +10,7 @@ public class SceneParticleController : Behaviour
     /// <summary>On a low-quality device no more effects start while more than this many are alive.</summary>
     public const int LowQualityCap = 12;
 
-    [ThreadStatic]
-    private static SceneParticleController? instance;
-
-    public static SceneParticleController? Instance => instance;
+    public static SceneParticleController? Instance => EngineContext.Current.Find<SceneParticleController>();
 
     public string particelPool = PropPools.SceneParticlePool;
 
@@ -32,17 +29,14 @@ public class SceneParticleController : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
+        EngineContext.Current.SetService(this);
         // Effects without a parent of their own play under this object: room for the ones alive at once.
         Transform.ReserveChildren(Transform.ChildCount + 32);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     /// <summary>Spawns an effect at <paramref name="pos"/>, plays it after <paramref name="delay"/> and returns it after another delay + 2 s.</summary>

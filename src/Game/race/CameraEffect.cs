@@ -8,16 +8,13 @@ namespace QuorvaDrift.Game.Race;
 /// </summary>
 public sealed class CameraEffect : Behaviour
 {
-    [ThreadStatic]
-    private static CameraEffect? instance;
-
     public float SampleDist = 0.17f;
     public float SampleStrength = 1.3f;
     public bool isUse;
     public float centerX = 0.5f;
     public float centerY = 0.5f;
 
-    public static CameraEffect? Instance => instance;
+    public static CameraEffect? Instance => EngineContext.Current.Find<CameraEffect>();
 
     /// <summary>The frame needs the blur pass: switched on and both sample values non-zero.</summary>
     public bool IsBlurring => isUse && Enabled && SampleDist != 0f && SampleStrength != 0f;
@@ -25,14 +22,11 @@ public sealed class CameraEffect : Behaviour
     /// <summary>Eighth of a source size, rounded towards zero (at least one pixel).</summary>
     public static int DownsampledSize(int source) => Math.Max(1, source / 8);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     public void StartEffect() => isUse = true;

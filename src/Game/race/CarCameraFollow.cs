@@ -14,9 +14,6 @@ namespace QuorvaDrift.Game.Race;
 /// </summary>
 public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamera
 {
-    [ThreadStatic]
-    private static CarCameraFollow? instance;
-
     public float angle = 20f;
     public float distance = -10f;
     public float height = 8.5f;
@@ -47,7 +44,7 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
     private readonly GameRandom shakeRandom = new(7);
     private Engine.Rendering.Camera? lens;
 
-    public static CarCameraFollow? Instance => instance;
+    public static CarCameraFollow? Instance => EngineContext.Current.Find<CarCameraFollow>();
 
     /// <summary>Raised once when the intro circle has ended and the countdown box was asked for.</summary>
     public event Action? IntroFinished;
@@ -60,7 +57,7 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
 
     protected override void Awake()
     {
-        instance = this;
+        EngineContext.Current.SetService(this);
         selfTrans = Transform;
         lens = GetComponent<Engine.Rendering.Camera>();
     }
@@ -76,10 +73,7 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     protected override void Start()

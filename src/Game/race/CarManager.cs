@@ -13,7 +13,7 @@ namespace QuorvaDrift.Game.Race;
 /// </summary>
 public sealed partial class CarManager : Behaviour
 {
-    public static CarManager? Instance => RaceInstances.Current.Cars;
+    public static CarManager? Instance => EngineContext.Current.Find<CarManager>();
 
     /// <summary>Opponent start offsets by body slot.</summary>
     public static readonly float[] OpponentStartOffsets = { -18f, -9f, 9f, 18f };
@@ -59,14 +59,11 @@ public sealed partial class CarManager : Behaviour
     /// <summary>Time limit used by test scenes (<see cref="isTest"/>) in the timed modes.</summary>
     public float testUseTime = 60f;
 
-    protected override void Awake() => RaceInstances.Current.Cars = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (RaceInstances.Current.Cars == this)
-        {
-            RaceInstances.Current.Cars = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     protected override void Start()

@@ -8,20 +8,17 @@ namespace QuorvaDrift.Game.Race;
 /// <summary>Places a fixed group of traffic cars from the item-group table when the race starts (test and showcase scenes).</summary>
 public sealed class CreateOpponetCarManager : Behaviour
 {
-    public static CreateOpponetCarManager? Instance => RaceInstances.Current.Traffic;
+    public static CreateOpponetCarManager? Instance => EngineContext.Current.Find<CreateOpponetCarManager>();
 
     /// <summary>The item group placed at start; 0 places nothing.</summary>
     public int carGroupID;
     public SpawnPool? itemPool;
 
-    protected override void Awake() => RaceInstances.Current.Traffic = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (RaceInstances.Current.Traffic == this)
-        {
-            RaceInstances.Current.Traffic = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     protected override void Start()

@@ -16,7 +16,7 @@ public sealed class GameController : Behaviour
     private const int LogWin = 2;
     private const int LogLose = 3;
 
-    public static GameController? Instance => RaceInstances.Current.Controller;
+    public static GameController? Instance => EngineContext.Current.Find<GameController>();
 
     /// <summary>Raised by <see cref="FinishGame"/> with the result; the pickup generator switches itself off on it.</summary>
     public event Action<bool>? GameFinished;
@@ -24,14 +24,11 @@ public sealed class GameController : Behaviour
     /// <summary>Raised when the player runs out of time and the revive offer is about to open.</summary>
     public event Action? PlayerDead;
 
-    protected override void Awake() => RaceInstances.Current.Controller = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (RaceInstances.Current.Controller == this)
-        {
-            RaceInstances.Current.Controller = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     protected override void Start()

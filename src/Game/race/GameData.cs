@@ -9,7 +9,7 @@ namespace QuorvaDrift.Game.Race;
 /// </summary>
 public sealed partial class GameData : Behaviour
 {
-    public static GameData? Instance => RaceInstances.Current.Data;
+    public static GameData? Instance => EngineContext.Current.Find<GameData>();
 
     public event Action<int>? CoinChangeEvnet;
     public event Action<bool>? IsPauseChangeEvent;
@@ -41,16 +41,13 @@ public sealed partial class GameData : Behaviour
     public bool IsWin;
     public int curEggCount;
 
-    protected override void Awake() => RaceInstances.Current.Data = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
         CoinChangeEvnet = null;
         IsPauseChangeEvent = null;
-        if (RaceInstances.Current.Data == this)
-        {
-            RaceInstances.Current.Data = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     public int curCoin

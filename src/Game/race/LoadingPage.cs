@@ -24,16 +24,13 @@ public sealed partial class LoadingPage : Behaviour, ILoadingPage
 
     private const float ReadyPoll = 0.2f;
 
-    [ThreadStatic]
-    private static LoadingPage? instance;
-
     private readonly WaitForSecondsRealtime afterFill = new(0.2f);
     private readonly WaitForSecondsRealtime poll = new(ReadyPoll);
     private Coroutine? waiting;
     private bool busy;
     private string progressText = "0%";
 
-    public static LoadingPage? Instance => instance is { IsAlive: true } page ? page : null;
+    public static LoadingPage? Instance => EngineContext.Current.Find<LoadingPage>() is { IsAlive: true } page ? page : null;
 
     /// <summary>Shown progress, 0 to 100.</summary>
     public float curProgress { get; private set; }
@@ -60,22 +57,19 @@ public sealed partial class LoadingPage : Behaviour, ILoadingPage
 
     protected override void Awake()
     {
-        instance = this;
+        EngineContext.Current.SetService(this);
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     /// <summary>Runs the page over the scene that is already loaded (the first scene of the process).</summary>
     public void InitScene()
     {
-        instance = this;
+        EngineContext.Current.SetService(this);
         GameObject.DontDestroyOnLoad(GameObject);
         var focus = PublicSceneObject.Instance;
         focus.Init();

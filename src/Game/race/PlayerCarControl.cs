@@ -7,21 +7,18 @@ namespace QuorvaDrift.Game.Race;
 /// <summary>Wires up the player's car and announces each new lap.</summary>
 public sealed class PlayerCarControl : Behaviour
 {
-    public static PlayerCarControl? Instance => RaceInstances.Current.Player;
+    public static PlayerCarControl? Instance => EngineContext.Current.Find<PlayerCarControl>();
 
     public CarMove? carMove;
     public PropControl? propCon;
     public CarParticleControl? carParticleCon;
     public int preCircleCount = 1;
 
-    protected override void Awake() => RaceInstances.Current.Player = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (RaceInstances.Current.Player == this)
-        {
-            RaceInstances.Current.Player = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     public void Init()

@@ -11,7 +11,7 @@ namespace QuorvaDrift.Game.Race;
 /// </summary>
 public sealed partial class RoadPathManager : Behaviour
 {
-    public static RoadPathManager? Instance => RaceInstances.Current.Road;
+    public static RoadPathManager? Instance => EngineContext.Current.Find<RoadPathManager>();
 
     /// <summary>Keep the set <see cref="pathId"/>, <see cref="pathModelName"/> and <see cref="sceneName"/> instead of reading the level.</summary>
     public bool isTest;
@@ -47,18 +47,15 @@ public sealed partial class RoadPathManager : Behaviour
 
     protected override void Awake()
     {
-        RaceInstances.Current.Road = this;
+        EngineContext.Current.SetService(this);
         Init();
     }
 
-    protected override void OnEnable() => RaceInstances.Current.Road = this;
+    protected override void OnEnable() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (RaceInstances.Current.Road == this)
-        {
-            RaceInstances.Current.Road = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     protected override void Update()

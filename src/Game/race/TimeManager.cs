@@ -5,20 +5,17 @@ namespace QuorvaDrift.Game.Race;
 /// <summary>A race clock that only runs while the race is not paused (scrolling scenery reads it).</summary>
 public sealed class TimeManager : Behaviour
 {
-    public static TimeManager? Instance => RaceInstances.Current.Clock;
+    public static TimeManager? Instance => EngineContext.Current.Find<TimeManager>();
 
     private float _realTotaleTime;
 
     public float RealTotaleTime => _realTotaleTime;
 
-    protected override void Awake() => RaceInstances.Current.Clock = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (RaceInstances.Current.Clock == this)
-        {
-            RaceInstances.Current.Clock = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     protected override void Update()

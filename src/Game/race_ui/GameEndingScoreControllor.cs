@@ -66,13 +66,10 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public UISprite? heroPortrait;
     public UILabel? heroName;
 
-    [ThreadStatic]
-    private static GameEndingScoreControllor? instance;
-
     public static GameEndingScoreControllor? Instance
     {
-        get => instance;
-        private set => instance = value;
+        get => EngineContext.Current.Find<GameEndingScoreControllor>();
+        private set => EngineContext.Current.SetService(value);
     }
 
     private static IRaceData? RaceData => RaceServices.Current.Data;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
@@ -13,28 +14,22 @@ namespace QuorvaDrift.Game.RaceUi;
 /// </summary>
 public sealed class GamePassedGfitControllor : UIBoxBase
 {
-    [ThreadStatic]
-    private static int rewardWatchedCounter;
-
     public int iOldStarCount;
     public int iStarCount;
     public int iCurStarCount;
     public int iCurLevel;
 
-    [ThreadStatic]
-    private static GamePassedGfitControllor? instance;
-
     public static GamePassedGfitControllor? Instance
     {
-        get => instance;
-        private set => instance = value;
+        get => EngineContext.Current.Find<GamePassedGfitControllor>();
+        private set => EngineContext.Current.SetService(value);
     }
 
     /// <summary>Multiplier of star-reward counts: 1, or 2 after a watched ad.</summary>
     public static int RewardWatchedCounter
     {
-        get => rewardWatchedCounter < 1 ? 1 : rewardWatchedCounter;
-        set => rewardWatchedCounter = value;
+        get => Math.Max(1, EngineContext.Current.Service<Reward>().WatchedCounter);
+        set => EngineContext.Current.Service<Reward>().WatchedCounter = value;
     }
 
     public override void Init()
@@ -94,5 +89,10 @@ public sealed class GamePassedGfitControllor : UIBoxBase
 
             profile.AddItemNum(parts[1], count);
         }
+    }
+
+    private sealed class Reward
+    {
+        public int WatchedCounter;
     }
 }

@@ -24,7 +24,11 @@ public sealed class GamePauseControllor : UIBoxBase
     /// <summary>The strength a restart costs, shown on the restart button.</summary>
     public UILabel? textRestartCost;
 
-    public static GamePauseControllor? Instance { get; private set; }
+    public static GamePauseControllor? Instance
+    {
+        get => EngineContext.Current.Find<GamePauseControllor>();
+        private set => EngineContext.Current.SetService(value);
+    }
 
     // The P press that opened the menu must not close it again in the same frame.
     private int shownFrame = -1;

@@ -59,13 +59,10 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
     private PlayerDataChangeHandler<int>? onSpeedUp, onFlyBomb, onShield;
     private Action<int>? onCoin;
 
-    [ThreadStatic]
-    private static GamePlayerUIControllor? instance;
-
     public static GamePlayerUIControllor? Instance
     {
-        get => instance;
-        private set => instance = value;
+        get => EngineContext.Current.Find<GamePlayerUIControllor>();
+        private set => EngineContext.Current.SetService(value);
     }
 
     private static PlayerCarControl? Player => PlayerCarControl.Instance;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
@@ -15,13 +16,10 @@ public sealed class GameRankControler : UIBoxBase
 
     private Action? hide;
 
-    [ThreadStatic]
-    private static GameRankControler? instance;
-
     public static GameRankControler? Instance
     {
-        get => instance;
-        private set => instance = value;
+        get => EngineContext.Current.Find<GameRankControler>();
+        private set => EngineContext.Current.SetService(value);
     }
 
     /// <summary>Runs when the list closes; the race's results step unless replaced.</summary>

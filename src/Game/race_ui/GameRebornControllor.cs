@@ -47,7 +47,11 @@ public sealed partial class GameRebornControllor : UIBoxBase
     public bool bIsFreeReborn;
     public bool isGuideReborn;
 
-    public static GameRebornControllor? Instance { get; private set; }
+    public static GameRebornControllor? Instance
+    {
+        get => EngineContext.Current.Find<GameRebornControllor>();
+        private set => EngineContext.Current.SetService(value);
+    }
 
     private static PlayerData Profile => PlayerData.Instance;
 

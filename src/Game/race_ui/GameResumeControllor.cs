@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;
@@ -26,7 +27,11 @@ public sealed class GameResumeControllor : UIBoxBase
 
     public int iCount;
 
-    public static GameResumeControllor? Instance { get; private set; }
+    public static GameResumeControllor? Instance
+    {
+        get => EngineContext.Current.Find<GameResumeControllor>();
+        private set => EngineContext.Current.SetService(value);
+    }
 
     public override void Init()
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.Tweening;
@@ -24,13 +25,10 @@ public sealed class GameSkillControl : UIBoxBase
     private Action<float>? applyAlpha;
     private Action? hideSprite;
 
-    [ThreadStatic]
-    private static GameSkillControl? instance;
-
     public static GameSkillControl? Instance
     {
-        get => instance;
-        private set => instance = value;
+        get => EngineContext.Current.Find<GameSkillControl>();
+        private set => EngineContext.Current.SetService(value);
     }
 
     /// <summary>Runs when the countdown ends; the race's StartGo unless a test or scene replaces it.</summary>

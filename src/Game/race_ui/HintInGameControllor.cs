@@ -30,13 +30,10 @@ public sealed class HintInGameControllor : UIBoxBase
 
     private Action? lihua;
 
-    [ThreadStatic]
-    private static HintInGameControllor? instance;
-
     public static HintInGameControllor? Instance
     {
-        get => instance;
-        private set => instance = value;
+        get => EngineContext.Current.Find<HintInGameControllor>();
+        private set => EngineContext.Current.SetService(value);
     }
 
     public override void Init()

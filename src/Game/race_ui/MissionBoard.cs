@@ -28,13 +28,10 @@ public sealed class MissionBoard : Behaviour
     private GameData? subscribed;
     private Action<int>? onCoin, onCrash, onItem, onBeHit, onSpeedUp, onCrashCar, onRank;
 
-    [ThreadStatic]
-    private static MissionBoard? instance;
-
     public static MissionBoard? Instance
     {
-        get => instance;
-        private set => instance = value;
+        get => EngineContext.Current.Find<MissionBoard>();
+        private set => EngineContext.Current.SetService(value);
     }
 
     protected override void Awake() => Instance = this;

@@ -22,13 +22,10 @@ public sealed class PropTips : Behaviour
     public bool isShowing;
     public Transform? curTransform;
 
-    [ThreadStatic]
-    private static PropTips? instance;
-
     public static PropTips? Instance
     {
-        get => instance;
-        private set => instance = value;
+        get => EngineContext.Current.Find<PropTips>();
+        private set => EngineContext.Current.SetService(value);
     }
 
     protected override void Awake() => Instance = this;

@@ -29,7 +29,7 @@ public abstract class BoxManagerBase : Behaviour
 
     /// <summary>The manager of the scene that is running now (by <see cref="GlobalConst.SceneName"/>).</summary>
     public static BoxManagerBase? ForCurrentScene =>
-        GlobalConst.SceneName == SceneType.GameScene ? UiInstances.Current.Race : UiInstances.Current.Menu;
+        GlobalConst.SceneName == SceneType.GameScene ? EngineContext.Current.Find<GameUIManager>() : EngineContext.Current.Find<UIManager>();
 
     /// <summary>Set once every box of the creation sequence exists.</summary>
     public bool AllBoxesBuilt { get; protected set; }

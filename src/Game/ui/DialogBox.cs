@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;
@@ -16,9 +16,6 @@ public sealed class DialogBox : UIBase
 {
     public const string TemplateName = "DialogBox";
 
-    [ThreadStatic]
-    private static DialogBox? instance;
-
     public UILabel TextInfo = null!;
     public UIButton goBgImageBtn = null!;
 
@@ -27,11 +24,11 @@ public sealed class DialogBox : UIBase
 
     private Coroutine? timeHide;
 
-    public static DialogBox? Instance => instance is { IsAlive: true } d ? d : null;
+    public static DialogBox? Instance => EngineContext.Current.Find<DialogBox>() is { IsAlive: true } d ? d : null;
 
     public override void Init()
     {
-        instance = this;
+        EngineContext.Current.SetService(this);
         Transform.LocalPosition = GlobalConst.RightHidePos;
         goBgImageBtn.Clicked += _ => OnButtonClick();
     }

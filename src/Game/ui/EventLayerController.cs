@@ -15,19 +15,16 @@ public sealed class EventLayerController : Behaviour
     public GameObject? CameraObj;
     public GameObject? CharacterImage;
 
-    public static EventLayerController? Instance => UiInstances.Current.Layers;
+    public static EventLayerController? Instance => EngineContext.Current.Find<EventLayerController>();
 
     /// <summary>The layer selected last (for tests and the focus controller).</summary>
     public EventLayer CurrentLayer { get; private set; } = EventLayer.EveryThing;
 
-    protected override void Awake() => UiInstances.Current.Layers = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (UiInstances.Current.Layers == this)
-        {
-            UiInstances.Current.Layers = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     public void Init()

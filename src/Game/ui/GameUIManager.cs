@@ -29,16 +29,13 @@ public sealed class GameUIManager : BoxManagerBase
     /// <summary>The generic message dialog.</summary>
     public Transform? tranDialog;
 
-    public static GameUIManager? Instance => UiInstances.Current.Race;
+    public static GameUIManager? Instance => EngineContext.Current.Find<GameUIManager>();
 
-    protected override void Awake() => UiInstances.Current.Race = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (UiInstances.Current.Race == this)
-        {
-            UiInstances.Current.Race = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     /// <summary>Called once by the race set-up.</summary>

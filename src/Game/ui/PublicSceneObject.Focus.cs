@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
@@ -42,7 +41,11 @@ public sealed partial class PublicSceneObject
     public int yCount { get; private set; } = 1;
 
     /// <summary>Overrides where the current input layer is read (tests); by default the UI camera's mask.</summary>
-    public static Func<int>? CurrentLayerMask { get; set; }
+    public static Func<int>? CurrentLayerMask
+    {
+        get => EngineContext.Current.Service<Overrides>().LayerMask;
+        set => EngineContext.Current.Service<Overrides>().LayerMask = value;
+    }
 
     /// <summary>The focused button, if any.</summary>
     public UIButton? FocusedButton => focusPoint?.curFocusItem;

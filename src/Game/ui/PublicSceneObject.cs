@@ -69,7 +69,11 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
     }
 
     /// <summary>Device quality detection, set by the box framework (runs once on the first Init).</summary>
-    public static Action? QualityHook { get; set; }
+    public static Action? QualityHook
+    {
+        get => EngineContext.Current.Service<Overrides>().Quality;
+        set => EngineContext.Current.Service<Overrides>().Quality = value;
+    }
 
     /// <summary>Drops every handler; the manager becoming active subscribes itself right after.</summary>
     public static void ClearAndroidBackKeyEvent() => Current.backKey = null;
@@ -296,5 +300,12 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
         Back = 7,
         Attack = 8,
         Jump = 9,
+    }
+
+    // The hooks a test or the box framework installs belong to one game, like the component itself.
+    private sealed class Overrides
+    {
+        public Action? Quality;
+        public Func<int>? LayerMask;
     }
 }

@@ -1,3 +1,5 @@
+using QuorvaDrift.Engine.Core;
+
 namespace QuorvaDrift.Game.Ui;
 
 /// <summary>
@@ -6,16 +8,13 @@ namespace QuorvaDrift.Game.Ui;
 /// </summary>
 public static class QualitySetting
 {
-    [ThreadStatic]
-    private static DeviceQualityLevel level;
-
     public static DeviceQualityLevel deviceQualityLevel
     {
-        get => level;
-        set => level = value;
+        get => EngineContext.Current.Service<Level>().Value;
+        set => EngineContext.Current.Service<Level>().Value = value;
     }
 
-    public static bool IsHighQuality => level == DeviceQualityLevel.High;
+    public static bool IsHighQuality => deviceQualityLevel == DeviceQualityLevel.High;
 
     /// <summary>Kept for the start-up order; the level stays whatever was set (High by default).</summary>
     public static void Init()
@@ -31,5 +30,10 @@ public static class QualitySetting
         }
 
         return graphicsMemoryMb < 181 || systemMemoryMb < 1025 || processors < 2 ? DeviceQualityLevel.Middle : DeviceQualityLevel.High;
+    }
+
+    private sealed class Level
+    {
+        public DeviceQualityLevel Value;
     }
 }

@@ -32,19 +32,16 @@ public sealed class TranslucentUIMaskManager : Behaviour
     private int seenWidth, seenHeight;
     private bool mirrored;
 
-    public static TranslucentUIMaskManager? Instance => UiInstances.Current.Mask;
+    public static TranslucentUIMaskManager? Instance => EngineContext.Current.Find<TranslucentUIMaskManager>();
 
     protected override void OnDestroy()
     {
-        if (UiInstances.Current.Mask == this)
-        {
-            UiInstances.Current.Mask = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     public void Init()
     {
-        UiInstances.Current.Mask = this;
+        EngineContext.Current.SetService(this);
         GameObject.SetActive(true);
         imgBG?.GameObject.SetActive(false);
         blackBg?.GameObject.SetActive(false);

@@ -1,4 +1,5 @@
 using System.Collections;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Engine.Resources;
@@ -35,16 +36,13 @@ public sealed class UIManager : BoxManagerBase
         UISceneModuleType.DailyMissionReward, UISceneModuleType.GamePassedGfit, UISceneModuleType.CommonGift, UISceneModuleType.CommonGiftAward,
     };
 
-    public static UIManager? Instance => UiInstances.Current.Menu;
+    public static UIManager? Instance => EngineContext.Current.Find<UIManager>();
 
-    protected override void Awake() => UiInstances.Current.Menu = this;
+    protected override void Awake() => EngineContext.Current.SetService(this);
 
     protected override void OnDestroy()
     {
-        if (UiInstances.Current.Menu == this)
-        {
-            UiInstances.Current.Menu = null;
-        }
+        EngineContext.Current.Forget(this);
     }
 
     protected override void Start()

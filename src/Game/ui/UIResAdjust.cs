@@ -11,29 +11,17 @@ namespace QuorvaDrift.Game.Ui;
 /// </summary>
 public sealed class UIResAdjust : Behaviour
 {
-    [ThreadStatic]
-    private static float pxValue;
-
-    [ThreadStatic]
-    private static float pyValue;
-
-    [ThreadStatic]
-    private static int computedWidth;
-
-    [ThreadStatic]
-    private static int computedHeight;
-
-    [ThreadStatic]
-    private static bool computed;
-
     public float alignX;
 
     public float alignY;
 
     /// <summary>-1 until computed.</summary>
-    public static float px => computed ? pxValue : -1f;
+    public static float px => S is { computed: true } s ? s.pxValue : -1f;
 
-    public static float py => computed ? pyValue : -1f;
+    public static float py => S is { computed: true } s ? s.pyValue : -1f;
+
+    // The offsets belong to the window of one game, so they live on its context.
+    private static Offsets S => EngineContext.Current.Service<Offsets>();
 
     public static void CalculateAdjust()
     {
@@ -45,11 +33,12 @@ public sealed class UIResAdjust : Behaviour
     public static void CalculateAdjust(int screenWidth, int screenHeight)
     {
         float rx = screenWidth / 800f, ry = screenHeight / 480f;
-        pxValue = rx > ry ? (rx / ry - 1f) * 800f * 0.5f : 0f;
-        pyValue = ry > rx ? (ry / rx - 1f) * 480f * 0.5f : 0f;
-        computedWidth = screenWidth;
-        computedHeight = screenHeight;
-        computed = true;
+        var s = S;
+        s.pxValue = rx > ry ? (rx / ry - 1f) * 800f * 0.5f : 0f;
+        s.pyValue = ry > rx ? (ry / rx - 1f) * 480f * 0.5f : 0f;
+        s.computedWidth = screenWidth;
+        s.computedHeight = screenHeight;
+        s.computed = true;
     }
 
     public static Vector3 Adjust(Vector3 v, float xx, float yy)
@@ -59,36 +48,46 @@ public sealed class UIResAdjust : Behaviour
             return v;
         }
 
-        EnsureCurrent();
-        if (pxValue == 0f && pyValue == 0f)
+        var s = EnsureCurrent();
+        if (s.pxValue == 0f && s.pyValue == 0f)
         {
             return v;
         }
 
-        return v + new Vector3(pxValue * xx, pyValue * yy, 0f);
+        return v + new Vector3(s.pxValue * xx, s.pyValue * yy, 0f);
     }
 
     public static float AdjustX(float v)
     {
-        EnsureCurrent();
-        return pxValue * v;
+        return EnsureCurrent().pxValue * v;
     }
 
     public static float AdjustY(float v)
     {
-        EnsureCurrent();
-        return pyValue * v;
+        return EnsureCurrent().pyValue * v;
     }
 
     /// <summary>Forgets the offsets (a new window, a test).</summary>
-    public static void Reset() => computed = false;
+    public static void Reset() => S.computed = false;
 
-    private static void EnsureCurrent()
+    private static Offsets EnsureCurrent()
     {
-        var s = UISystem.Current.Scaling;
-        if (!computed || s.ScreenWidth != computedWidth || s.ScreenHeight != computedHeight)
+        var scaling = UISystem.Current.Scaling;
+        var s = S;
+        if (!s.computed || scaling.ScreenWidth != s.computedWidth || scaling.ScreenHeight != s.computedHeight)
         {
-            CalculateAdjust(s.ScreenWidth, s.ScreenHeight);
+            CalculateAdjust(scaling.ScreenWidth, scaling.ScreenHeight);
         }
+
+        return s;
+    }
+
+    private sealed class Offsets
+    {
+        public float pxValue;
+        public float pyValue;
+        public int computedWidth;
+        public int computedHeight;
+        public bool computed;
     }
 }

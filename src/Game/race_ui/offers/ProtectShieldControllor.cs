@@ -31,7 +31,11 @@ public sealed class ProtectShieldControllor : UIBoxBase
 
     private Action<string>? payCallBack;
 
-    public static ProtectShieldControllor? Instance { get; private set; }
+    public static ProtectShieldControllor? Instance
+    {
+        get => EngineContext.Current.Find<ProtectShieldControllor>();
+        private set => EngineContext.Current.SetService(value);
+    }
 
     private static ProtectShieldOffer Offer => GameRebornServices.Current.ShieldOffer;
 
