@@ -15,7 +15,9 @@ namespace QuorvaDrift.Game.Art;
 public static class ArtCatalog
 {
     private static readonly Dictionary<string, ArtEntry> Entries = new(StringComparer.Ordinal);
-    private static bool filled;
+
+    // The catalogue is code, the same for every context: filled once per process.
+    private static readonly ProcessOnce Filling = new();
 
     /// <summary>
     /// Fills the catalog and registers every entry as a template (over the race's empty placeholders).
@@ -71,16 +73,12 @@ public static class ArtCatalog
         }
     }
 
-    private static void EnsureFilled()
+    private static void EnsureFilled() => Filling.Run(Fill);
+
+    private static void Fill()
     {
         lock (Entries)
         {
-            if (filled)
-            {
-                return;
-            }
-
-            filled = true;
             foreach (var hero in HeroStyles.All)
             {
                 var s = hero;

@@ -15,22 +15,11 @@ public static class PropTemplates
 {
     public const string ItemTag = "Item";
 
-    private static bool registered;
+    // The template table is shared by every context, so this runs once per process.
+    private static readonly ProcessOnce Registration = new();
 
     /// <summary>Registers the templates once per process.</summary>
-    public static void EnsureRegistered()
-    {
-        lock (typeof(PropTemplates))
-        {
-            if (registered)
-            {
-                return;
-            }
-
-            RegisterAll();
-            registered = true;
-        }
-    }
+    public static void EnsureRegistered() => Registration.Run(RegisterAll);
 
     /// <summary>Registers every template over the plain models (safe to call again).</summary>
     public static void RegisterAll()

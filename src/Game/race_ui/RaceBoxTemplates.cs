@@ -12,27 +12,21 @@ namespace QuorvaDrift.Game.RaceUi;
 /// <summary>Builds the countdown, the win and fail hint and the rank list, and registers every race box template.</summary>
 public static class RaceBoxTemplates
 {
-    private static readonly object Gate = new();
-    private static bool done;
+    // The template table is shared by every context, so this runs once per process.
+    private static readonly ProcessOnce Registration = new();
 
     public static void EnsureRegistered()
     {
         UiSetup.EnsureRegistered();
-        lock (Gate)
+        Registration.Run(static () =>
         {
-            if (done)
-            {
-                return;
-            }
-
-            done = true;
             BoxTemplates.Register(UISceneModuleType.GamePlayerUI, GamePlayerUITemplate.Build);
             BoxTemplates.Register(UISceneModuleType.GameSkill, BuildCountdown);
             BoxTemplates.Register(UISceneModuleType.HintInGame, BuildHint);
             BoxTemplates.Register(UISceneModuleType.GameRank, BuildRank);
             BoxTemplates.Register(UISceneModuleType.GameEndingScore, GameEndingScoreTemplate.Build);
             GamePauseTemplate.Register();
-        }
+        });
     }
 
     public static GameObject BuildCountdown()

@@ -1,3 +1,4 @@
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Game.Ui.Icons;
 
@@ -9,21 +10,12 @@ namespace QuorvaDrift.Game.Ui;
 /// </summary>
 public static class UiSetup
 {
-    private static readonly object Gate = new();
-    private static bool done;
+    // The atlas and the template table are shared by every context, so this runs once per process.
+    private static readonly ProcessOnce Registration = new();
 
-    public static void EnsureRegistered()
+    public static void EnsureRegistered() => Registration.Run(static () =>
     {
-        lock (Gate)
-        {
-            if (done)
-            {
-                return;
-            }
-
-            done = true;
-            GameSprites.Contribute();
-            Templates.Register(TranslucentUIMaskManager.TemplateName, TranslucentUIMaskTemplate.Build);
-        }
-    }
+        GameSprites.Contribute();
+        Templates.Register(TranslucentUIMaskManager.TemplateName, TranslucentUIMaskTemplate.Build);
+    });
 }
