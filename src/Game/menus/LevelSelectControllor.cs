@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Coroutines;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Engine.Resources;

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Coroutines;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;

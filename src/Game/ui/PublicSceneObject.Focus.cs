@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
