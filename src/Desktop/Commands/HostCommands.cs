@@ -36,6 +36,7 @@ public static class HostCommands
         RaceCommand.Command,
         RaceCommand.Bot,
         RaceCommand.Use,
+        SoakCommand.Command,
         new("--race-first", "", "start the game in the race scene (the race the profile selected)", (o, _) => o.Open = GameStart.OpenRaceFirst),
         new("--verbose", "", "print the graphics library's own messages", (o, _) => o.Verbose = true),
         new("--help", "", "print this help", (o, _) => o.RunWithoutWindow = _ => PrintHelp()),

@@ -14,6 +14,9 @@ public sealed class HostOptions
 
     public bool Bench { get; set; }
 
+    /// <summary>Races to play one after another in one process (<c>--soak N</c>), reporting memory after each.</summary>
+    public int? SoakRaces { get; set; }
+
     /// <summary>Seed for anything random a mode starts (races).</summary>
     public int Seed { get; set; } = 1;
 
@@ -45,6 +48,6 @@ public sealed class HostOptions
     /// </summary>
     public bool DevTools { get; set; }
 
-    /// <summary>Screenshots and benches end by themselves after their frames.</summary>
-    public bool RunsUnattended => ScreenshotPath is not null || Bench;
+    /// <summary>Screenshots, benches and soaks end by themselves.</summary>
+    public bool RunsUnattended => ScreenshotPath is not null || Bench || SoakRaces is not null;
 }

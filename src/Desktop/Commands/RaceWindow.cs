@@ -65,40 +65,13 @@ public static class RaceWindow
     }
 
     // The results write a profile: a debug race gets its own, as if this level were the newest one.
-    // The folder is new for every run and removed at shutdown, so no race starts from what an earlier
-    // one left behind (process ids come round again, and an old save is unreadable to a new run).
     private static void UseScratchProfile(int level)
     {
-        var folder = Directory.CreateTempSubdirectory("quorva-race-profile-").FullName;
-        var profile = new PlayerData(folder);
-        PlayerData.SetInstance(profile);
+        var profile = ScratchProfile.Use();
         int newest = Math.Max(level, 1);
         profile.SetCurrentChallengeLevel(newest);
         profile.SetSelectedLevel(newest);
         profile.SetGameMode(level == 0 ? "WuJin" : "Level");
-
-        var shutdown = HostHooks.Shutdown;
-        HostHooks.Shutdown = () =>
-        {
-            shutdown?.Invoke();
-            RemoveScratchProfile(folder);
-        };
-    }
-
-    private static void RemoveScratchProfile(string folder)
-    {
-        try
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-        catch (IOException e)
-        {
-            Log.Warning("Could not remove the race's scratch profile: " + e.Message);
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            Log.Warning("Could not remove the race's scratch profile: " + e.Message);
-        }
     }
 
     private static void InstallDrawing()

@@ -123,6 +123,11 @@ public sealed class DesktopHost : IGameHost
         var gather = new RenderGather();
         using var world = new WorldRenderer();
         using var browser = new SceneBrowser { KeysEnabled = options.DevTools, OverlayVisible = !options.RunsUnattended && options.DevTools };
+        using var sweep = new SceneChangeSweep(context.Scenes, () =>
+        {
+            world.ReleaseUnused();
+            HostHooks.ReleaseUnused?.Invoke();
+        });
         if (!OpenContent(browser) && options.RunsUnattended)
         {
             // A screenshot or bench of a scene that failed to build would only measure an empty screen.
@@ -148,7 +153,9 @@ public sealed class DesktopHost : IGameHost
             // Screenshots step a fixed 1/60 s so the same scene gives the same picture.
             float elapsed = (float)frameClock.Elapsed.TotalSeconds;
             frameClock.Restart();
-            float dt = options.ScreenshotPath is not null || HostHooks.FixedFrameStep ? 1f / 60f : MathF.Min(elapsed, MaxFrameTime);
+            float dt = options.ScreenshotPath is not null ? 1f / 60f
+                : HostHooks.FixedFrameStep ? HostHooks.FixedFrameSeconds
+                : MathF.Min(elapsed, MaxFrameTime);
             context.Loop.BeginFrame(dt);
             bench?.Mark(0);
             gather.Aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
@@ -215,6 +222,7 @@ public sealed class DesktopHost : IGameHost
             Raylib.SwapScreenBuffer();
             bench?.Mark(4);
             bench?.EndFrame();
+            sweep.AfterFrame();
             if (bench is { Done: true })
             {
                 quitRequested = true;

@@ -21,6 +21,12 @@ public static class HostHooks
     /// <summary>Step the engine by a fixed 1/60 s each frame, so a bench replays the same frames every run.</summary>
     public static bool FixedFrameStep { get; set; }
 
+    /// <summary>The step of a fixed-step frame: 1/60 s for benches; a soak takes longer ones to get through its races.</summary>
+    public static float FixedFrameSeconds { get; set; } = 1f / 60f;
+
+    /// <summary>Frees the GPU copies of what the game no longer has (the interface's atlases); run after a scene load.</summary>
+    public static Action? ReleaseUnused { get; set; }
+
     /// <summary>Releases sound and interface resources before the window closes.</summary>
     public static Action? Shutdown { get; set; }
 

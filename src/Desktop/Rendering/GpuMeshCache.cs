@@ -67,11 +67,15 @@ internal sealed unsafe class GpuMeshCache : IDisposable
             }
         }
 
-        if (++frame % SweepEveryFrames != 0)
+        if (++frame % SweepEveryFrames == 0)
         {
-            return;
+            ReleaseUnused();
         }
+    }
 
+    /// <summary>Frees the GPU copies of meshes the collector has taken (the host runs it after a scene load too).</summary>
+    public void ReleaseUnused()
+    {
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             if (!entries[i].Owner.TryGetTarget(out _))

@@ -10,6 +10,8 @@ namespace QuorvaDrift.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class GpuTextureCache : IDisposable
 {
+    public int Count => entries.Count;
+
     private const int SweepEveryFrames = 300;
 
     private readonly ConditionalWeakTable<TextureImage, Entry> table = new();
@@ -55,11 +57,15 @@ internal sealed unsafe class GpuTextureCache : IDisposable
             Get(texture!);
         }
 
-        if (++frame % SweepEveryFrames != 0)
+        if (++frame % SweepEveryFrames == 0)
         {
-            return;
+            ReleaseUnused();
         }
+    }
 
+    /// <summary>Frees the textures of images the collector has taken (the host runs it after a scene load too).</summary>
+    public void ReleaseUnused()
+    {
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             if (!entries[i].Owner.TryGetTarget(out _))

@@ -74,6 +74,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public int UploadedMeshes => meshes.Count;
 
+    public int UploadedTextures => textures.Count;
+
+    /// <summary>Frees the GPU copies of meshes and textures the game no longer has, now rather than at the next periodic sweep.</summary>
+    public void ReleaseUnused()
+    {
+        meshes.ReleaseUnused();
+        textures.ReleaseUnused();
+    }
+
     public int DrawCalls { get; private set; }
 
     public void Draw(RenderGather gather, int width, int height)

@@ -15,6 +15,7 @@ public static class UiHost
     public static void Install()
     {
         HostHooks.DrawInterface = Draw;
+        HostHooks.ReleaseUnused = ReleaseUnused;
         var previous = HostHooks.Shutdown;
         HostHooks.Shutdown = () =>
         {
@@ -24,6 +25,9 @@ public static class UiHost
             installedFor = null;
         };
     }
+
+    /// <summary>Frees the GPU copies of atlases the interface no longer has (after a scene load).</summary>
+    public static void ReleaseUnused() => renderer?.ReleaseUnused();
 
     private static void Draw(int width, int height)
     {

@@ -63,7 +63,14 @@ public sealed class UiRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         shader.End();
         Rlgl.EnableBackfaceCulling();
+        textures.EndFrame();
     }
+
+    /// <summary>Atlases uploaded and not yet freed.</summary>
+    public int UploadedAtlases => textures.Count;
+
+    /// <summary>Frees the textures of atlases that are gone, now rather than at the next periodic sweep.</summary>
+    public void ReleaseUnused() => textures.ReleaseUnused();
 
     public void Dispose()
     {

@@ -5,15 +5,24 @@ namespace QuorvaDrift.Game.Art;
 /// <summary>
 /// Every generated mesh and texture is built once per process and shared by all instances: a race
 /// spawns hundreds of coins and they must not each rebuild their geometry. Thread-safe because
-/// parallel tests build the same models.
+/// parallel tests build the same models. Road meshes ("Road/…" keys) are the exception: one road's
+/// worth is kept per engine context (see <see cref="UseRoad"/>).
 /// </summary>
 public static class MeshCache
 {
     private static readonly Dictionary<string, Mesh> Meshes = new();
     private static readonly Dictionary<string, TextureImage> Textures = new();
 
+    /// <summary>Keys of meshes that belong to one road (see <see cref="UseRoad"/>); the rest live as long as the process.</summary>
+    public const string RoadPrefix = "Road/";
+
     public static Mesh Get(string key, Func<Mesh> build)
     {
+        if (key.StartsWith(RoadPrefix, StringComparison.Ordinal))
+        {
+            return GetRoadMesh(key, build);
+        }
+
         lock (Meshes)
         {
             if (Meshes.TryGetValue(key, out var found))
@@ -58,6 +67,37 @@ public static class MeshCache
         }
     }
 
+    /// <summary>
+    /// Says which road the next road meshes are for: another road than before drops the old road's meshes
+    /// (the race scene that drew them is gone or going), the same road keeps them for reuse.
+    /// </summary>
+    public static void UseRoad(string road)
+    {
+        var set = RoadMeshSet.Current;
+        if (!string.Equals(set.Road, road, StringComparison.Ordinal))
+        {
+            set.Meshes.Clear();
+            set.Road = road;
+        }
+    }
+
+    /// <summary>Road meshes held for the current road of this engine context.</summary>
+    public static int RoadMeshCount => RoadMeshSet.Current.Meshes.Count;
+
+    private static Mesh GetRoadMesh(string key, Func<Mesh> build)
+    {
+        var meshes = RoadMeshSet.Current.Meshes;
+        if (!meshes.TryGetValue(key, out var found))
+        {
+            // Builds may ask for other road meshes themselves, so the entry is added after the build.
+            found = build();
+            meshes.TryAdd(key, found);
+            found = meshes[key];
+        }
+
+        return found;
+    }
+
     /// <summary>Number of cached meshes (tests check that spawning twice builds nothing new).</summary>
     public static int Count
     {
@@ -72,6 +112,11 @@ public static class MeshCache
 
     public static bool Contains(string key)
     {
+        if (key.StartsWith(RoadPrefix, StringComparison.Ordinal))
+        {
+            return RoadMeshSet.Current.Meshes.ContainsKey(key);
+        }
+
         lock (Meshes)
         {
             return Meshes.ContainsKey(key);

@@ -42,6 +42,8 @@ public sealed partial class LevelSelectControllor : UIBoxBase
 
     public LevelSelectItem? itemTran { get; private set; }
 
+    private PublicSceneObject? focusSource;
+
     public override void Init()
     {
         EngineContext.Current.SetService(this);
@@ -57,12 +59,22 @@ public sealed partial class LevelSelectControllor : UIBoxBase
             }
         }
 
-        PublicSceneObject.Current.FocusMoved += OnFocusMoved;
+        focusSource ??= PublicSceneObject.Current;
+        focusSource.FocusMoved -= OnFocusMoved;
+        focusSource.FocusMoved += OnFocusMoved;
         base.Init();
     }
 
     protected override void OnDestroy()
     {
+        // The focus object outlives the menu scene: left subscribed, it would keep this box and its
+        // whole level map alive after every visit to the menu.
+        if (focusSource is not null)
+        {
+            focusSource.FocusMoved -= OnFocusMoved;
+            focusSource = null;
+        }
+
         EngineContext.Current.Forget(this);
     }
 

@@ -16,6 +16,12 @@ public sealed class LockTipControllor : UIBoxBase
 {
     public static LockTipControllor? Instance => EngineContext.Current.Find<LockTipControllor>() is { IsAlive: true } b ? b : null;
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        EngineContext.Current.Forget(this);
+    }
+
     public UILabel tipText = null!;
     public UILabel titleText = null!;
     public UIButton closeButton = null!;

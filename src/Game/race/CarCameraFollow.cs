@@ -74,6 +74,20 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
     protected override void OnDestroy()
     {
         EngineContext.Current.Forget(this);
+
+        // The race services live on the engine context: left pointing here, they would keep the
+        // camera's effects (and through them the race scene) alive in the menu.
+        var services = RaceServices.Current;
+        if (services.Camera == this)
+        {
+            services.Camera = NullRaceServices.Instance;
+        }
+
+        var hooks = Props.PropHooks.Current;
+        if (hooks.Camera == this)
+        {
+            hooks.Camera = null;
+        }
     }
 
     protected override void Start()

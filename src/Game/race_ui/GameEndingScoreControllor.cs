@@ -72,6 +72,12 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
         private set => EngineContext.Current.SetService(value);
     }
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        EngineContext.Current.Forget(this);
+    }
+
     private static IRaceData? RaceData => RaceServices.Current.Data;
 
     private static PlayerData Profile => PlayerData.Instance;

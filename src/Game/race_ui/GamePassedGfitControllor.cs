@@ -25,6 +25,12 @@ public sealed class GamePassedGfitControllor : UIBoxBase
         private set => EngineContext.Current.SetService(value);
     }
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        EngineContext.Current.Forget(this);
+    }
+
     /// <summary>Multiplier of star-reward counts: 1, or 2 after a watched ad.</summary>
     public static int RewardWatchedCounter
     {

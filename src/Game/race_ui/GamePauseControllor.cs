@@ -30,6 +30,15 @@ public sealed class GamePauseControllor : UIBoxBase
         private set => EngineContext.Current.SetService(value);
     }
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
     // The P press that opened the menu must not close it again in the same frame.
     private int shownFrame = -1;
 

@@ -22,6 +22,12 @@ public sealed class GameRankControler : UIBoxBase
         private set => EngineContext.Current.SetService(value);
     }
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        EngineContext.Current.Forget(this);
+    }
+
     /// <summary>Runs when the list closes; the race's results step unless replaced.</summary>
     public Action? OnClosed { get; set; }
 

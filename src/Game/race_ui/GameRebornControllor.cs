@@ -53,6 +53,15 @@ public sealed partial class GameRebornControllor : UIBoxBase
         private set => EngineContext.Current.SetService(value);
     }
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
     private static PlayerData Profile => PlayerData.Instance;
 
     private static GameRebornServices Services => GameRebornServices.Current;

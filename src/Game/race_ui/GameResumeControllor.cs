@@ -33,6 +33,15 @@ public sealed class GameResumeControllor : UIBoxBase
         private set => EngineContext.Current.SetService(value);
     }
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
     public override void Init()
     {
         Instance = this;

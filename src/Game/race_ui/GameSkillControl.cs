@@ -31,6 +31,12 @@ public sealed class GameSkillControl : UIBoxBase
         private set => EngineContext.Current.SetService(value);
     }
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        EngineContext.Current.Forget(this);
+    }
+
     /// <summary>Runs when the countdown ends; the race's StartGo unless a test or scene replaces it.</summary>
     public Action? OnGo { get; set; }
 

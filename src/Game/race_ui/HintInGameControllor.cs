@@ -36,6 +36,12 @@ public sealed class HintInGameControllor : UIBoxBase
         private set => EngineContext.Current.SetService(value);
     }
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        EngineContext.Current.Forget(this);
+    }
+
     public override void Init()
     {
         Instance = this;

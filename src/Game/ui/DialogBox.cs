@@ -33,7 +33,13 @@ public sealed class DialogBox : UIBase
         goBgImageBtn.Clicked += _ => OnButtonClick();
     }
 
-    public void ShowDialog(string text, float time)
+    // The box belongs to its scene: kept here after the scene is gone, it would keep that scene alive.
+    protected override void OnDestroy()
+    {
+        EngineContext.Current.Forget(this);
+    }
+
+        public void ShowDialog(string text, float time)
     {
         GameObject.SetActive(true);
         TextInfo.Text = text;

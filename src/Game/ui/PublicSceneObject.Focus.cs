@@ -98,6 +98,8 @@ public sealed partial class PublicSceneObject
         StopPending();
         layerBtnDic.Clear();
         curSelectBtnList.Clear();
+        // The grid outlives the scene; its buttons must not keep the old scene alive.
+        Array.Clear(btnPlaceGrid);
         focusPoint?.SetCurrentFocusItem(null);
         lastLayerMask = int.MinValue;
     }

@@ -60,7 +60,22 @@ public class HostCommandsTests
     [InlineData("--scene")]
     [InlineData("--no-such-thing")]
     [InlineData("--bench", "--seed", "x")]
+    [InlineData("--soak")]
+    [InlineData("--soak", "0")]
+    [InlineData("--soak", "ten")]
     public void BadCommandLinesAreRefused(params string[] args) => Assert.Null(HostCommands.Parse(args));
+
+    [Fact]
+    public void SoakOpensTheGameAndEndsByItself()
+    {
+        var o = HostCommands.Parse(new[] { "--soak", "12" });
+
+        Assert.NotNull(o);
+        Assert.Equal(12, o!.SoakRaces);
+        Assert.NotNull(o.Open);
+        Assert.True(o.RunsUnattended);
+        Assert.Null(o.RunWithoutWindow);
+    }
 
     [Fact]
     public void EveryCommandHasAHelpLineAndAUniqueName()

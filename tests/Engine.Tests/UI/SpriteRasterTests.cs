@@ -161,6 +161,20 @@ public class SpriteRasterTests
     }
 
     [Fact]
+    public void ContributingTheSameDrawingAgainKeepsTheBuiltAtlas()
+    {
+        // Box layouts contribute their sprites each time a scene builds them; a new atlas each time
+        // was a new 30 MB picture (and texture) per scene load.
+        SharedSprites.Contribute("raster-test-again", AddAgainIcon);
+        var atlas = SharedSprites.Atlas;
+        SharedSprites.Contribute("raster-test-again", AddAgainIcon);
+        Assert.Same(atlas, SharedSprites.Atlas);
+        Assert.NotNull(atlas.GetSprite("raster-test-again-icon"));
+    }
+
+    private static void AddAgainIcon(SpriteAtlasBuilder b) => b.Add("raster-test-again-icon", 8, 8, c => c.Clear(Color.Blue));
+
+    [Fact]
     public void GreyPanelDesaturatesEverythingBelowIt()
     {
         var ui = new UiFixture();

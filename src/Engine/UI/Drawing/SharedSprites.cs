@@ -3,7 +3,7 @@ namespace QuorvaDrift.Engine.UI.Drawing;
 /// <summary>
 /// The one atlas the whole interface draws from by default: the starter sprites plus whatever each
 /// part of the game contributes (HUD icons, menu icons…). Contributions are keyed so registering
-/// twice replaces; adding one after the atlas was built makes the next use build it again.
+/// twice replaces (the same drawing again changes nothing); adding one after the atlas was built makes the next use build it again.
 /// </summary>
 public static class SharedSprites
 {
@@ -19,6 +19,13 @@ public static class SharedSprites
             int at = Contributors.FindIndex(c => c.Key == key);
             if (at >= 0)
             {
+                // Every box layout contributes its sprites when it is built, so each scene load repeats
+                // them: the same drawing again keeps the atlas instead of painting a new one.
+                if (Contributors[at].Add.Equals(add))
+                {
+                    return;
+                }
+
                 Contributors[at] = (key, add);
             }
             else

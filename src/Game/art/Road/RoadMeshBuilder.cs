@@ -170,6 +170,9 @@ public static class RoadMeshBuilder
         }
     }
 
-    internal static string Key(string part, RoadPath path) => string.Create(CultureInfo.InvariantCulture,
-        $"Road/{part}/{path.Points.Count}/{path.Length:0.00}/{path.Points[path.Points.Count / 3].X:0.00}/{path.Points[path.Points.Count / 3].Z:0.00}");
+    internal static string Key(string part, RoadPath path) => MeshCache.RoadPrefix + part + "/" + RoadId(path);
+
+    /// <summary>Tells one road from another: its point count, length and a point a third of the way round.</summary>
+    public static string RoadId(RoadPath path) => string.Create(CultureInfo.InvariantCulture,
+        $"{path.Points.Count}/{path.Length:0.00}/{path.Points[path.Points.Count / 3].X:0.00}/{path.Points[path.Points.Count / 3].Z:0.00}");
 }

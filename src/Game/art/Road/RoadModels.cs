@@ -25,6 +25,7 @@ public static class RoadModels
     /// <summary>Builds the road object for a path: asphalt, markings with kerbs and gantry, start line.</summary>
     public static GameObject Create(string name, RoadPath path)
     {
+        MeshCache.UseRoad(RoadMeshBuilder.RoadId(path));
         var root = new GameObject(name);
         // Cut into cells like the scenery, so only the stretch in view is drawn.
         MeshChunker.Parts("Asphalt", root.Transform, RoadMeshBuilder.Asphalt(path), ArtMaterials.Textured("Asphalt", RoadTextures.Asphalt));

@@ -18,6 +18,7 @@ public static class SceneryModels
 
     public static GameObject Create(SceneryTheme theme, RoadPath path)
     {
+        MeshCache.UseRoad(RoadMeshBuilder.RoadId(path));
         var root = new GameObject(theme.Name);
         root.AddComponent<SceneryLook>().Theme = theme;
         var (_, glow) = SceneryMeshBuilder.Props(path, theme);

@@ -37,6 +37,15 @@ public sealed class ProtectShieldControllor : UIBoxBase
         private set => EngineContext.Current.SetService(value);
     }
 
+    // Cleared with its scene: a box kept here would keep the dead scene's objects alive until the next load.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
     private static ProtectShieldOffer Offer => GameRebornServices.Current.ShieldOffer;
 
     public override void Init()
