@@ -35,11 +35,10 @@ public static class SoakRun
         HostHooks.FixedFrameStep = true;
         HostHooks.FixedFrameSeconds = FrameSeconds;
         EngineContext.Current.Scenes.SceneLoaded += SeatBot;
-        GameStart.Open(options);
-
         // The whole log goes to the data folder's file; the console keeps the soak's own lines.
-        Log.Enabled = true;
         Log.ToConsole = options.Verbose;
+        GameStart.Open(options);
+        Log.Enabled = true;
 
         var go = new GameObject("SoakDirector");
         GameObject.DontDestroyOnLoad(go);
