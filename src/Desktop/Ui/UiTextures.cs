@@ -17,10 +17,20 @@ internal sealed class UiTextures : IDisposable
     private readonly List<Entry> entries = new();
     private int frame;
 
+    // Most quads of a frame come from one atlas: the last one looked up is kept for the frame only.
+    private TextureImage? lastImage;
+    private Entry? lastEntry;
+
     public int Count => entries.Count;
 
     public Texture2D Get(TextureImage image)
     {
+        if (ReferenceEquals(image, lastImage) && lastEntry!.Revision == image.Revision)
+        {
+            return lastEntry.Texture;
+        }
+
+        lastImage = image;
         if (table.TryGetValue(image, out var entry))
         {
             if (entry.Revision != image.Revision)
@@ -36,18 +46,22 @@ internal sealed class UiTextures : IDisposable
                 entry.Revision = image.Revision;
             }
 
+            lastEntry = entry;
             return entry.Texture;
         }
 
         entry = new Entry(new WeakReference<TextureImage>(image)) { Texture = Upload(image), Revision = image.Revision };
         table.Add(image, entry);
         entries.Add(entry);
+        lastEntry = entry;
         return entry.Texture;
     }
 
     /// <summary>Call once per frame: now and then frees the textures of atlases that are gone.</summary>
     public void EndFrame()
     {
+        lastImage = null;
+        lastEntry = null;
         if (++frame % SweepEveryFrames == 0)
         {
             ReleaseUnused();
@@ -56,6 +70,8 @@ internal sealed class UiTextures : IDisposable
 
     public void ReleaseUnused()
     {
+        lastImage = null;
+        lastEntry = null;
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             if (!entries[i].Owner.TryGetTarget(out _))

@@ -19,6 +19,7 @@ public class UiTexturesWindowTests
             var kept = new TextureImage("atlas:kept", 64, 64);
             var texture = textures.Get(kept);
             UploadAndDrop(textures);
+            textures.EndFrame();
             Assert.Equal(2, textures.Count);
 
             GC.Collect();
