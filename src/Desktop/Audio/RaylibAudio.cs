@@ -17,24 +17,13 @@ public static class RaylibAudio
     public static bool IsActive => backend is not null;
 
     /// <summary>
-    /// Starts rendering the sounds now and sets the host's sound hooks: the device opens once the
+    /// Starts rendering the sounds now and adds sound to the host's parts: the device opens once the
     /// window exists and closes at shutdown. Call once before the host runs.
     /// </summary>
     public static void Hook()
     {
         GameSoundLibrary.Prepare();
-        var previousInit = HostHooks.AudioInit;
-        HostHooks.AudioInit = () =>
-        {
-            previousInit?.Invoke();
-            Install();
-        };
-        var previousShutdown = HostHooks.Shutdown;
-        HostHooks.Shutdown = () =>
-        {
-            Shutdown();
-            previousShutdown?.Invoke();
-        };
+        HostParts.Add(new SoundPart());
     }
 
     /// <summary>Opens the device, starts rendering every sound in the background and plugs the device into the engine.</summary>

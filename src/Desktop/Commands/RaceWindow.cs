@@ -1,8 +1,8 @@
 using QuorvaDrift.Desktop.Hosting;
 using QuorvaDrift.Desktop.Rendering;
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
@@ -58,9 +58,9 @@ public static class RaceWindow
         director.BoxesStartRace = !options.Bench;
         director.SkipIntro = options.Bench;
         director.Script = new RaceScript(options.Values.GetValueOrDefault(RaceCommand.UseKey));
-        RaceUiHooks.Current.HudSteersCar = !bot;
-        RaceUiHooks.Current.LoadMenu = _ => GameHost.Current?.Quit();
-        HostHooks.FixedFrameStep = options.Bench;
+        services.HudSteersCar = !bot;
+        services.Offers = new QuitInsteadOfMenu(services.Offers);
+        HostParts.FixedFrameStep = options.Bench;
         InstallDrawing();
     }
 
@@ -77,13 +77,11 @@ public static class RaceWindow
     private static void InstallDrawing()
     {
         var blur = new PostProcessRadialBlur();
-        HostHooks.PostProcess = blur;
-        var shutdown = HostHooks.Shutdown;
-        HostHooks.Shutdown = () =>
+        HostParts.PostProcess = blur;
+        HostParts.Add(new WhenClosing(() =>
         {
-            HostHooks.PostProcess = null;
+            HostParts.PostProcess = null;
             blur.Dispose();
-            shutdown?.Invoke();
-        };
+        }));
     }
 }

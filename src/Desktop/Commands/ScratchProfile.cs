@@ -16,12 +16,7 @@ public static class ScratchProfile
         var folder = Directory.CreateTempSubdirectory("quorva-race-profile-").FullName;
         var profile = new PlayerData(folder);
         PlayerData.SetInstance(profile);
-        var shutdown = HostHooks.Shutdown;
-        HostHooks.Shutdown = () =>
-        {
-            shutdown?.Invoke();
-            Remove(folder);
-        };
+        HostParts.Add(new WhenClosing(() => Remove(folder)));
 
         return profile;
     }

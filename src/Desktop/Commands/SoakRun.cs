@@ -32,8 +32,8 @@ public static class SoakRun
         int levels = SoakDirector.LevelCount();
         profile.SetCurrentChallengeLevel(levels);
         profile.AddItemNum(ItemType.Strength, races + 1);
-        HostHooks.FixedFrameStep = true;
-        HostHooks.FixedFrameSeconds = FrameSeconds;
+        HostParts.FixedFrameStep = true;
+        HostParts.FixedFrameSeconds = FrameSeconds;
         EngineContext.Current.Scenes.SceneLoaded += SeatBot;
         // The whole log goes to the data folder's file; the console keeps the soak's own lines.
         Log.ToConsole = options.Verbose;
@@ -60,6 +60,6 @@ public static class SoakRun
         director.Race = race;
         director.Driver = new PropBotDriver();
         director.BoxesStartRace = true;
-        RaceUiHooks.Current.HudSteersCar = false;
+        RaceServices.Current.HudSteersCar = false;
     }
 }

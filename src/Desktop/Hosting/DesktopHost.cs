@@ -93,7 +93,7 @@ public sealed class DesktopHost : IGameHost
         // Escape is the game's back key, never "close the window".
         Raylib.SetExitKey(KeyboardKey.Null);
         GameHost.Current = this;
-        HostHooks.RunAudioInit();
+        HostParts.OpenAll();
         int code;
         try
         {
@@ -102,7 +102,7 @@ public sealed class DesktopHost : IGameHost
         finally
         {
             GameHost.RunExitHandler();
-            HostHooks.RunShutdown();
+            HostParts.CloseAll();
             GameHost.Current = null;
             Raylib.CloseWindow();
         }
@@ -126,7 +126,7 @@ public sealed class DesktopHost : IGameHost
         using var sweep = new SceneChangeSweep(context.Scenes, () =>
         {
             world.ReleaseUnused();
-            HostHooks.ReleaseUnused?.Invoke();
+            HostParts.Interface?.ReleaseUnused();
         });
         if (!OpenContent(browser) && options.RunsUnattended)
         {
@@ -154,7 +154,7 @@ public sealed class DesktopHost : IGameHost
             float elapsed = (float)frameClock.Elapsed.TotalSeconds;
             frameClock.Restart();
             float dt = options.ScreenshotPath is not null ? 1f / 60f
-                : HostHooks.FixedFrameStep ? HostHooks.FixedFrameSeconds
+                : HostParts.FixedFrameStep ? HostParts.FixedFrameSeconds
                 : MathF.Min(elapsed, MaxFrameTime);
             context.Loop.BeginFrame(dt);
             bench?.Mark(0);
@@ -180,7 +180,7 @@ public sealed class DesktopHost : IGameHost
             int w = Raylib.GetScreenWidth();
             int h = Raylib.GetScreenHeight();
             Raylib.BeginDrawing();
-            if (HostHooks.PostProcess is { } post && post.Begin(gather.Camera, w, h))
+            if (HostParts.PostProcess is { } post && post.Begin(gather.Camera, w, h))
             {
                 world.Draw(gather, w, h);
                 post.End(w, h);
@@ -191,7 +191,7 @@ public sealed class DesktopHost : IGameHost
             }
 
             bench?.Mark(2);
-            HostHooks.RunDrawInterface(w, h);
+            HostParts.DrawInterface(w, h);
             bench?.Mark(3);
             browser.DrawOverlay();
             frame++;
@@ -254,7 +254,7 @@ public sealed class DesktopHost : IGameHost
                 triangles += item.Mesh.TriangleCount;
             }
 
-            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {triangles} triangles (largest {biggest}, {most}), {gather.CulledCount} renderers culled, {world.UploadedMeshes} meshes uploaded, {HostHooks.PostProcess?.FramesApplied ?? 0} of {frame} frames through the post pass");
+            Console.WriteLine($"bench scene: {browser.Current ?? "(game)"}, {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, {world.DrawCalls} draw calls, {triangles} triangles (largest {biggest}, {most}), {gather.CulledCount} renderers culled, {world.UploadedMeshes} meshes uploaded, {HostParts.PostProcess?.FramesApplied ?? 0} of {frame} frames through the post pass");
             benchReport = bench.Report();
         }
 
@@ -282,6 +282,6 @@ public sealed class DesktopHost : IGameHost
             return true;
         }
 
-        return browser.Open(options.Scene ?? HostHooks.DefaultScene);
+        return browser.Open(options.Scene ?? HostParts.DefaultScene);
     }
 }

@@ -11,19 +11,12 @@ public static class UiHost
 
     public static UiRenderer? Renderer => renderer;
 
-    /// <summary>Sets the host's interface drawing hook; call once before the host runs.</summary>
+    /// <summary>Makes the renderer the host's interface layer; call once before the host runs.</summary>
     public static void Install()
     {
-        HostHooks.DrawInterface = Draw;
-        HostHooks.ReleaseUnused = ReleaseUnused;
-        var previous = HostHooks.Shutdown;
-        HostHooks.Shutdown = () =>
-        {
-            previous?.Invoke();
-            renderer?.Dispose();
-            renderer = null;
-            installedFor = null;
-        };
+        var part = new InterfacePart();
+        HostParts.Interface = part;
+        HostParts.Add(part);
     }
 
     /// <summary>Frees the GPU copies of atlases the interface no longer has (after a scene load).</summary>
@@ -41,5 +34,25 @@ public static class UiHost
         }
 
         renderer.Draw(width, height);
+    }
+
+    private static void Release()
+    {
+        renderer?.Dispose();
+        renderer = null;
+        installedFor = null;
+    }
+
+    private sealed class InterfacePart : IHostPart, IInterfaceLayer
+    {
+        public void Open()
+        {
+        }
+
+        public void Draw(int width, int height) => UiHost.Draw(width, height);
+
+        public void ReleaseUnused() => UiHost.ReleaseUnused();
+
+        public void Close() => Release();
     }
 }

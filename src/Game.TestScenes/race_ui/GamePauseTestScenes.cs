@@ -50,7 +50,7 @@ public sealed class GamePauseTestScenes : ITestSceneCatalog
 
     private static void BuildStoreReborn(Scene scene)
     {
-        GameRebornServices.Current.Offer.UseProps = false;
+        GameServices.Current.Store.RebornOffer.UseProps = false;
         BuildReborn(scene, free: false);
     }
 
@@ -58,7 +58,7 @@ public sealed class GamePauseTestScenes : ITestSceneCatalog
     {
         var m = RaceWithHud(scene);
         var profile = PlayerData.Instance;
-        var offer = GameRebornServices.Current.Offer;
+        var offer = GameServices.Current.Store.RebornOffer;
         profile.SetFreeRebornTimes(free ? 0 : offer.FreeRebornTimes);
         profile.SetItemNum(ItemType.Coin, 7000);
         if (free)

@@ -3,7 +3,9 @@ using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Boot;
 
@@ -27,10 +29,28 @@ public static class GameBoot
         SceneManager.Register(nameof(SceneType.GameScene), GameSceneBuilder.Build);
     }
 
+    /// <summary>
+    /// The services this build calls out to, installed once for both scenes. The desktop has no store, ad
+    /// network, statistics or leaderboard service and no guide or offer boxes yet: each is its safe stand-in.
+    /// </summary>
+    public static void InstallServices()
+    {
+        var services = GameServices.Current;
+        services.Store = new NullStore();
+        services.Ads = new NullAds();
+        services.Analytics = new NullAnalytics();
+        services.Guide = new NullGuide();
+        services.Activities = new NullActivities();
+        services.WebService = new NullWebService();
+        services.Missions = new NullMissionProgress();
+        RaceServices.Current.Offers = new NullOfferScreens();
+    }
+
     /// <summary>Boots and loads the first scene. <paramref name="raceFirst"/> starts in the race scene.</summary>
     public static Scene Start(bool raceFirst = false)
     {
         GameDataBoot.Start();
+        InstallServices();
         RegisterContent();
         if (EngineContext.Current.Scenes.Persistent.Find(BootObjectName) is null)
         {

@@ -32,12 +32,4 @@ public sealed class GamePlatform : IRacePlatform
 
         LoadingPage.Instance?.LoadScene();
     }
-
-    /// <summary>Leaves the race for the menu scene, opening <paramref name="box"/> there.</summary>
-    public static void LoadMenu(UISceneModuleType box)
-    {
-        GlobalConst.ShowModuleType = box;
-        GlobalConst.SceneName = SceneType.UIScene;
-        LoadingPage.Instance?.LoadScene();
-    }
 }

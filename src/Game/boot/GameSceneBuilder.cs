@@ -2,7 +2,6 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Audio;
-using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using QuorvaDrift.Game.RaceUi;
@@ -27,10 +26,6 @@ public static class GameSceneBuilder
         var services = RaceServices.Current;
         services.Data = new TableRaceData();
         services.Platform = new GamePlatform();
-        var hooks = RaceUiHooks.Current;
-        hooks.LoadMenu = GamePlatform.LoadMenu;
-        hooks.UnlockWujinLevel = static () => GlobalConst.UnlockWujinLevel;
-        RaceStandIns.Install(hooks);
         var race = RaceSceneBuilder.Build(scene);
         TrafficPlacer.Place(TrafficCount, race.Road, GameRandom.Shared);
         RaceCameraRig.Build(scene);

@@ -1,5 +1,5 @@
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Common;
@@ -27,8 +27,7 @@ public static partial class GlobalConst
     }
 
     /// <summary>The level the player must reach before the endless mode opens (1 for the review and partner builds).</summary>
-    public static int UnlockWujinLevel =>
-        DataHooks.Current.PayVersionName() is "ShenHe" or "ChangWan" or "GuangDian" ? 1 : 8;
+    public static int UnlockWujinLevel => PayVersionRules.UnlockWujinLevel(GameServices.Current.PayVersionName);
 
     /// <summary>Puts the menu-side values back to their start-of-process state (tests).</summary>
     public static void ResetMenuState() => EngineContext.Current.SetService(new MenuState());

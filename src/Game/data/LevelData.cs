@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Data;
 
@@ -41,11 +42,11 @@ public sealed class LevelData : IData
     /// <summary>The raw star reward cell: "rewardId=count" pairs joined by "|".</summary>
     public string GetLevelAwardStar(int starNum, int id) => Text(AwardColumn(starNum), id);
 
-    /// <summary>
-    /// The star rewards as "name=itemType=icon=count" joined by "|", counts multiplied by the results
-    /// box's reward multiplier.
-    /// </summary>
-    public string GetLevelAwardStarStr(int starNum, int id) => GetLevelAwardStarStr(starNum, id, RewardData.Instance, DataHooks.Current.RewardMultiplier());
+    /// <summary>The star rewards as "name=itemType=icon=count" joined by "|", counts as the table has them.</summary>
+    public string GetLevelAwardStarStr(int starNum, int id) => GetLevelAwardStarStr(starNum, id, RewardData.Instance, 1);
+
+    /// <summary>The star rewards with every count multiplied (the results box doubles them after a watched ad).</summary>
+    public string GetLevelAwardStarStr(int starNum, int id, int multiplier) => GetLevelAwardStarStr(starNum, id, RewardData.Instance, multiplier);
 
     internal string GetLevelAwardStarStr(int starNum, int id, RewardData rewards, int multiplier)
     {
@@ -87,13 +88,13 @@ public sealed class LevelData : IData
 
     private static bool OfferCovers(string payType, int level)
     {
-        var hooks = DataHooks.Current;
-        if (!hooks.IsPayTypeActive(payType))
+        var store = GameServices.Current.Store;
+        if (!store.IsPayTypeActive(payType))
         {
             return false;
         }
 
-        var levels = hooks.PayTypeLevels(payType);
+        var levels = store.GetLevelsArrayToShow(payType);
         return levels is not null && Array.IndexOf(levels, level) >= 0;
     }
 }

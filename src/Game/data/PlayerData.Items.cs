@@ -1,13 +1,12 @@
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Pay;
 
 namespace QuorvaDrift.Game.Data;
 
 /// <summary>Stock, currencies and characters.</summary>
 public sealed partial class PlayerData
 {
-    private const string GuangDian = "GuangDian";
-
     public int GetItemNum(ItemType type)
     {
         if (!Enum.IsDefined(type))
@@ -28,7 +27,7 @@ public sealed partial class PlayerData
         }
 
         int stored = num;
-        if ((type == ItemType.Coin || type == ItemType.Jewel) && num <= 9999 && DataHooks.Current.PayVersionName() == GuangDian)
+        if ((type == ItemType.Coin || type == ItemType.Jewel) && num <= 9999 && PayVersionRules.KeepsStockFull(GameServices.Current.PayVersionName))
         {
             stored = 9999999;
         }
@@ -52,11 +51,11 @@ public sealed partial class PlayerData
         SetItemNum(type, GetItemNum(type) + num);
         if (type == ItemType.Coin)
         {
-            DataHooks.Current.ReportAchievement("CollectCoin_Total", num);
+            GameServices.Current.Missions.ReportAchievement("CollectCoin_Total", num);
         }
         else if (type == ItemType.Jewel)
         {
-            DataHooks.Current.ReportAchievement("CollectJewel_Total", num);
+            GameServices.Current.Missions.ReportAchievement("CollectJewel_Total", num);
         }
     }
 
@@ -94,8 +93,8 @@ public sealed partial class PlayerData
     public void SetForeverDoubleCoin(int value)
     {
         Put("ForeverDoubleCoin", value);
+        // An open shop refreshes through this event.
         RaiseMultipleCoin(value);
-        DataHooks.Current.ShopDoubleCoinChanged();
     }
 
     public int GetSelectedModel() => Int("SelectedModel");
@@ -108,7 +107,7 @@ public sealed partial class PlayerData
     public void SetModelState(int[]? ids)
     {
         PutList("ModelState", ids);
-        DataHooks.Current.ReportAchievement("Role_Count_Total", ids?.Length ?? 0);
+        GameServices.Current.Missions.ReportAchievement("Role_Count_Total", ids?.Length ?? 0);
     }
 
     /// <summary>Stores a bought or upgraded character, replacing the entry of its type.</summary>
@@ -128,7 +127,7 @@ public sealed partial class PlayerData
 
         SetModelState(list.ToArray());
         UpdateModelChangeEvent?.Invoke(modelId);
-        DataHooks.Current.ReportAchievement("AnyRole_Level", IDTool.GetModelLevel(modelId));
+        GameServices.Current.Missions.ReportAchievement("AnyRole_Level", IDTool.GetModelLevel(modelId));
     }
 
     private static bool TryParseType(string text, out ItemType type)

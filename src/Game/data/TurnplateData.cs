@@ -1,4 +1,5 @@
 using System.Globalization;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Data;
 
@@ -40,7 +41,7 @@ public sealed class TurnplateData : IData
         }
 
         player.AddItemNum(type, count);
-        DataHooks.Current.SendEvent("Turnplate", new[]
+        GameServices.Current.Analytics.SendEvent("Turnplate", new[]
         {
             "类型_" + type, "数量_" + count.ToString(CultureInfo.InvariantCulture), "Level",
             player.GetSelectedLevel().ToString(CultureInfo.InvariantCulture),

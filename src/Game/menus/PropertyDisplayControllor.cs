@@ -7,6 +7,7 @@ using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
@@ -17,7 +18,6 @@ namespace QuorvaDrift.Game.Menus;
 /// </summary>
 public sealed class PropertyDisplayControllor : UIBoxBase
 {
-    private const string GuangDian = "GuangDian";
 
     public UILabel CoinText = null!;
     public UILabel JewelText = null!;
@@ -112,7 +112,7 @@ public sealed class PropertyDisplayControllor : UIBoxBase
     // The pay variant that never runs short starts every session topped up.
     private static void TopUpForGuangDian()
     {
-        if (DataHooks.Current.PayVersionName() != GuangDian)
+        if (!PayVersionRules.KeepsStockFull(GameServices.Current.PayVersionName))
         {
             return;
         }

@@ -135,7 +135,7 @@ public class BehaviourBase : Behaviour
         owner.CountHitGiven(target);
         if (owner.isPlayer && tip is { } shown)
         {
-            PropHooks.Current.Hud?.ShowHit(shown);
+            PropRaceContext.Current.Hud?.ShowHit(shown);
         }
     }
 

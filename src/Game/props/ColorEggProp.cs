@@ -1,4 +1,6 @@
 using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
@@ -9,9 +11,10 @@ public class ColorEggProp : PropsBase
     public override void Init()
     {
         base.Init();
-        var hooks = PropHooks.Current;
-        bool enabled = hooks.EggActivityEnabled?.Invoke() ?? true;
-        float chance = hooks.EggProbability?.Invoke() ?? 1f;
+        var services = GameServices.Current;
+        var activities = services.Activities;
+        bool enabled = activities.IsOpenExchangeActivity && !PayVersionRules.HidesColorEggs(services.PayVersionName);
+        float chance = activities.ColorEggProbability;
         if (!enabled || GameRandom.Shared.Value > chance)
         {
             GameObject.SetActive(false);

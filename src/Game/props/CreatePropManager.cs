@@ -54,7 +54,7 @@ public partial class CreatePropManager : Behaviour
     private readonly Stack<ItemContentStru> freeEntries = new(256);
     private readonly HashSet<int> reportedEmpty = new();
     private readonly Stack<Transform> freeContainers = new(8);
-    private static IPropData Data => PropHooks.Current.Data;
+    private static IPropData Data => PropRaceContext.Current.Data;
 
     protected override void Awake() => EngineContext.Current.SetService(this);
 

@@ -59,7 +59,7 @@ public class DropItemManage : Behaviour
         }
     }
 
-    public void ShowWeedOut(int playerID) => ShowText("Passed " + PropHooks.Current.Data.GetCharacterName(playerID));
+    public void ShowWeedOut(int playerID) => ShowText("Passed " + PropRaceContext.Current.Data.GetCharacterName(playerID));
 
     public void ShowCircleCount(int count) => ShowText(LapText(count));
 
@@ -86,7 +86,7 @@ public class DropItemManage : Behaviour
     public void Recycle(Transform item) => PropPools.Despawn(dropItemPool, item);
 
     /// <summary>The HUD point over a world position.</summary>
-    public Vector3 GetUIPos(Vector3 worldPos) => PropHooks.Current.WorldToHud?.Invoke(worldPos) ?? Vector3.Zero;
+    public Vector3 GetUIPos(Vector3 worldPos) => PropRaceContext.Current.WorldToHud?.Invoke(worldPos) ?? Vector3.Zero;
 
     private void ShowText(string text)
     {

@@ -105,7 +105,7 @@ public class GlovesBehaviour : BehaviourBase
             {
                 PropSound.Play("CarCrashFly");
                 PlayParticle(OwnerOffset > traffic.xOffset);
-                PropHooks.Current.Hud?.ShowHit(PropType.Gloves);
+                PropRaceContext.Current.Hud?.ShowHit(PropType.Gloves);
             }
 
             BlowUpTraffic(traffic);

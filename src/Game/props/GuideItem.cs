@@ -17,14 +17,14 @@ public class GuideItem : ItemBase
             return;
         }
 
-        var player = PropHooks.Current.Data;
+        var player = PropRaceContext.Current.Data;
         if (player.IsWuJinGameMode())
         {
             return;
         }
 
         int guideType = GuideTypeFor(curStep, player.GetCurrentChallengeLevel(), player);
-        var hooks = PropHooks.Current;
+        var hooks = PropRaceContext.Current;
         if (guideType != 0)
         {
             GameController.Instance?.PauseGame();
@@ -34,7 +34,7 @@ public class GuideItem : ItemBase
         GameObject.SetActive(false);
         int step = (int)curStep;
         string stepName = step >= 0 && step < StepNames.Length ? StepNames[step] : curStep.ToString();
-        hooks.SendEvent?.Invoke("Guide", new[] { new KeyValuePair<string, string>("Step", stepName) });
+        GameServices.Current.Analytics.SendEvent("Guide", new[] { "Step", stepName });
     }
 
     /// <summary>The guide box to show for a step, or 0 when its condition does not hold.</summary>

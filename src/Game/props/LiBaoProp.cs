@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
@@ -22,7 +23,7 @@ public class LiBaoProp : PropsBase
     {
         base.Init();
         spinning = false;
-        var data = PropHooks.Current.Data;
+        var data = PropRaceContext.Current.Data;
         if (data.IsWuJinGameMode())
         {
             GameObject.SetActive(false);
@@ -56,16 +57,15 @@ public class LiBaoProp : PropsBase
 
         base.GetItem(propCon);
         GameController.Instance?.PauseGame();
-        var hooks = PropHooks.Current;
+        var hooks = PropRaceContext.Current;
         int level = hooks.Data.GetSelectedLevel();
         bool free = hooks.Data.GetFreeYizeGiftState(level);
         hooks.Hud?.ShowLevelGift(free, this);
         if (!free)
         {
-            hooks.SendEvent?.Invoke("Gift_Light", new[]
+            GameServices.Current.Analytics.SendEvent("Gift_Light", new[]
             {
-                new KeyValuePair<string, string>("State", "自动弹出"),
-                new KeyValuePair<string, string>("Level", level.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+                "State", "自动弹出", "Level", level.ToString(System.Globalization.CultureInfo.InvariantCulture),
             });
         }
     }

@@ -38,7 +38,7 @@ public partial class PropControl
 
     private void BeginBoost(bool strong)
     {
-        var hooks = PropHooks.Current;
+        var hooks = PropRaceContext.Current;
         if (isPlayer)
         {
             if (strong)
@@ -61,7 +61,7 @@ public partial class PropControl
 
     private void EndBoost(bool strong)
     {
-        var hooks = PropHooks.Current;
+        var hooks = PropRaceContext.Current;
         carMove?.SetMaxSpeed();
         if (isPlayer)
         {

@@ -160,7 +160,7 @@ public partial class PropControl
             PropStats.Current.PlayerHitsTaken++;
             if (tip is { } shown)
             {
-                PropHooks.Current.Hud?.ShowBeHit(shown);
+                PropRaceContext.Current.Hud?.ShowBeHit(shown);
             }
         }
 

@@ -164,7 +164,7 @@ public partial class PropControl
 
         if (isPlayer)
         {
-            PropHooks.Current.Hud?.ShowHit(PropType.CuttleFish);
+            PropRaceContext.Current.Hud?.ShowHit(PropType.CuttleFish);
         }
     }
 
@@ -264,7 +264,7 @@ public partial class PropControl
 
     private void LightingStep()
     {
-        var camera = PropHooks.Current.Camera;
+        var camera = PropRaceContext.Current.Camera;
         if (!lightingFlashOn)
         {
             lightingFlashOn = true;
@@ -292,7 +292,7 @@ public partial class PropControl
 
         if (isPlayer)
         {
-            PropHooks.Current.Hud?.ShowHit(PropType.Lighting);
+            PropRaceContext.Current.Hud?.ShowHit(PropType.Lighting);
         }
     }
 

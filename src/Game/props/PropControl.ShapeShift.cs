@@ -41,7 +41,7 @@ public partial class PropControl
 
         shapeShiftTrans?.GameObject.SetActive(true);
         carTrans?.GameObject.SetActive(false);
-        var hooks = PropHooks.Current;
+        var hooks = PropRaceContext.Current;
         if (carMove is not null)
         {
             hooks.Animation?.MechaInit(carMove);
@@ -95,7 +95,7 @@ public partial class PropControl
                 if (isPlayer)
                 {
                     PropSound.Play("ShapeShift");
-                    PropHooks.Current.Camera?.SetChangeBig(true);
+                    PropRaceContext.Current.Camera?.SetChangeBig(true);
                     RaceServices.Current.Camera.ActiveShake(0.5f, 1.0f);
                 }
             }
@@ -133,7 +133,7 @@ public partial class PropControl
 
         if (carMove is not null)
         {
-            PropHooks.Current.Animation?.MechaAttack(carMove);
+            PropRaceContext.Current.Animation?.MechaAttack(carMove);
         }
 
         shapeBackWait = type is 1 or 3 or 4 ? 1.8f : 1.0f;
@@ -146,7 +146,7 @@ public partial class PropControl
         shapeIntroWait = -1f;
         carParticleControl?.StopParticle(CarParticleType.ShapeSpeedUp);
         carParticleControl?.PlayParticle(CarParticleType.AttackExplode, true, 2f);
-        var hooks = PropHooks.Current;
+        var hooks = PropRaceContext.Current;
         if (isPlayer)
         {
             PropSound.Play("ShapeShift");

@@ -46,7 +46,7 @@ public partial class PropControl
             PropSound.Play("ShieldBroken");
         }
 
-        PropHooks.Current.Hud?.HideShieldCooldown();
+        PropRaceContext.Current.Hud?.HideShieldCooldown();
     }
 
     /// <summary>Switches the magnet trigger on for a while (nothing in the race calls it).</summary>
@@ -83,7 +83,7 @@ public partial class PropControl
         if (isPlayer)
         {
             PropSound.Play("Mushroom");
-            PropHooks.Current.Camera?.SetChangeBig(true);
+            PropRaceContext.Current.Camera?.SetChangeBig(true);
         }
 
         Transform.LocalScale = Vector3.One;
@@ -139,7 +139,7 @@ public partial class PropControl
             if (cuttleFishTime <= 0f)
             {
                 inkShown = false;
-                PropHooks.Current.Hud?.ShowInk(false);
+                PropRaceContext.Current.Hud?.ShowInk(false);
             }
         }
 
@@ -157,7 +157,7 @@ public partial class PropControl
         isMushroom = false;
         if (isPlayer)
         {
-            PropHooks.Current.Camera?.SetChangeBig(false);
+            PropRaceContext.Current.Camera?.SetChangeBig(false);
         }
 
         carMove?.SetMaxSpeed();
@@ -184,6 +184,6 @@ public partial class PropControl
     {
         cuttleFishTime = GameData.Instance?.CuttleFishTime ?? 0f;
         inkShown = true;
-        PropHooks.Current.Hud?.ShowInk(true);
+        PropRaceContext.Current.Hud?.ShowInk(true);
     }
 }

@@ -1,6 +1,7 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Physics;
 using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
@@ -70,7 +71,7 @@ public partial class PropControl : Behaviour
         curHavePropId = propId;
         if (isPlayer)
         {
-            PropHooks.Current.Hud?.SetPropIcon(PropTable.Current.GetIconName(propId));
+            PropRaceContext.Current.Hud?.SetPropIcon(PropTable.Current.GetIconName(propId));
         }
         else
         {
@@ -91,7 +92,7 @@ public partial class PropControl : Behaviour
         curHavePropId = 0;
         if (isPlayer)
         {
-            PropHooks.Current.Hud?.SetPropIcon("");
+            PropRaceContext.Current.Hud?.SetPropIcon("");
         }
 
         UsePropByType((PropType)id);
@@ -127,7 +128,7 @@ public partial class PropControl : Behaviour
             return;
         }
 
-        PropHooks.Current.PropUsedMission?.Invoke();
+        GameServices.Current.Missions.PropUsed();
         PropStats.Current.PlayerPropsUsed++;
         if (data is not null)
         {

@@ -10,7 +10,7 @@ public static class PropSceneBuilder
     public static CreatePropManager Build(Scene scene, Transform? playerCar)
     {
         PropTemplates.EnsureRegistered();
-        var hooks = PropHooks.Current;
+        var hooks = PropRaceContext.Current;
         if (!hooks.HasData && RaceServices.Current.Data is { } race)
         {
             hooks.Data = new RacePropData(race, headless: RacePropData.IsHeadless(race));

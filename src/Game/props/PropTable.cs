@@ -16,7 +16,7 @@ public sealed class PropTable
 
     public static PropTable Current => EngineContext.Current.Service<PropTable>();
 
-    private static IPropData Data => PropHooks.Current.Data;
+    private static IPropData Data => PropRaceContext.Current.Data;
 
     public int GetAddCoin(int id)
     {

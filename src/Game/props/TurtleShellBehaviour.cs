@@ -91,7 +91,7 @@ public class TurtleShellBehaviour : BehaviourBase
             var prop = shellType == ShellType.Red ? PropType.RedTurtleShell : PropType.GreenTurtleShell;
             if (racer.isPlayer)
             {
-                PropHooks.Current.Hud?.ShowBeHit(prop);
+                PropRaceContext.Current.Hud?.ShowBeHit(prop);
             }
 
             HitLanded(racer, prop);

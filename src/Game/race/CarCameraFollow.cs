@@ -83,7 +83,7 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
             services.Camera = NullRaceServices.Instance;
         }
 
-        var hooks = Props.PropHooks.Current;
+        var hooks = Props.PropRaceContext.Current;
         if (hooks.Camera == this)
         {
             hooks.Camera = null;

@@ -27,7 +27,7 @@ public static class RaceCameraRig
         follow.LightingEffectGO = Screen(LightingTemplate, go.Transform);
 
         RaceServices.Current.Camera = follow;
-        var hooks = PropHooks.Current;
+        var hooks = PropRaceContext.Current;
         hooks.Camera = follow;
         hooks.Animation = RaceAnimationCues.Instance;
         return follow;

@@ -1,10 +1,12 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Race;
 
 /// <summary>
-/// The race core's connections to the rest of the game, one set per engine context. Each starts as a
-/// silent stand-in; the sound player, the race boxes, the camera and the platform replace theirs.
+/// The race's connections to the rest of the game and its settings, one set per engine context. Each
+/// service starts as a safe stand-in; the sound player, the race boxes, the camera, the platform and the
+/// offer screens replace theirs.
 /// </summary>
 public sealed class RaceServices
 {
@@ -18,11 +20,26 @@ public sealed class RaceServices
 
     public IRacePlatform Platform { get; set; } = NullRaceServices.Instance;
 
+    /// <summary>Gift offers and the other screens the race boxes open; until they exist, each closes at once.</summary>
+    public IOfferScreens Offers { get; set; } = new NullOfferScreens();
+
     /// <summary>The profile and tables; must be set before a race scene is built.</summary>
     public IRaceData? Data { get; set; }
 
     /// <summary>Weak devices skip contact sparks when many scene effects are alive.</summary>
     public bool LowQuality { get; set; }
+
+    /// <summary>The HUD writes the player's steering every frame; off when a bot drives.</summary>
+    public bool HudSteersCar { get; set; } = true;
+
+    /// <summary>Prices of the skills the HUD sells when the stock is out; the packaged table unless a test sets its own.</summary>
+    public BuySkillData SkillPrices
+    {
+        get => skillPrices ??= BuySkillData.Instance;
+        set => skillPrices = value;
+    }
+
+    private BuySkillData? skillPrices;
 
     public IRaceData RequireData() =>
         Data ?? throw new InvalidOperationException("Race data is not set: assign RaceServices.Current.Data before building a race.");

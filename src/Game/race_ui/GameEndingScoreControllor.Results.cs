@@ -1,6 +1,7 @@
 using System.Globalization;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.RaceUi;
@@ -27,20 +28,20 @@ public sealed partial class GameEndingScoreControllor
         profile.AddItemNum(ItemType.Jewel, jewels);
         SetText(textClassicJewelCount, jewels.ToString(CultureInfo.InvariantCulture));
         SetText(textClassDistance, ((int)d).ToString(CultureInfo.InvariantCulture) + " m");
-        RaceUiHooks.Current.SendEvent?.Invoke("FinishLevel", new[] { "Level", "0" });
+        GameServices.Current.Analytics.SendEvent("FinishLevel", new[] { "Level", "0" });
         goClassColorEgg?.SetActive(eggs >= 1);
         if (eggs >= 1)
         {
             SetText(textClassicColorEggCount, "x" + eggs.ToString(CultureInfo.InvariantCulture));
         }
 
-        var hooks = RaceUiHooks.Current;
-        if (hooks.GamePlayingActivityOpen())
+        var services = GameServices.Current;
+        if (services.Activities.IsOpenGamePlayingActivity)
         {
             profile.SetGamePlayingActivityScore(profile.GetGamePlayingActivityScore() + (int)d);
         }
 
-        if (hooks.LuckyNumbersActivityOpen())
+        if (services.Activities.IsOpenLuckyNumbersActivity)
         {
             int n = (int)d;
             if (n % 10 == 1)
@@ -53,7 +54,7 @@ public sealed partial class GameEndingScoreControllor
             }
         }
 
-        hooks.CheckDailyMission?.Invoke("ClassModel", 1);
+        services.Missions.CheckDailyMission("ClassModel", 1);
         SetButtonEnable(true);
     }
 
@@ -89,8 +90,9 @@ public sealed partial class GameEndingScoreControllor
 
         // The newest level's first win opens the next one, up to the last level of the table.
         profile.SetCurrentChallengeLevel(iOldChallengeLevel == iCurLevel ? (iCurLevel >= iMaxLevel ? iCurLevel : iCurLevel + 1) : iOldChallengeLevel);
-        var hooks = RaceUiHooks.Current;
-        showLockTip = iOldChallengeLevel == iCurLevel && hooks.UnlockWujinLevel() == iCurLevel + 1 && !hooks.IsPlainPayVersion;
+        var services = GameServices.Current;
+        showLockTip = iOldChallengeLevel == iCurLevel && GlobalConst.UnlockWujinLevel == iCurLevel + 1
+            && !PayVersionRules.IsPlainPayVersion(services.PayVersionName);
         if (gd.completeMissionIds.Count > 0)
         {
             profile.SetLevelMissionState(iCurLevel, gd.completeMissionIds.ToArray());
@@ -107,10 +109,10 @@ public sealed partial class GameEndingScoreControllor
         SetProps(gd, profile);
         GamePassedGfitControllor.Save(GamePassedGfitControllor.Instance);
         string level = iCurLevel.ToString(CultureInfo.InvariantCulture);
-        hooks.SendEvent?.Invoke("Level_" + level, new[] { "关卡结果", "胜利", "星星数目", iStarCount.ToString(CultureInfo.InvariantCulture) });
-        hooks.SendEvent?.Invoke("FinishLevel", new[] { "Level", level });
+        services.Analytics.SendEvent("Level_" + level, new[] { "关卡结果", "胜利", "星星数目", iStarCount.ToString(CultureInfo.InvariantCulture) });
+        services.Analytics.SendEvent("FinishLevel", new[] { "Level", level });
         profile.SetEachLevelFailCount(0);
-        hooks.CheckDailyMission?.Invoke("LevelModel", 1);
+        services.Missions.CheckDailyMission("LevelModel", 1);
         CheckAchievement(gd, profile);
     }
 
@@ -134,8 +136,9 @@ public sealed partial class GameEndingScoreControllor
 
         profile.SetEachLevelFailCount(1);
         string level = iCurLevel.ToString(CultureInfo.InvariantCulture);
-        RaceUiHooks.Current.SendEvent?.Invoke("Level_" + level, new[] { "关卡结果", "失败", "星星数目", iStarCount.ToString(CultureInfo.InvariantCulture) });
-        RaceUiHooks.Current.SendEvent?.Invoke("FailLevel", new[] { "Level", level });
+        var analytics = GameServices.Current.Analytics;
+        analytics.SendEvent("Level_" + level, new[] { "关卡结果", "失败", "星星数目", iStarCount.ToString(CultureInfo.InvariantCulture) });
+        analytics.SendEvent("FailLevel", new[] { "Level", level });
         SetButtonEnable(true);
     }
 
@@ -185,9 +188,9 @@ public sealed partial class GameEndingScoreControllor
 
     private void CheckAchievement(GameData gd, PlayerData profile)
     {
-        var report = DataHooks.Current.ReportAchievement;
-        report("UsePropCount_Total", gd.itemUseCount);
-        report("WinCountTotal", 1);
+        var missions = GameServices.Current.Missions;
+        missions.ReportAchievement("UsePropCount_Total", gd.itemUseCount);
+        missions.ReportAchievement("WinCountTotal", 1);
         var mode = CarManager.Instance?.gameLevelModel ?? GameLevelModel.Rank;
         string? byMode = mode switch
         {
@@ -199,7 +202,7 @@ public sealed partial class GameEndingScoreControllor
         };
         if (byMode is not null)
         {
-            report(byMode, 1);
+            missions.ReportAchievement(byMode, 1);
         }
 
         int total = 0;
@@ -208,8 +211,8 @@ public sealed partial class GameEndingScoreControllor
             total += s;
         }
 
-        report("Level_Star_Count_Total", total);
-        report("Level_Count", profile.GetCurrentChallengeLevel());
+        missions.ReportAchievement("Level_Star_Count_Total", total);
+        missions.ReportAchievement("Level_Count", profile.GetCurrentChallengeLevel());
     }
 
     /// <summary>Seconds used + "(s)" in the given mode, "Rank N" otherwise.</summary>

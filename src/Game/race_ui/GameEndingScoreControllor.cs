@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
@@ -62,6 +63,9 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public float fGiftPosY;
     public bool isButtonEnable = true;
 
+    /// <summary>Set by the one-key full-level offer when it closes; the results wait for it before leaving.</summary>
+    public bool bOneKeyToFullLevelBoxIsHidden = true;
+
     /// <summary>The hero of this race, drawn as a portrait on the level panel.</summary>
     public UISprite? heroPortrait;
     public UILabel? heroName;
@@ -81,6 +85,8 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     private static IRaceData? RaceData => RaceServices.Current.Data;
 
     private static PlayerData Profile => PlayerData.Instance;
+
+    private Action? restartCall;
 
     public override void Init()
     {
@@ -173,7 +179,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
             return;
         }
 
-        RaceUiHooks.Current.ShowInterstitial?.Invoke();
+        GameServices.Current.Ads.ShowInterstitialAds();
         StartCoroutine(NextLevelIE());
     }
 
@@ -192,7 +198,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public IEnumerator CloseBoxIE()
     {
         CheckAutoGift();
-        while (!RaceUiHooks.Current.bOneKeyToFullLevelBoxIsHidden)
+        while (!bOneKeyToFullLevelBoxIsHidden)
         {
             yield return null;
         }
@@ -203,7 +209,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public IEnumerator LevelModeRestartIE()
     {
         CheckAutoGift();
-        while (!RaceUiHooks.Current.bOneKeyToFullLevelBoxIsHidden)
+        while (!bOneKeyToFullLevelBoxIsHidden)
         {
             yield return null;
         }
@@ -212,7 +218,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
         {
             Leave(UISceneModuleType.LockTip);
         }
-        else if (RaceUiHooks.Current.ForeseeAutoGift("HuiKuiBigGift"))
+        else if (RaceServices.Current.Offers.WouldShowAutoGift("HuiKuiBigGift"))
         {
             Leave(UISceneModuleType.MainInterface);
         }
@@ -225,15 +231,15 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public IEnumerator NextLevelIE()
     {
         CheckAutoGift();
-        while (!RaceUiHooks.Current.bOneKeyToFullLevelBoxIsHidden)
+        while (!bOneKeyToFullLevelBoxIsHidden)
         {
             yield return null;
         }
 
-        var hooks = RaceUiHooks.Current;
+        var offers = RaceServices.Current.Offers;
         var target = showLockTip ? UISceneModuleType.LockTip
-            : hooks.ForeseeAutoGift("HuiKuiBigGift") ? UISceneModuleType.MainInterface
-            : hooks.ForeseeAutoGift("DoubleCoin") || hooks.ForeseeAutoGift("NewPlayerGift") ? UISceneModuleType.LevelSelect
+            : offers.WouldShowAutoGift("HuiKuiBigGift") ? UISceneModuleType.MainInterface
+            : offers.WouldShowAutoGift("DoubleCoin") || offers.WouldShowAutoGift("NewPlayerGift") ? UISceneModuleType.LevelSelect
             : UISceneModuleType.LevelInfo;
         Leave(target, briefingUnderTip: showLockTip);
     }
@@ -248,21 +254,20 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
             return;
         }
 
-        RaceUiHooks.Current.ShowGiftPackage?.Invoke("PowerGift", RestartCall);
+        RaceServices.Current.Offers.ShowGiftPackage("PowerGift", restartCall ??= RestartCall);
     }
 
     public void CheckAutoGift()
     {
-        var hooks = RaceUiHooks.Current;
-        hooks.bOneKeyToFullLevelBoxIsHidden = false;
+        bOneKeyToFullLevelBoxIsHidden = false;
         bool lostLevel = RaceData?.GetGameMode() == "Level" && GameData.Instance is { IsWin: false };
-        if (lostLevel && !hooks.IsPlainPayVersion && hooks.TryShowOneKeyToFullLevel is { } offer
-            && offer(RaceData?.GetSelectedModel() ?? Profile.GetSelectedModel()))
+        if (lostLevel && !PayVersionRules.IsPlainPayVersion(GameServices.Current.PayVersionName)
+            && RaceServices.Current.Offers.TryShowOneKeyToFullLevel(RaceData?.GetSelectedModel() ?? Profile.GetSelectedModel()))
         {
             return;
         }
 
-        hooks.bOneKeyToFullLevelBoxIsHidden = true;
+        bOneKeyToFullLevelBoxIsHidden = true;
     }
 
     private static void Leave(UISceneModuleType menuBox, bool briefingUnderTip = false)
@@ -270,14 +275,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
         GlobalConst.ShowModuleType = menuBox;
         GlobalConst.BriefingUnderLockTip = briefingUnderTip;
         GlobalConst.SceneName = SceneType.UIScene;
-        if (RaceUiHooks.Current.LoadMenu is { } load)
-        {
-            load(menuBox);
-        }
-        else
-        {
-            LoadingPage.Instance?.LoadScene();
-        }
+        RaceServices.Current.Offers.LoadMenu(menuBox);
     }
 
     private static void PlaySound(string name) => RaceServices.Current.Sound.PlaySound(name);

@@ -83,7 +83,7 @@ public sealed class GamePassedGfitControllor : UIBoxBase
 
     private static void CreditStar(PlayerData profile, int star, int level)
     {
-        string text = LevelData.Instance.GetLevelAwardStarStr(star, level);
+        string text = LevelData.Instance.GetLevelAwardStarStr(star, level, RewardWatchedCounter);
         foreach (var reward in text.Split('|', StringSplitOptions.RemoveEmptyEntries))
         {
             var parts = reward.Split('=');

@@ -108,8 +108,7 @@ public sealed class GamePauseControllor : UIBoxBase
     /// <summary>Restarts for one strength; without strength the power gift opens and the player presses restart again.</summary>
     public void RestartBtnOnClick()
     {
-        var hooks = RaceUiHooks.Current;
-        hooks.ShowInterstitial?.Invoke();
+        GameServices.Current.Ads.ShowInterstitialAds();
         PlaySound("ButtonClick");
         if (Profile.GetItemNum(ItemType.Strength) >= 1)
         {
@@ -118,35 +117,21 @@ public sealed class GamePauseControllor : UIBoxBase
             return;
         }
 
-        if (hooks.ShowGiftPackage is { } gift)
-        {
-            gift("PowerGift", NothingAfterPurchase);
-        }
-        else
-        {
-            Log.Debug("no strength for a restart and no power gift in this build");
-        }
+        RaceServices.Current.Offers.ShowGiftPackage("PowerGift", NothingAfterPurchase);
     }
 
     public void BackMainUIBtnOnClick()
     {
-        var hooks = RaceUiHooks.Current;
-        hooks.ShowInterstitial?.Invoke();
+        var services = GameServices.Current;
+        services.Ads.ShowInterstitialAds();
         PlaySound("ButtonClick");
         var data = RaceServices.Current.Data;
         string mode = data?.GetGameMode() ?? Profile.GetGameMode();
         int level = data?.GetSelectedLevel() ?? Profile.GetSelectedLevel();
-        hooks.SendEvent?.Invoke("Level_Quit", new[] { "关卡模式", mode, "选择关卡", "Level_" + RaceText.Int(level) });
+        services.Analytics.SendEvent("Level_Quit", new[] { "关卡模式", mode, "选择关卡", "Level_" + RaceText.Int(level) });
         GlobalConst.ShowModuleType = UISceneModuleType.MainInterface;
         GlobalConst.SceneName = SceneType.UIScene;
-        if (hooks.LoadMenu is { } load)
-        {
-            load(UISceneModuleType.MainInterface);
-        }
-        else
-        {
-            LoadingPage.Instance?.LoadScene();
-        }
+        RaceServices.Current.Offers.LoadMenu(UISceneModuleType.MainInterface);
     }
 
     /// <summary>Pauses the race, music and sounds (the scoreboard alone when there is no race controller).</summary>

@@ -7,6 +7,7 @@ using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
@@ -129,10 +130,11 @@ public sealed partial class GamePlayerUIControllor
         }
 
         // Pausing without a guide to resume the race would leave it paused for good.
-        if (RaceUiHooks.Current.ShowGuide is { } guide)
+        var guide = GameServices.Current.Guide;
+        if (guide.ShowsGuides)
         {
             GameController.Instance?.PauseGame();
-            guide(GamePlayerUIUseCurPropGuide, 15);
+            guide.ShowGuide(GamePlayerUIUseCurPropGuide, 15);
         }
 
         isPreShowUsePropGuide = false;
@@ -153,15 +155,9 @@ public sealed partial class GamePlayerUIControllor
     public void GiftBtnOnClick()
     {
         PlaySound("ButtonClick");
-        var show = RaceUiHooks.Current.ShowLevelGift;
-        if (show is null)
-        {
-            return;
-        }
-
         GameController.Instance?.PauseGame();
-        show("InnerGameGift", UseFreeFlyBmobProp, false);
-        RaceUiHooks.Current.SendEvent?.Invoke("Gift_Light", new[] { "State", "手动弹出", "Level", SelectedLevelText() });
+        RaceServices.Current.Offers.ShowLevelGift("InnerGameGift", UseFreeFlyBmobProp, false);
+        GameServices.Current.Analytics.SendEvent("Gift_Light", new[] { "State", "手动弹出", "Level", SelectedLevelText() });
     }
 
     public void PuaseButtonOnClick()
@@ -259,7 +255,7 @@ public sealed partial class GamePlayerUIControllor
         }
         else
         {
-            if (shield && !RaceUiHooks.Current.IsPayVersion("GuangDian") && Manager?.HasBox(UISceneModuleType.ProtectShield) == true)
+            if (shield && !PayVersionRules.HidesRaceGifts(GameServices.Current.PayVersionName) && Manager?.HasBox(UISceneModuleType.ProtectShield) == true)
             {
                 if (GameData.Instance is { } gd)
                 {
@@ -288,13 +284,14 @@ public sealed partial class GamePlayerUIControllor
             CreatePropManager.Instance?.InsertGruop();
         }
 
-        RaceUiHooks.Current.SendEvent?.Invoke(analytics, new[] { "选择模式", RaceData?.GetGameMode() ?? "", "选择关卡", SelectedLevelText() });
+        GameServices.Current.Analytics.SendEvent(analytics, new[] { "选择模式", RaceData?.GetGameMode() ?? "", "选择关卡", SelectedLevelText() });
     }
 
     // The price is charged in the currency the skill table names (it always took jewels before).
     private static bool Pay(PlayerData profile, ItemType item, Action retry)
     {
-        var (buyType, price) = RaceUiHooks.Current.SkillPrice((int)item);
+        var prices = RaceServices.Current.SkillPrices;
+        string buyType = prices.GetBuyType((int)item), price = prices.GetCost((int)item);
         var currency = buyType == "Coin" ? ItemType.Coin : ItemType.Jewel;
         if (!int.TryParse(price, NumberStyles.Integer, CultureInfo.InvariantCulture, out int cost))
         {
@@ -303,16 +300,12 @@ public sealed partial class GamePlayerUIControllor
 
         if (profile.GetItemNum(currency) < cost)
         {
-            var offer = RaceUiHooks.Current.ShowGiftPackage;
-            if (offer is not null)
+            if (GameData.Instance is { } gd)
             {
-                if (GameData.Instance is { } gd)
-                {
-                    gd.IsPause = true;
-                }
-
-                offer(currency == ItemType.Jewel ? "JewelGift" : "CoinGift", retry);
+                gd.IsPause = true;
             }
+
+            RaceServices.Current.Offers.ShowGiftPackage(currency == ItemType.Jewel ? "JewelGift" : "CoinGift", retry);
 
             return false;
         }
@@ -325,7 +318,7 @@ public sealed partial class GamePlayerUIControllor
 
     private void UpdateSteering()
     {
-        if (!RaceUiHooks.Current.HudSteersCar || PlayerCar is not { } car)
+        if (!RaceServices.Current.HudSteersCar || PlayerCar is not { } car)
         {
             return;
         }

@@ -1,3 +1,5 @@
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.RaceUi;
@@ -27,7 +29,7 @@ public sealed partial class GamePlayerUIControllor
                 break;
             case GamePlayerUIUseCurPropGuide:
                 pauseBtnGO?.SetActive(true);
-                giftBagGO?.SetActive(!RaceUiHooks.Current.IsPayVersion("GuangDian"));
+                giftBagGO?.SetActive(!PayVersionRules.HidesRaceGifts(GameServices.Current.PayVersionName));
                 pickPropBtnGO?.SetActive(true);
                 break;
             case GamePlayerUIUseFlyBmobGuide:

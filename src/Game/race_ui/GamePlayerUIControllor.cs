@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
@@ -141,7 +142,7 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
 
         int challenge = PlayerData.Instance.GetCurrentChallengeLevel();
         // The first race's guide reveals these one by one; with no guide to do it they stay on screen.
-        if (challenge == 1 && RaceUiHooks.Current.ShowGuide is not null)
+        if (challenge == 1 && GameServices.Current.Guide.ShowsGuides)
         {
             pickPropBtnGO?.SetActive(false);
             leftBtnGO?.SetActive(false);
@@ -157,7 +158,7 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
             useShieldBtnGO?.SetActive(false);
         }
 
-        if (RaceUiHooks.Current.IsPayVersion("GuangDian"))
+        if (PayVersionRules.HidesRaceGifts(GameServices.Current.PayVersionName))
         {
             giftBagGO?.SetActive(false);
         }

@@ -35,7 +35,7 @@ public sealed partial class GameRebornControllor
     private void SetAdsButton()
     {
         goAdsBtn?.SetActive(!bIsFreeReborn);
-        bool canPlay = Services.PlayRewardedAd is not null;
+        bool canPlay = Services.Ads.HasVideoAds;
         if (goAdsBtn?.GetComponent<UIButton>() is { } ads)
         {
             Screens.SetAvailable(ads, canPlay);

@@ -1,4 +1,3 @@
-using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
@@ -7,7 +6,7 @@ namespace QuorvaDrift.Game.RaceUi;
 
 public sealed partial class GameRebornControllor
 {
-    public const string Success = "Success";
+    public const string Success = StoreResult.Success;
 
     private Action<string>? rebornCall;
     private Action? rebornRetry;
@@ -28,7 +27,7 @@ public sealed partial class GameRebornControllor
             return;
         }
 
-        var offer = Services.Offer;
+        var offer = Services.Store.RebornOffer;
         if (bIsFreeReborn)
         {
             RebornCall(Success);
@@ -45,21 +44,14 @@ public sealed partial class GameRebornControllor
             else
             {
                 bool coins = currency == ItemType.Coin;
-                if (RaceUiHooks.Current.ShowGiftPackage is { } gift)
-                {
-                    gift(coins ? "CoinGift" : "JewelGift", rebornRetry ??= Reborn);
-                }
-                else
-                {
-                    Log.Debug("not enough for a revive and no gift offer in this build");
-                }
+                Offers.ShowGiftPackage(coins ? "CoinGift" : "JewelGift", rebornRetry ??= Reborn);
 
                 SendGiftEvent(coins ? "Gift_Coin" : "Gift_Jewel", "Auto");
             }
         }
         else
         {
-            Services.Pay(GameRebornServices.RebornPayCode, rebornCall ??= RebornCall);
+            Services.Store.Pay(GameRebornOffer.PayCode, rebornCall ??= RebornCall);
         }
 
         SendGiftEvent("Gift_Reborn", "Click");
@@ -68,13 +60,14 @@ public sealed partial class GameRebornControllor
     /// <summary>Asks the ad player for a rewarded ad; nothing happens without one.</summary>
     public void WatchAds()
     {
-        if (Services.PlayRewardedAd is not { } play)
+        var ads = Services.Ads;
+        if (!ads.HasVideoAds)
         {
             return;
         }
 
         PlaySound("ButtonClick");
-        play(adsWatched ??= AdsWatchedSuccessfully);
+        ads.ShowRewardedVideo(adsWatched ??= AdsWatchedSuccessfully);
     }
 
     /// <summary>A watched ad is a free revive (and counts as one).</summary>
@@ -97,7 +90,7 @@ public sealed partial class GameRebornControllor
             // The box stays; say why nothing happened.
             if (textDesc2 is not null)
             {
-                textDesc2.Text = result == GameRebornServices.NoStoreResult ? "The store is not available here" : "Purchase not completed";
+                textDesc2.Text = result == StoreResult.Unavailable ? "The store is not available here" : "Purchase not completed";
             }
 
             return;
@@ -128,9 +121,9 @@ public sealed partial class GameRebornControllor
     {
         PlaySound("ButtonClick");
         int index = SelectedModel / 100 - 1;
-        if (Services.ShowCharacterDetail is { } show)
+        if (Offers.CanShowCharacterDetail)
         {
-            show(index);
+            Offers.ShowCharacterDetail(index);
         }
         else if (Manager is { } m && m.HasBox(UISceneModuleType.CharacterDetail))
         {
@@ -138,7 +131,7 @@ public sealed partial class GameRebornControllor
         }
     }
 
-    private static void SendGiftEvent(string gift, string action) => RaceUiHooks.Current.SendEvent?.Invoke(gift, new[] { action });
+    private static void SendGiftEvent(string gift, string action) => Services.Analytics.SendEvent(gift, new[] { action });
 
     private static void PlaySound(string name) => RaceServices.Current.Sound.PlaySound(name);
 }

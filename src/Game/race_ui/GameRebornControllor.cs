@@ -64,7 +64,9 @@ public sealed partial class GameRebornControllor : UIBoxBase
 
     private static PlayerData Profile => PlayerData.Instance;
 
-    private static GameRebornServices Services => GameRebornServices.Current;
+    private static GameServices Services => GameServices.Current;
+
+    private static IOfferScreens Offers => RaceServices.Current.Offers;
 
     private static int SelectedLevel => RaceServices.Current.Data?.GetSelectedLevel() ?? Profile.GetSelectedLevel();
 
@@ -93,7 +95,7 @@ public sealed partial class GameRebornControllor : UIBoxBase
             heroPortrait.SpriteName = "player_icon_" + RaceText.Int(Math.Clamp(SelectedModel / 100, 1, 5));
         }
 
-        var offer = Services.Offer;
+        var offer = Services.Store.RebornOffer;
         bIsFreeReborn = GameRebornRules.IsFree(Profile.GetFreeRebornTimes(), offer.FreeRebornTimes, SelectedLevel, Endless, isGuideReborn);
         Dress(offer, bIsFreeReborn);
         bool withStock = !bIsFreeReborn && offer.UseProps;
@@ -151,7 +153,7 @@ public sealed partial class GameRebornControllor : UIBoxBase
         goUpgradeDesc?.SetActive(!atMax);
         if (goUpgradeBtn?.GetComponent<UIButton>() is { } up)
         {
-            Screens.SetAvailable(up, Services.ShowCharacterDetail is not null || Screens.IsAvailable(UISceneModuleType.CharacterDetail));
+            Screens.SetAvailable(up, Offers.CanShowCharacterDetail || Screens.IsAvailable(UISceneModuleType.CharacterDetail));
         }
 
         CountBadge.Set(goTips, count);
@@ -183,14 +185,14 @@ public sealed partial class GameRebornControllor : UIBoxBase
     private void ShowGuideIfPending()
     {
         // Without a guide to clear the tutorial state, every revive would stay the tutorial's free one.
-        var guide = RaceUiHooks.Current.ShowGuide;
-        isGuideReborn = guide is not null && Profile.GetUIGuideState(RebornGuideName);
+        var guide = Services.Guide;
+        isGuideReborn = guide.ShowsGuides && Profile.GetUIGuideState(RebornGuideName);
         if (!isGuideReborn)
         {
             return;
         }
 
-        guide!(RebornGuideType, 0);
+        guide.ShowGuide(RebornGuideType, 0);
         if (Manager?.GetBox(UISceneModuleType.UIGuide) is { } box && box.Transform.FindDeep("FingerGuide") is { } finger)
         {
             finger.GameObject.SetActive(false);

@@ -1,3 +1,4 @@
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
@@ -71,12 +72,14 @@ public sealed class RaceScreens : IRaceScreens, IPropHud
 
     public void HideShieldCooldown() => Hud?.ShieldItemData?.HideClippedEffect();
 
-    // The props pause the race before asking for these boxes; with no guide box the step closes at once.
+    // The props pause the race before asking for these boxes; with no guide box the step closes at once,
+    // and the gift stand-in resumes the race as if its box had closed.
     public void ShowGuide(int guideType)
     {
-        if (RaceUiHooks.Current.ShowGuide is { } guide)
+        var guide = GameServices.Current.Guide;
+        if (guide.ShowsGuides)
         {
-            guide(guideType, 0);
+            guide.ShowGuide(guideType, 0);
         }
         else if (Hud is { } hud)
         {
@@ -90,13 +93,6 @@ public sealed class RaceScreens : IRaceScreens, IPropHud
 
     public void ShowLevelGift(bool free, LiBaoProp box)
     {
-        var show = RaceUiHooks.Current.ShowLevelGift;
-        if (show is null)
-        {
-            GameController.Instance?.ResumeGame();
-            return;
-        }
-
-        show(free ? "FreeInnerGameGift" : "InnerGameGift", () => box.Complete(), true);
+        RaceServices.Current.Offers.ShowLevelGift(free ? "FreeInnerGameGift" : "InnerGameGift", box.Complete, true);
     }
 }

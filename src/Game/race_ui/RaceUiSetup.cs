@@ -1,6 +1,5 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
@@ -22,8 +21,7 @@ public static class RaceUiSetup
         var manager = (GameUIManager)rig.Manager;
         var screens = new RaceScreens();
         RaceServices.Current.Screens = screens;
-        PropHooks.Current.Hud = screens;
-        DataHooks.Current.RewardMultiplier = static () => GamePassedGfitControllor.RewardWatchedCounter;
+        PropRaceContext.Current.Hud = screens;
         if (scene.Find("DropItemManage")?.GetComponent<DropItemManage>() is { } drops)
         {
             // Labels and flying coins are drawn on the HUD's canvas.
@@ -57,7 +55,7 @@ public static class RaceUiSetup
 
         var screens = new RaceScreens();
         RaceServices.Current.Screens = screens;
-        PropHooks.Current.Hud = screens;
+        PropRaceContext.Current.Hud = screens;
         return board;
     }
 }

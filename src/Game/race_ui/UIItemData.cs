@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 
@@ -56,7 +57,7 @@ public sealed class UIItemData : Behaviour
             return;
         }
 
-        if (isShield && !RaceUiHooks.Current.IsPayVersion("GuangDian"))
+        if (isShield && !PayVersionRules.HidesRaceGifts(GameServices.Current.PayVersionName))
         {
             ShowNumber(n);
             SetActive(UIJewelCostObj, false);
@@ -65,7 +66,8 @@ public sealed class UIItemData : Behaviour
             return;
         }
 
-        var (buyType, cost) = RaceUiHooks.Current.SkillPrice((int)SkillType);
+        var prices = RaceServices.Current.SkillPrices;
+        string buyType = prices.GetBuyType((int)SkillType), cost = prices.GetCost((int)SkillType);
         bool jewel = buyType == "Jewel";
         SetActive(UIJewelCostObj, jewel);
         SetActive(UICoinCostObj, !jewel);

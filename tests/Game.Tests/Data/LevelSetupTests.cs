@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Tests.Common;
 
 namespace QuorvaDrift.Game.Tests.Data;
 
@@ -78,8 +79,11 @@ public sealed class LevelSetupTests : IDisposable
         var player = fx.Open();
         Assert.False(LevelData.Instance.GetFreeYizeGiftState(3));
 
-        DataHooks.Current.IsPayTypeActive = type => type == "FreeInnerGameGift" || type == "RewardsGift3Stars";
-        DataHooks.Current.PayTypeLevels = _ => new[] { 3, 5 };
+        GameServices.Current.Store = new FakeStore
+        {
+            ActivePayTypes = type => type == "FreeInnerGameGift" || type == "RewardsGift3Stars",
+            LevelsToShow = _ => new[] { 3, 5 },
+        };
 
         Assert.True(LevelData.Instance.GetFreeYizeGiftState(3));
         Assert.False(LevelData.Instance.GetFreeYizeGiftState(4));

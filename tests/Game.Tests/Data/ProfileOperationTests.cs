@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Clock;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Tests.Common;
 
 namespace QuorvaDrift.Game.Tests.Data;
 
@@ -17,7 +18,7 @@ public sealed class ProfileOperationTests : IDisposable
     [Fact]
     public void GuangDianVariantStoresPlentyButNotifiesTheRealAmount()
     {
-        DataHooks.Current.PayVersionName = () => "GuangDian";
+        GameServices.Current.Store = new FakeStore { PayVersionName = "GuangDian" };
         var heard = new List<int>();
         player.CoinChangeEvent += heard.Add;
 
@@ -35,7 +36,7 @@ public sealed class ProfileOperationTests : IDisposable
         var heard = new List<int>();
         var reports = new List<(string, float)>();
         player.JewelChangeEvent += heard.Add;
-        DataHooks.Current.ReportAchievement = (type, num) => reports.Add((type, num));
+        GameServices.Current.Missions = new FakeMissionProgress((type, num) => reports.Add((type, num)));
 
         player.AddItemNum(ItemType.Jewel, 5);
 

@@ -38,7 +38,7 @@ public sealed class CampaignLoopTests : MenuFixture
         Context.Loop.RethrowCallbackExceptions = false;
 
         // The player steers round the traffic like a player would; driving blind loses level 11 every time.
-        RaceUiHooks.Current.HudSteersCar = false;
+        RaceServices.Current.HudSteersCar = false;
     }
 
     [Fact]

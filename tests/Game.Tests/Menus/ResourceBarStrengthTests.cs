@@ -5,6 +5,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Tests.Common;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Menus;
@@ -123,7 +124,7 @@ public sealed class ResourceBarStrengthTests : MenuFixture
     [Fact]
     public void GuangDianVariantStartsTheBarToppedUp()
     {
-        DataHooks.Current.PayVersionName = () => "GuangDian";
+        GameServices.Current.Store = new FakeStore { PayVersionName = "GuangDian" };
         KeepProfile(3);
 
         var bar = EnterMenu();

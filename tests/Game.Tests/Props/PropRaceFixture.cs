@@ -76,7 +76,7 @@ internal sealed class PropRaceFixture
 
     public RecordingPropHud Hud { get; } = new();
 
-    public PropHooks Hooks => PropHooks.Current;
+    public PropRaceContext Hooks => PropRaceContext.Current;
 
     public CarManager Cars { get; }
 

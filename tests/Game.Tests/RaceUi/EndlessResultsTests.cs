@@ -2,6 +2,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.Tests.Common;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
@@ -19,7 +20,7 @@ public sealed class EndlessResultsTests : RaceUiFixture
     [InlineData(1235f, false, false)]
     public void EndlessRunCreditsEggsCoinsAndTheShownJewelsAndMarksLuckyNumbers(float distance, bool one, bool eight)
     {
-        RaceUiHooks.Current.LuckyNumbersActivityOpen = () => true;
+        GameServices.Current.Activities = new FakeActivities { IsOpenLuckyNumbersActivity = true };
         int coins = Player.GetItemNum(ItemType.Coin);
         int jewels = Player.GetItemNum(ItemType.Jewel);
         int eggs = Player.GetItemNum(ItemType.ColorEgg);

@@ -1,6 +1,7 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.Tests.Data;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
@@ -41,7 +42,7 @@ public sealed class GiftStandInTests : RaceStandInFixture
     {
         Profile.SetItemNum(ItemType.SpeedUp, 0);
         Profile.SetItemNum(ItemType.Jewel, 0);
-        RaceUiHooks.Current.SkillPrice = static _ => ("Jewel", "10");
+        RaceServices.Current.SkillPrices = SkillPriceTable.AllAt("Jewel", "10");
         Hud.UseSpeedUpProp();
         Assert.False(Score.IsPause);
         Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);

@@ -28,7 +28,7 @@ public sealed class GuideStandInTests : RaceStandInFixture
     {
         Assert.False(Hud.useFlyBombBtnGO!.ActiveSelf);
         GameController.Instance!.PauseGame();
-        PropHooks.Current.Hud!.ShowGuide(guideType);
+        PropRaceContext.Current.Hud!.ShowGuide(guideType);
         Assert.False(Score.IsPause);
         Assert.Equal(flyBomb, Hud.useFlyBombBtnGO.ActiveSelf);
         Assert.Equal(speedUpAndShield, Hud.useSpeedupBtnGO!.ActiveSelf);

@@ -1,6 +1,8 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.Tests.Data;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
@@ -66,7 +68,7 @@ public sealed class HudTests : RaceUiFixture
     [InlineData("Coin", ItemType.Coin)]
     public void SkillBoughtWithEmptyStockIsChargedInTheTablesCurrency(string buyType, ItemType currency)
     {
-        RaceUiHooks.Current.SkillPrice = _ => (buyType, "4");
+        RaceServices.Current.SkillPrices = SkillPriceTable.AllAt(buyType, "4");
         Manager.ShowModule(UISceneModuleType.GamePlayerUI);
         Player.SetItemNum(ItemType.SpeedUp, 0);
         Player.SetItemNum(ItemType.Jewel, 50);

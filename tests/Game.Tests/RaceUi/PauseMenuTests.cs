@@ -1,6 +1,9 @@
 using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.Tests.Common;
+using QuorvaDrift.Game.Tests.Race;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
@@ -117,7 +120,7 @@ public sealed class PauseMenuTests : PauseRaceFixture
     {
         string? offered = null;
         int loads = 0;
-        RaceUiHooks.Current.ShowGiftPackage = (pay, _) => offered = pay;
+        RaceServices.Current.Offers = new FakeOfferScreens { OnGiftPackage = (pay, _) => offered = pay };
         Profile.SetItemNum(ItemType.Strength, 0);
         Hud.PuaseButtonOnClick();
         Pause.RestartBtnOnClick();
@@ -137,14 +140,14 @@ public sealed class PauseMenuTests : PauseRaceFixture
     {
         UISceneModuleType? opened = null;
         string[]? quit = null;
-        RaceUiHooks.Current.LoadMenu = box => opened = box;
-        RaceUiHooks.Current.SendEvent = (name, texts) =>
+        RaceServices.Current.Offers = new FakeOfferScreens { OnLoadMenu = box => opened = box };
+        GameServices.Current.Analytics = new FakeAnalytics((name, texts) =>
         {
             if (name == "Level_Quit")
             {
                 quit = texts;
             }
-        };
+        });
         Profile.SetItemNum(ItemType.Strength, 3);
         int coins = Profile.GetItemNum(ItemType.Coin);
         Score.curCoin = 40;

@@ -24,7 +24,7 @@ public abstract class PauseRaceFixture : IDisposable
         Profile.SetSelectedLevel(level);
         Profile.SetCurrentChallengeLevel(level);
         Manager = RaceUiSetup.Install(Sim.Context.Scenes.ActiveScene, autoStart: false);
-        RaceUiHooks.Current.HudSteersCar = false;
+        RaceServices.Current.HudSteersCar = false;
         for (int i = 0; i < 40 && !Manager.AllBoxesBuilt; i++)
         {
             Sim.Context.Loop.Step(0.02f);

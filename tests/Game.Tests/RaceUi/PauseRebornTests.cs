@@ -1,6 +1,10 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.Tests.Common;
+using QuorvaDrift.Game.Tests.Platform;
+using QuorvaDrift.Game.Tests.Race;
+using QuorvaDrift.Game.Tests.Ui;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
@@ -8,7 +12,8 @@ namespace QuorvaDrift.Game.Tests.RaceUi;
 /// <summary>The revive box over a stopped race: free or paid, and what each path writes to the profile.</summary>
 public sealed class PauseRebornTests : RaceUiFixture
 {
-    private static GameRebornServices Services => GameRebornServices.Current;
+    private readonly FakeStore store = new();
+    private readonly FakeOfferScreens offers = new();
     private readonly List<string> gifts = new();
     private Action? giftBought;
 
@@ -16,12 +21,14 @@ public sealed class PauseRebornTests : RaceUiFixture
     {
         Manager.BuildBox(UISceneModuleType.GameReborn, Manager.FirstCanvas);
         Player.SetUIGuideToFalse(GameRebornControllor.RebornGuideName);
-        Services.Offer = new GameRebornOffer { FreeRebornTimes = 2, UseProps = true, PropsCostType = ItemType.Jewel, PropsCostCount = 10 };
-        RaceUiHooks.Current.ShowGiftPackage = (pay, bought) =>
+        store.RebornOffer = new GameRebornOffer { FreeRebornTimes = 2, UseProps = true, PropsCostType = ItemType.Jewel, PropsCostCount = 10 };
+        GameServices.Current.Store = store;
+        offers.OnGiftPackage = (pay, bought) =>
         {
             gifts.Add(pay);
             giftBought = bought;
         };
+        RaceServices.Current.Offers = offers;
         Score.IsPause = true;
     }
 
@@ -56,7 +63,7 @@ public sealed class PauseRebornTests : RaceUiFixture
         var guides = new List<int>();
         if (guideHook)
         {
-            RaceUiHooks.Current.ShowGuide = (type, _) => guides.Add(type);
+            GameServices.Current.Guide = new FakeGuide((type, _) => guides.Add(type));
         }
 
         Player.SetItemNum(ItemType.Jewel, 50);
@@ -93,8 +100,8 @@ public sealed class PauseRebornTests : RaceUiFixture
     [Fact]
     public void CoinPricedReviveOffersTheCoinGift()
     {
-        Services.Offer.PropsCostType = ItemType.Coin;
-        Services.Offer.PropsCostCount = 500;
+        store.RebornOffer.PropsCostType = ItemType.Coin;
+        store.RebornOffer.PropsCostCount = 500;
         Player.SetFreeRebornTimes(2);
         Player.SetItemNum(ItemType.Coin, 100);
         Open(5);
@@ -120,14 +127,14 @@ public sealed class PauseRebornTests : RaceUiFixture
     }
 
     [Theory]
-    [InlineData(GameRebornServices.NoStoreResult, false)]
+    [InlineData(StoreResult.Unavailable, false)]
     [InlineData("Fail", false)]
     [InlineData("Success", true)]
     public void AStorePurchaseRevivesOnlyOnSuccess(string result, bool revived)
     {
-        Services.Offer.UseProps = false;
+        store.RebornOffer.UseProps = false;
         var codes = new List<int>();
-        Services.Pay = (code, done) =>
+        store.OnPay = (code, done) =>
         {
             codes.Add(code);
             done(result);
@@ -137,7 +144,7 @@ public sealed class PauseRebornTests : RaceUiFixture
         Assert.False(Box.imageCostType!.GameObject.ActiveSelf);
         Assert.Equal(0f, Box.textPayBt!.Transform.LocalPosition.X);
         Box.RebornBtnOnClick();
-        Assert.Equal(new[] { GameRebornServices.RebornPayCode }, codes);
+        Assert.Equal(new[] { GameRebornOffer.PayCode }, codes);
         Assert.Equal(!revived, Box.GameObject.ActiveSelf);
         Assert.Equal(2, Player.GetFreeRebornTimes());
     }
@@ -145,7 +152,7 @@ public sealed class PauseRebornTests : RaceUiFixture
     [Fact]
     public void WithoutAStoreThePurchaseReportsItCouldNotBeMadeAndTheBoxStays()
     {
-        Services.Offer.UseProps = false;
+        store.RebornOffer.UseProps = false;
         Player.SetFreeRebornTimes(2);
         Open(5);
         Box.RebornBtnOnClick();
@@ -166,7 +173,7 @@ public sealed class PauseRebornTests : RaceUiFixture
         Box.Hide();
 
         Action? watched = null;
-        Services.PlayRewardedAd = done => watched = done;
+        GameServices.Current.Ads = new FakeAds(done => watched = done);
         Open(5);
         Assert.True(ads.IsEnabled);
         Box.WatchAds();
@@ -198,7 +205,7 @@ public sealed class PauseRebornTests : RaceUiFixture
     public void TheUpgradeBadgeCountsUpgradesInARowTheCoinsPayFor(int model, int coins, int expected)
     {
         Assert.Equal(expected, GameRebornControllor.AffordableUpgrades(coins, model));
-        Services.ShowCharacterDetail = _ => { };
+        offers.OnCharacterDetail = _ => { };
         RaceServices.Current.Data = TableRaceData.ForLevel(5, model);
         Player.SetItemNum(ItemType.Coin, coins);
         Manager.ShowModule(UISceneModuleType.GameReborn);
@@ -223,7 +230,7 @@ public sealed class PauseRebornTests : RaceUiFixture
         Assert.Equal(UISceneModuleType.GameReborn, Manager.curBoxType);
 
         Box.Hide();
-        Services.ShowCharacterDetail = _ => { };
+        offers.OnCharacterDetail = _ => { };
         Manager.ShowModule(UISceneModuleType.GameReborn);
         Assert.True(up.IsEnabled);
         Assert.True(Box.goTips.ActiveSelf);

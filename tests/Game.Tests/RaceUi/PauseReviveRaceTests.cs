@@ -10,7 +10,7 @@ public sealed class PauseReviveRaceTests : PauseRaceFixture
     public PauseReviveRaceTests() : base(level: 6)
     {
         Profile.SetUIGuideToFalse(GameRebornControllor.RebornGuideName);
-        GameRebornServices.Current.Offer.FreeRebornTimes = 1;
+        GameServices.Current.Store.RebornOffer.FreeRebornTimes = 1;
         Profile.SetFreeRebornTimes(0);
     }
 

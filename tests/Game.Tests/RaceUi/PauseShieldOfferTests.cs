@@ -1,6 +1,7 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.RaceUi.Offers;
+using QuorvaDrift.Game.Tests.Common;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
@@ -18,7 +19,7 @@ public sealed class PauseShieldOfferTests : PauseRaceFixture
     [Fact]
     public void BuyingTheOfferStocksTheShieldsAndResumesTheRaceWithoutRaisingOne()
     {
-        GameRebornServices.Current.Pay = (_, done) => done("Success");
+        GameServices.Current.Store = new FakeStore { OnPay = (_, done) => done("Success") };
         Hud.UseShieldProp();
         Assert.Equal(UISceneModuleType.ProtectShield, Manager.curBoxType);
         Assert.True(Score.IsPause);
@@ -32,11 +33,11 @@ public sealed class PauseShieldOfferTests : PauseRaceFixture
     }
 
     [Theory]
-    [InlineData(GameRebornServices.NoStoreResult)]
+    [InlineData(StoreResult.Unavailable)]
     [InlineData("Fail")]
     public void AFailedPurchaseLeavesTheOfferUpAndTheRacePaused(string result)
     {
-        GameRebornServices.Current.Pay = (_, done) => done(result);
+        GameServices.Current.Store = new FakeStore { OnPay = (_, done) => done(result) };
         Hud.UseShieldProp();
         Offer.BuyOnClick();
         Assert.True(Offer.GameObject.ActiveSelf);

@@ -230,7 +230,7 @@ public sealed class RaceFlowTests : IDisposable
         profile.SetSelectedLevel(level);
         profile.SetCurrentChallengeLevel(level);
         var manager = RaceUiSetup.Install(sim.Context.Scenes.ActiveScene, autoStart: false);
-        RaceUiHooks.Current.HudSteersCar = false;
+        RaceServices.Current.HudSteersCar = false;
         return (sim, manager, profile);
     }
 

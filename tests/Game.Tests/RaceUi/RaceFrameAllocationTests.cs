@@ -36,7 +36,7 @@ public sealed class RaceFrameAllocationTests : IDisposable
         profile.SetSelectedLevel(level);
         profile.SetCurrentChallengeLevel(level);
         var manager = RaceUiSetup.Install(sim.Context.Scenes.ActiveScene, autoStart: false);
-        RaceUiHooks.Current.HudSteersCar = false;
+        RaceServices.Current.HudSteersCar = false;
         for (int i = 0; i < 40 && !manager.AllBoxesBuilt; i++)
         {
             sim.Context.Loop.Step(0.02f);

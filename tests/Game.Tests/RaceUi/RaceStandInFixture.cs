@@ -1,17 +1,16 @@
 using QuorvaDrift.Game.Boot;
-using QuorvaDrift.Game.RaceUi;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
 
 /// <summary>
-/// The race with the stand-ins the game installs for the guide and the gift offers it does not have yet:
-/// a new player's profile, every guide still pending.
+/// The race with the services the game installs at boot, stand-ins for the guide and the gift offers it
+/// does not have yet: a new player's profile, every guide still pending.
 /// </summary>
 public abstract class RaceStandInFixture : PauseRaceFixture
 {
     protected RaceStandInFixture(int level) : base(level)
     {
-        RaceStandIns.Install(RaceUiHooks.Current);
+        GameBoot.InstallServices();
     }
 
     /// <summary>Distance of every car, the race clock and the live rank: what must not change while the race is stopped.</summary>

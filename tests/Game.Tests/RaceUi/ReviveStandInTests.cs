@@ -1,5 +1,6 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.Tests.Common;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
@@ -8,9 +9,9 @@ public sealed class ReviveStandInTests : RaceStandInFixture
 {
     public ReviveStandInTests() : base(level: 6)
     {
-        GameRebornServices.Current.Offer = new GameRebornOffer
+        GameServices.Current.Store = new FakeStore
         {
-            FreeRebornTimes = 1, UseProps = true, PropsCostType = ItemType.Jewel, PropsCostCount = 10,
+            RebornOffer = new GameRebornOffer { FreeRebornTimes = 1, UseProps = true, PropsCostType = ItemType.Jewel, PropsCostCount = 10 },
         };
     }
 

@@ -1,5 +1,7 @@
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race.Simulation;
 using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.Tests.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
 
@@ -9,7 +11,7 @@ public sealed class UsePropReminderTests : PauseRaceFixture
 
     public UsePropReminderTests() : base(level: 3)
     {
-        RaceUiHooks.Current.ShowGuide = (type, tip) => guides.Add((type, tip));
+        GameServices.Current.Guide = new FakeGuide((type, tip) => guides.Add((type, tip)));
         // A driver that never fires, so the held prop stays held.
         Sim.Driver = new SimpleBotDriver();
     }

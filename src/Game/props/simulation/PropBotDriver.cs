@@ -26,7 +26,7 @@ public sealed class PropBotDriver : IRaceDriver
 
     public void Drive(CarMove player, RaceSceneParts race)
     {
-        var hooks = PropHooks.Current;
+        var hooks = PropRaceContext.Current;
         hooks.Hud ??= Hud;
         Hud.Step();
         steering.Drive(player, race);

@@ -2,6 +2,7 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
@@ -46,7 +47,7 @@ public sealed class ProtectShieldControllor : UIBoxBase
         }
     }
 
-    private static ProtectShieldOffer Offer => GameRebornServices.Current.ShieldOffer;
+    private static ProtectShieldOffer Offer => GameServices.Current.Store.ShieldOffer;
 
     public override void Init()
     {
@@ -126,7 +127,7 @@ public sealed class ProtectShieldControllor : UIBoxBase
     public void BuyOnClick()
     {
         PlaySound("ButtonClick");
-        GameRebornServices.Current.Pay(ProtectShieldOffer.PayCode, payCallBack ??= GetGiftPayCallBack);
+        GameServices.Current.Store.Pay(ProtectShieldOffer.PayCode, payCallBack ??= GetGiftPayCallBack);
         SendGiftEvent("Click");
     }
 
@@ -135,7 +136,7 @@ public sealed class ProtectShieldControllor : UIBoxBase
     {
         if (result != GameRebornControllor.Success || !GameObject.ActiveSelf)
         {
-            if (result == GameRebornServices.NoStoreResult && textDesc2 is not null)
+            if (result == StoreResult.Unavailable && textDesc2 is not null)
             {
                 textDesc2.Text = "The store is not available here";
             }
@@ -167,7 +168,7 @@ public sealed class ProtectShieldControllor : UIBoxBase
         Hide();
     }
 
-    private static void SendGiftEvent(string action) => RaceUiHooks.Current.SendEvent?.Invoke("Gift_Shield", new[] { action });
+    private static void SendGiftEvent(string action) => GameServices.Current.Analytics.SendEvent("Gift_Shield", new[] { action });
 
     private static void PlaySound(string name) => RaceServices.Current.Sound.PlaySound(name);
 

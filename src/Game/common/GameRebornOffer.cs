@@ -1,13 +1,16 @@
-using QuorvaDrift.Game.Common;
+using System.Globalization;
 
-namespace QuorvaDrift.Game.RaceUi;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>
-/// How the revive box is priced and worded: the free allowance, the stock price and the box texts. Stands in
-/// for the pay variant's settings of the two revive offers until the pay configuration is loaded on the desktop.
+/// How the revive box is priced and worded: the free allowance, the stock price and the box texts. The store hands
+/// it out; it stands in for the pay variant's settings of the two revive offers until the pay configuration is loaded.
 /// </summary>
 public sealed class GameRebornOffer
 {
+    /// <summary>The purchase index of the paid revive offer.</summary>
+    public const int PayCode = 14;
+
     /// <summary>Free revives the build grants beyond the first two levels.</summary>
     public int FreeRebornTimes { get; set; } = 2;
 
@@ -36,7 +39,7 @@ public sealed class GameRebornOffer
     public string FreeButtonText { get; set; } = "Free revive";
 
     /// <summary>The revive button's caption for a paid revive (the price when it is paid with stock).</summary>
-    public string PaidButtonText => UseProps ? "x" + RaceText.Int(PropsCostCount) : "Buy revive";
+    public string PaidButtonText => UseProps ? "x" + PropsCostCount.ToString(CultureInfo.InvariantCulture) : "Buy revive";
 
     public bool ShowCancelBt(bool free) => free ? FreeShowCancelBt : PaidShowCancelBt;
 }

@@ -1,6 +1,4 @@
-using QuorvaDrift.Game.Common;
-
-namespace QuorvaDrift.Game.RaceUi.Offers;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>
 /// The shield gift's title, contents and wording. Stands in for the pay variant's shield offer until the pay

@@ -1,0 +1,27 @@
+using QuorvaDrift.Engine.Hosting;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Desktop.Commands;
+
+/// <summary>The offer screens of a debug race window: as in the game, except that leaving for the menu closes the window.</summary>
+internal sealed class QuitInsteadOfMenu : IOfferScreens
+{
+    private readonly IOfferScreens inner;
+
+    public QuitInsteadOfMenu(IOfferScreens inner) => this.inner = inner;
+
+    public bool CanShowCharacterDetail => inner.CanShowCharacterDetail;
+
+    public void ShowGiftPackage(string payType, Action bought) => inner.ShowGiftPackage(payType, bought);
+
+    public void ShowLevelGift(string payType, Action bought, bool showCountDown) => inner.ShowLevelGift(payType, bought, showCountDown);
+
+    public void ShowCharacterDetail(int index) => inner.ShowCharacterDetail(index);
+
+    public bool TryShowOneKeyToFullLevel(int modelId) => inner.TryShowOneKeyToFullLevel(modelId);
+
+    public bool WouldShowAutoGift(string giftName) => inner.WouldShowAutoGift(giftName);
+
+    public void LoadMenu(UISceneModuleType box) => GameHost.Current?.Quit();
+}

@@ -1,0 +1,16 @@
+namespace QuorvaDrift.Game.Common;
+
+/// <summary>The activity switches the host sets: which time-limited activities run and how often colour eggs appear.</summary>
+public interface IActivities
+{
+    /// <summary>The game-playing activity runs: the endless distance counts as its score.</summary>
+    bool IsOpenGamePlayingActivity { get; }
+
+    bool IsOpenLuckyNumbersActivity { get; }
+
+    /// <summary>The colour eggs of the exchange activity lie on the road.</summary>
+    bool IsOpenExchangeActivity { get; }
+
+    /// <summary>Chance (0 to 1) that a colour egg laid on the road shows.</summary>
+    float ColorEggProbability { get; }
+}
