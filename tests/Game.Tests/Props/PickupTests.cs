@@ -1,5 +1,7 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Tests.Common;
 
 namespace QuorvaDrift.Game.Tests.Props;
 
@@ -60,6 +62,21 @@ public sealed class PickupTests
         var pulled = Spawn<ColorEggProp>("ColorEgg");
         pulled.GetItem(null);
         Assert.Equal(2, f.Scoreboard.curEggCount);
+    }
+
+    [Theory]
+    [InlineData("", true, 1f, true)]
+    [InlineData("GuangDian", true, 1f, true)]
+    [InlineData("ShenHe", true, 1f, false)] // the review build never shows them
+    [InlineData("", false, 1f, false)] // exchange activity closed
+    [InlineData("", true, 0f, false)]
+    public void ColourEggsLieOnTheRoadOnlyWhileTheExchangeRunsOutsideTheReviewBuild(string variant, bool exchange, float chance, bool shown)
+    {
+        var services = GameServices.Current;
+        services.Store = new FakeStore { PayVersionName = variant };
+        services.Activities = new FakeActivities { IsOpenExchangeActivity = exchange, ColorEggProbability = chance };
+        var egg = Spawn<ColorEggProp>("ColorEgg");
+        Assert.Equal(shown, egg.GameObject.ActiveSelf);
     }
 
     [Fact]
