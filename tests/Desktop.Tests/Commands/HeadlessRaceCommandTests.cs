@@ -50,7 +50,7 @@ public sealed class HeadlessRaceCommandTests : IDisposable
         profile.SetCurrentChallengeLevel(Math.Max(level, 1));
         profile.SetGameMode(level == 0 ? "WuJin" : "Level");
         RaceUiSetup.Install(sim.Context.Scenes.ActiveScene);
-        RaceUiHooks.Current.HudSteersCar = false;
+        RaceServices.Current.HudSteersCar = false;
         return sim.Run();
     }
 
