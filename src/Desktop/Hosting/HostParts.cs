@@ -60,7 +60,5 @@ public static class HostParts
                 Console.Error.WriteLine($"Shutdown: {e.Message}");
             }
         }
-
-        parts.Clear();
     }
 }
