@@ -1,11 +1,16 @@
+using System.Globalization;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Boot;
 
-/// <summary>The race's process services in the desktop game: tweens pause as a whole, scene changes go through the loading page.</summary>
+/// <summary>
+/// The race's process services in the desktop game: tweens pause as a whole, level logs and the time-out go to the
+/// leaderboard and analytics services, scene changes go through the loading page.
+/// </summary>
 public sealed class GamePlatform : IRacePlatform
 {
     public void PauseAllTweens() => Tween.PauseAll();
@@ -14,11 +19,17 @@ public sealed class GamePlatform : IRacePlatform
 
     public void LogLevel(int logLevelType, int level)
     {
+        var services = GameServices.Current;
+        var type = (LogLevelType)logLevelType;
+        services.WebService.LogLevel(type, level);
+        if (type == LogLevelType.start_level)
+        {
+            services.Analytics.StartLevel(level);
+        }
     }
 
-    public void SendDeadEvent(string gameMode, int level)
-    {
-    }
+    public void SendDeadEvent(string gameMode, int level) =>
+        GameServices.Current.Analytics.SendEvent("Dead", new[] { "选择模式", gameMode, "选择关卡", level.ToString(CultureInfo.InvariantCulture) });
 
     public bool ShouldOfferDoubleCoinGift() => false;
 
