@@ -1,3 +1,5 @@
+using QuorvaDrift.Engine.Diagnostics;
+
 namespace QuorvaDrift.Game.Common;
 
 /// <summary>
@@ -6,11 +8,24 @@ namespace QuorvaDrift.Game.Common;
 /// </summary>
 public sealed class NullActivities : IActivities
 {
-    public bool IsOpenGamePlayingActivity => false;
+    private bool told;
 
-    public bool IsOpenLuckyNumbersActivity => false;
+    public bool IsOpenGamePlayingActivity => Told(false);
 
-    public bool IsOpenExchangeActivity => true;
+    public bool IsOpenLuckyNumbersActivity => Told(false);
+
+    public bool IsOpenExchangeActivity => Told(true);
 
     public float ColorEggProbability => 1f;
+
+    private bool Told(bool value)
+    {
+        if (!told)
+        {
+            told = true;
+            Log.Debug("activities: no host switches in this build, the defaults apply");
+        }
+
+        return value;
+    }
 }

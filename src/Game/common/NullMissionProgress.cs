@@ -1,17 +1,24 @@
+using QuorvaDrift.Engine.Diagnostics;
+
 namespace QuorvaDrift.Game.Common;
 
 /// <summary>No checker listening: progress reports go nowhere.</summary>
 public sealed class NullMissionProgress : IMissionProgress
 {
-    public void ReportAchievement(string checkType, float amount)
-    {
-    }
+    private bool told;
 
-    public void CheckDailyMission(string checkType, int amount)
-    {
-    }
+    public void ReportAchievement(string checkType, float amount) => Drop();
 
-    public void PropUsed()
+    public void CheckDailyMission(string checkType, int amount) => Drop();
+
+    public void PropUsed() => Drop();
+
+    private void Drop()
     {
+        if (!told)
+        {
+            told = true;
+            Log.Debug("mission progress: no achievement or daily mission checker in this build");
+        }
     }
 }
