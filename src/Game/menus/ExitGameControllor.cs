@@ -45,8 +45,6 @@ public sealed class ExitGameControllor : UIBoxBase
         HideModuleSelf();
     }
 
-    public static void Register() => BoxTemplates.Register(UISceneModuleType.ExitGame, Build);
-
     public static GameObject Build()
     {
         MenuSprites.Contribute();

@@ -12,8 +12,6 @@ namespace QuorvaDrift.Game.Menus;
 /// <summary>The briefing's tree: the hero chooser on the left half, missions, drops and start on the right half.</summary>
 public static class LevelInfoLayout
 {
-    public static void Register() => BoxTemplates.Register(UISceneModuleType.LevelInfo, Build);
-
     public static GameObject Build()
     {
         MenuSprites.Contribute();

@@ -13,8 +13,6 @@ public static class LevelMapLayout
 {
     private const float ViewHeight = 350f;
 
-    public static void Register() => BoxTemplates.Register(UISceneModuleType.LevelSelect, Build);
-
     public static GameObject Build()
     {
         MenuSprites.Contribute();

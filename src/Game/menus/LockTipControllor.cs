@@ -93,8 +93,6 @@ public sealed class LockTipControllor : UIBoxBase
         Hide();
     }
 
-    public static void Register() => BoxTemplates.Register(UISceneModuleType.LockTip, Build);
-
     public static GameObject Build()
     {
         MenuSprites.Contribute();

@@ -30,8 +30,6 @@ public static class MainInterfaceLayout
         (UISceneModuleType.Setting, MenuSprites.Gear, "Settings"),
     };
 
-    public static void Register() => BoxTemplates.Register(UISceneModuleType.MainInterface, Build);
-
     // Everything stays inside the 800 x 480 reference area, so 5:3 and 4:3 windows clip nothing.
     public static GameObject Build()
     {

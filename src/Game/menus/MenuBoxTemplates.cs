@@ -1,18 +1,15 @@
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Ui;
+
 namespace QuorvaDrift.Game.Menus;
 
-/// <summary>Registers the templates of every menu box built here (idempotent).</summary>
+/// <summary>Registers what the menu's boxes need: the menu sprites, the backdrop and every menu box template of the catalogue (idempotent).</summary>
 public static class MenuBoxTemplates
 {
     public static void RegisterAll()
     {
         MenuSprites.Contribute();
         BGManager.RegisterTemplate();
-        MainInterfaceLayout.Register();
-        LevelMapLayout.Register();
-        LevelInfoLayout.Register();
-        PropertyDisplayControllor.Register();
-        SettingControllor.Register();
-        ExitGameControllor.Register();
-        LockTipControllor.Register();
+        ScreenCatalogue.RegisterTemplates(SceneType.UIScene);
     }
 }

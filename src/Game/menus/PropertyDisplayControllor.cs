@@ -200,8 +200,6 @@ public sealed class PropertyDisplayControllor : UIBoxBase
 
     private static string Num(int v) => v.ToString("N0", CultureInfo.InvariantCulture);
 
-    public static void Register() => BoxTemplates.Register(UISceneModuleType.PropertyDisplay, Build);
-
     public static GameObject Build()
     {
         MenuSprites.Contribute();

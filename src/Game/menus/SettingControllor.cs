@@ -183,8 +183,6 @@ public sealed class SettingControllor : UIBoxBase
         HideModuleSelf();
     }
 
-    public static void Register() => BoxTemplates.Register(UISceneModuleType.Setting, Build);
-
     public static GameObject Build()
     {
         MenuSprites.Contribute();

@@ -8,17 +8,9 @@ using QuorvaDrift.Game.Ui.Icons;
 
 namespace QuorvaDrift.Game.RaceUi;
 
-/// <summary>Builds the pause menu and the resume countdown, and registers both with the revive box's and the shield gift's templates.</summary>
+/// <summary>Builds the pause menu and the resume countdown.</summary>
 public static class GamePauseTemplate
 {
-    public static void Register()
-    {
-        BoxTemplates.Register(UISceneModuleType.GamePause, Build);
-        BoxTemplates.Register(UISceneModuleType.GameResume, BuildResume);
-        BoxTemplates.Register(UISceneModuleType.GameReborn, GameRebornTemplate.Build);
-        BoxTemplates.Register(UISceneModuleType.ProtectShield, Offers.ProtectShieldTemplate.Build);
-    }
-
     public static GameObject Build()
     {
         var go = new GameObject(nameof(UISceneModuleType.GamePause)) { Layer = 11 };

@@ -3,13 +3,14 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Icons;
 using QuorvaDrift.Game.Ui.Widgets;
 
 namespace QuorvaDrift.Game.RaceUi;
 
-/// <summary>Builds the countdown, the win and fail hint and the rank list, and registers every race box template.</summary>
+/// <summary>Builds the countdown, the win and fail hint and the rank list, and registers the catalogue's race box templates.</summary>
 public static class RaceBoxTemplates
 {
     // The template table is shared by every context, so this runs once per process.
@@ -18,15 +19,7 @@ public static class RaceBoxTemplates
     public static void EnsureRegistered()
     {
         UiSetup.EnsureRegistered();
-        Registration.Run(static () =>
-        {
-            BoxTemplates.Register(UISceneModuleType.GamePlayerUI, GamePlayerUITemplate.Build);
-            BoxTemplates.Register(UISceneModuleType.GameSkill, BuildCountdown);
-            BoxTemplates.Register(UISceneModuleType.HintInGame, BuildHint);
-            BoxTemplates.Register(UISceneModuleType.GameRank, BuildRank);
-            BoxTemplates.Register(UISceneModuleType.GameEndingScore, GameEndingScoreTemplate.Build);
-            GamePauseTemplate.Register();
-        });
+        Registration.Run(static () => ScreenCatalogue.RegisterTemplates(SceneType.GameScene));
     }
 
     public static GameObject BuildCountdown()

@@ -1,5 +1,6 @@
 using System.Collections;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.Pooling;
@@ -92,8 +93,71 @@ public abstract class BoxManagerBase : Behaviour
     }
 
 
-    /// <summary>The creation sequence of the scene's boxes, one box per frame.</summary>
-    public abstract IEnumerator UIBoxInit();
+    /// <summary>The scene this manager builds the boxes of.</summary>
+    protected abstract SceneType OwnScene { get; }
+
+    /// <summary>The box that is current before any box shows.</summary>
+    protected abstract UISceneModuleType FirstBox { get; }
+
+    /// <summary>
+    /// The creation sequence of the scene's boxes: the mask, then the catalogue's boxes of this scene in
+    /// their steps, one per frame (a step may share the frame before it), none after the last.
+    /// </summary>
+    public IEnumerator UIBoxInit()
+    {
+        curBoxType = FirstBox;
+        yield return WaitForEndOfFrame.Instance;
+        var mask = CreateUIBox(TranslucentUIMaskManager.TemplateName, Transform);
+        if (mask is not null)
+        {
+            tranUIMask = mask;
+            mask.GameObject.GetComponent<TranslucentUIMaskManager>()?.Init();
+        }
+
+        yield return WaitForEndOfFrame.Instance;
+        var order = ScreenCatalogue.BuildOrder(OwnScene);
+        for (int i = 0; i < order.Count; i++)
+        {
+            var step = order[i];
+            BuildBox(step.Type, CanvasOf(step.At.Canvas));
+            if (step.At.SceneReady)
+            {
+                OnSceneReady();
+            }
+
+            if (i == order.Count - 1)
+            {
+                break;
+            }
+
+            if (!order[i + 1].At.SameFrame)
+            {
+                yield return WaitForEndOfFrame.Instance;
+            }
+
+            if (step.At.SceneReady && BuildAfterReady())
+            {
+                yield return WaitForEndOfFrame.Instance;
+            }
+        }
+
+        AllBoxesBuilt = true;
+    }
+
+    /// <summary>The scene's first boxes exist: tell the loading page.</summary>
+    protected abstract void OnSceneReady();
+
+    /// <summary>Parts the scene builds right after it is ready, outside the catalogue; true when that took a frame.</summary>
+    protected virtual bool BuildAfterReady() => false;
+
+    public Transform? CanvasOf(BoxCanvas canvas) => canvas switch
+    {
+        BoxCanvas.UICanvas => UICanvas,
+        BoxCanvas.FirstCanvas => FirstCanvas,
+        BoxCanvas.SecondCanvas => SecondCanvas,
+        BoxCanvas.ThirdCanvas => ThirdCanvas,
+        _ => null,
+    };
 
     /// <summary>
     /// Scene start shared by both managers: the first scene of the process brings up the platform
@@ -164,7 +228,7 @@ public abstract class BoxManagerBase : Behaviour
             return null;
         }
 
-        SetLayerRecursively(t, BoxTable.RenderLayerOf(type));
+        SetLayerRecursively(t, ScreenCatalogue.RenderLayerOf(type));
         box.BoxType = type;
         boxes[type] = box;
         box.Init();

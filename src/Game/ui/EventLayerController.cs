@@ -37,7 +37,7 @@ public sealed class EventLayerController : Behaviour
 
     public void SetEventLayer(UISceneModuleType boxType)
     {
-        if (!BoxTable.TryGet(boxType, out var row) || row.Input is not { } layer)
+        if (!ScreenCatalogue.TryGet(boxType, out var row) || row.Input is not { } layer)
         {
             return;
         }

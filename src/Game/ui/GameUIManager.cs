@@ -14,18 +14,6 @@ namespace QuorvaDrift.Game.Ui;
 /// </summary>
 public sealed class GameUIManager : BoxManagerBase
 {
-    private static readonly UISceneModuleType[] FirstCanvasBoxes =
-    {
-        UISceneModuleType.PropertyDisplay, UISceneModuleType.Shop, UISceneModuleType.GamePause, UISceneModuleType.GameRank,
-        UISceneModuleType.GameReborn, UISceneModuleType.GameEndingScore, UISceneModuleType.CharacterDetail, UISceneModuleType.LevelGift,
-        UISceneModuleType.ProtectShield,
-    };
-
-    private static readonly UISceneModuleType[] SecondCanvasBoxes =
-    {
-        UISceneModuleType.GamePassedGfit, UISceneModuleType.OneKeyToFullLevel, UISceneModuleType.ShopSecondSure, UISceneModuleType.Strength,
-    };
-
     /// <summary>The generic message dialog.</summary>
     public Transform? tranDialog;
 
@@ -52,49 +40,22 @@ public sealed class GameUIManager : BoxManagerBase
         return t;
     }
 
-    public override IEnumerator UIBoxInit()
-    {
-        curBoxType = UISceneModuleType.GamePlayerUI;
-        yield return WaitForEndOfFrame.Instance;
-        var mask = CreateUIBox(TranslucentUIMaskManager.TemplateName, Transform);
-        if (mask is not null)
-        {
-            tranUIMask = mask;
-            mask.GameObject.GetComponent<TranslucentUIMaskManager>()?.Init();
-        }
+    protected override SceneType OwnScene => SceneType.GameScene;
 
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.GamePlayerUI, UICanvas);
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.GameSkill, UICanvas);
-        GlobalConst.IsUIReady = true;
-        yield return WaitForEndOfFrame.Instance;
+    protected override UISceneModuleType FirstBox => UISceneModuleType.GamePlayerUI;
+
+    // The race scene controller reports its own readiness; the boxes only report theirs.
+    protected override void OnSceneReady() => GlobalConst.IsUIReady = true;
+
+    /// <summary>The generic message dialog comes right after the countdown, in a frame of its own.</summary>
+    protected override bool BuildAfterReady()
+    {
         if (ThirdCanvas is not null && spUIModules!.HasTemplate("DialogBox"))
         {
             tranDialog = CreateUIBox("DialogBox", ThirdCanvas);
             tranDialog?.GameObject.GetComponent<UIBase>()?.Init();
         }
 
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.UIGuide, ThirdCanvas);
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.HintInGame, UICanvas);
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.GameResume, UICanvas);
-        yield return WaitForEndOfFrame.Instance;
-        foreach (var type in FirstCanvasBoxes)
-        {
-            BuildBox(type, FirstCanvas);
-            yield return WaitForEndOfFrame.Instance;
-        }
-
-        foreach (var type in SecondCanvasBoxes)
-        {
-            BuildBox(type, SecondCanvas);
-            yield return WaitForEndOfFrame.Instance;
-        }
-
-        BuildBox(UISceneModuleType.GiftPackage, ThirdCanvas);
-        AllBoxesBuilt = true;
+        return true;
     }
 }

@@ -413,7 +413,7 @@ public sealed partial class PublicSceneObject
         }
 
         var race = GameUIManager.Instance;
-        return !IsPlayingGame() && race is not null && BoxTable.TryGet(race.curBoxType, out var row)
+        return !IsPlayingGame() && race is not null && ScreenCatalogue.TryGet(race.curBoxType, out var row)
             && row.Input is { } layer && layer != EventLayer.UI && layer != EventLayer.Nothing;
     }
 

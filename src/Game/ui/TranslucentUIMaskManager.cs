@@ -72,7 +72,7 @@ public sealed class TranslucentUIMaskManager : Behaviour
 
     public void Show(UISceneModuleType dialogType, float showTime)
     {
-        if (BoxTable.TryGet(dialogType, out var row) && row.Mask is { } mask)
+        if (ScreenCatalogue.TryGet(dialogType, out var row) && row.Mask is { } mask)
         {
             maskType = mask.Kind;
             if (mask.Cleared)

@@ -13,29 +13,6 @@ namespace QuorvaDrift.Game.Ui;
 /// </summary>
 public sealed class UIManager : BoxManagerBase
 {
-    private static readonly UISceneModuleType[] FirstCanvasBoxes =
-    {
-        UISceneModuleType.CharacterDetail, UISceneModuleType.Activity, UISceneModuleType.Shop, UISceneModuleType.DoubleCoin,
-        UISceneModuleType.Strength, UISceneModuleType.NewPlayerGift, UISceneModuleType.ThreeStar, UISceneModuleType.FourStar,
-        UISceneModuleType.PassGift, UISceneModuleType.DiscountGift, UISceneModuleType.RemoveAds, UISceneModuleType.MonthCardGift,
-        UISceneModuleType.MonthCardGiftReward,
-    };
-
-    private static readonly UISceneModuleType[] SecondCanvasBoxes =
-    {
-        UISceneModuleType.Setting, UISceneModuleType.ZorvanZhaohuan, UISceneModuleType.ExitGame, UISceneModuleType.OneKeyToFullLevel,
-        UISceneModuleType.Complain, UISceneModuleType.Turnplate, UISceneModuleType.SmashEgg, UISceneModuleType.ConvertCenter,
-        UISceneModuleType.LuckyNumbers, UISceneModuleType.GamePlayingActivity, UISceneModuleType.ClearanceRedPaper,
-        UISceneModuleType.Achievement, UISceneModuleType.ZorvanFamily, UISceneModuleType.DailyMission, UISceneModuleType.ShopSecondSure,
-        UISceneModuleType.LockTip,
-    };
-
-    private static readonly UISceneModuleType[] LastThirdCanvasBoxes =
-    {
-        UISceneModuleType.GiftPackage, UISceneModuleType.SignInReward, UISceneModuleType.TurnplateAward, UISceneModuleType.AwardItemBox,
-        UISceneModuleType.DailyMissionReward, UISceneModuleType.GamePassedGfit, UISceneModuleType.CommonGift, UISceneModuleType.CommonGiftAward,
-    };
-
     public static UIManager? Instance => EngineContext.Current.Find<UIManager>();
 
     protected override void Awake() => EngineContext.Current.SetService(this);
@@ -50,59 +27,13 @@ public sealed class UIManager : BoxManagerBase
         BeginScene(SceneType.UIScene);
     }
 
-    /// <summary>The timed creation sequence: one box per frame.</summary>
-    public override IEnumerator UIBoxInit()
-    {
-        curBoxType = UISceneModuleType.MainInterface;
-        yield return WaitForEndOfFrame.Instance;
-        var mask = CreateUIBox(TranslucentUIMaskManager.TemplateName, Transform);
-        if (mask is not null)
-        {
-            tranUIMask = mask;
-            mask.GameObject.GetComponent<TranslucentUIMaskManager>()?.Init();
-        }
+    protected override SceneType OwnScene => SceneType.UIScene;
 
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.MainInterface, UICanvas);
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.LevelSelect, UICanvas);
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.UIGuide, ThirdCanvas);
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.PropertyDisplay, FirstCanvas);
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.SignIn, SecondCanvas);
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.LevelInfo, FirstCanvas);
+    protected override UISceneModuleType FirstBox => UISceneModuleType.MainInterface;
+
+    protected override void OnSceneReady()
+    {
         GlobalConst.IsReady = true;
         GlobalConst.IsUIReady = true;
-        yield return WaitForEndOfFrame.Instance;
-        foreach (var type in FirstCanvasBoxes)
-        {
-            BuildBox(type, FirstCanvas);
-            yield return WaitForEndOfFrame.Instance;
-        }
-
-        foreach (var type in SecondCanvasBoxes)
-        {
-            BuildBox(type, SecondCanvas);
-            yield return WaitForEndOfFrame.Instance;
-        }
-
-        BuildBox(UISceneModuleType.HuaFeiDisplay, ThirdCanvas);
-        yield return WaitForEndOfFrame.Instance;
-        BuildBox(UISceneModuleType.HistoricHuaFeiDisplay, ThirdCanvas);
-        BuildBox(UISceneModuleType.PhoneNumberInput, ThirdCanvas);
-        yield return WaitForEndOfFrame.Instance;
-        for (int i = 0; i < LastThirdCanvasBoxes.Length; i++)
-        {
-            BuildBox(LastThirdCanvasBoxes[i], ThirdCanvas);
-            if (i < LastThirdCanvasBoxes.Length - 1)
-            {
-                yield return WaitForEndOfFrame.Instance;
-            }
-        }
-
-        AllBoxesBuilt = true;
     }
 }

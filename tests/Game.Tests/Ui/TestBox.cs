@@ -20,7 +20,7 @@ public sealed class TestBox : UIBoxBase
         }
 
         var box = go.AddComponent<TestBox>();
-        BoxManagerBase.SetLayerRecursively(go.Transform, BoxTable.RenderLayerOf(type));
+        BoxManagerBase.SetLayerRecursively(go.Transform, ScreenCatalogue.RenderLayerOf(type));
         manager.AddBox(type, box);
         box.Init();
         go.SetActive(false);

@@ -1,0 +1,180 @@
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.RaceUi;
+using T = QuorvaDrift.Game.Ui.UISceneModuleType;
+
+namespace QuorvaDrift.Game.Ui;
+
+/// <summary>
+/// Every screen of the game, defined once: input layer, mask, where each scene's manager builds it and in
+/// which step, its template, and how the menu enters it from the loading page. The box table, both build
+/// sequences, template registration, the loading page's routing and button availability all read it, so
+/// a new screen is its box, its template and one entry here.
+/// </summary>
+public static class ScreenCatalogue
+{
+    private const BoxCanvas Full = BoxCanvas.UICanvas;
+    private const BoxCanvas First = BoxCanvas.FirstCanvas;
+    private const BoxCanvas Second = BoxCanvas.SecondCanvas;
+    private const BoxCanvas Third = BoxCanvas.ThirdCanvas;
+    private const NoBoxReason ToCome = NoBoxReason.StillToCome;
+
+    private static readonly ScreenEntry[] Entries =
+    {
+        new(T.MainInterface, EventLayer.UI, BoxMask.ClearedImage)
+        {
+            ShowsCharacter = true, Menu = At(Full, 10), Template = MainInterfaceLayout.Build, Enter = MenuEntrances.SignInWhenDue,
+        },
+        new(T.LevelSelect, EventLayer.UI, BoxMask.ClearedImage)
+        {
+            ShowsCharacter = true, Menu = At(Full, 20), Template = LevelMapLayout.Build, Enter = MenuEntrances.LevelMap,
+        },
+        new(T.PropertyDisplay, null, BoxMask.ClearedImage) { Menu = At(First, 40), Race = At(First, 100), Template = PropertyDisplayControllor.Build },
+        new(T.Activity, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(First, 110), NoBox = ToCome },
+        new(T.CharacterDetail, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(First, 100), Race = At(First, 160), NoBox = ToCome },
+        new(T.Shop, EventLayer.ThirdDialog, Image(13, 60)) { Menu = At(First, 120), Race = At(First, 110), NoBox = ToCome },
+        new(T.Strength, EventLayer.ThirdDialog, Image(13, 60)) { Menu = At(First, 140), Race = At(Second, 230), NoBox = ToCome },
+        new(T.LevelInfo, EventLayer.FirstDialog, Image(11, 20))
+        {
+            Menu = At(First, 60, ready: true), Template = LevelInfoLayout.Build, Enter = MenuEntrances.LevelBriefing,
+        },
+        new(T.DoubleCoin, EventLayer.FirstDialog, Black(11, 20)) { Menu = At(First, 130), NoBox = ToCome },
+        new(T.Setting, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 300), Template = SettingControllor.Build },
+        new(T.ZorvanZhaohuan, EventLayer.ThirdDialog, Image(13, 60)) { Menu = At(Second, 310), NoBox = ToCome },
+        new(T.ExitGame, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 320), Template = ExitGameControllor.Build },
+        new(T.LockTip, EventLayer.FirstDialog, Image(11, 20))
+        {
+            Menu = At(Second, 450), Template = LockTipControllor.Build, Enter = MenuEntrances.UnlockTip,
+        },
+        new(T.OneKeyToFullLevel, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(Second, 330), Race = At(Second, 210), NoBox = ToCome },
+        new(T.Complain, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 340), NoBox = ToCome },
+        new(T.Turnplate, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(Second, 350), NoBox = ToCome },
+        new(T.SmashEgg, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(Second, 360), NoBox = ToCome },
+        new(T.ConvertCenter, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(Second, 370), NoBox = ToCome },
+        new(T.SignIn, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 50), NoBox = ToCome },
+        new(T.ZorvanFamily, EventLayer.FirstDialog, Black(11, 20)) { Menu = At(Second, 420), NoBox = ToCome },
+        new(T.Achievement, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(Second, 410), NoBox = ToCome },
+        new(T.DayTask, EventLayer.FirstDialog, null) { NoBox = NoBoxReason.ByDesign },
+        new(T.DailyMission, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 430), NoBox = ToCome },
+        new(T.ShopSecondSure, EventLayer.FourthDialog, Both(14, 80)) { Menu = At(Second, 440), Race = At(Second, 220), NoBox = ToCome },
+        new(T.PlayerLevel, EventLayer.FourthDialog, Image(14, 80)) { NoBox = NoBoxReason.ByDesign },
+        new(T.LuckyNumbers, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(Second, 380), NoBox = ToCome },
+        new(T.GamePlayingActivity, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(Second, 390), NoBox = ToCome },
+        new(T.ClearanceRedPaper, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(Second, 400), NoBox = ToCome },
+
+        // The wheel's two phone-credit buttons, the only way in, do nothing.
+        new(T.HuaFeiDisplay, EventLayer.ThirdDialog, Image(13, 60)) { Menu = At(Third, 500), NoBox = NoBoxReason.NoOpener },
+        new(T.HistoricHuaFeiDisplay, EventLayer.ThirdDialog, Image(13, 60)) { Menu = At(Third, 510), NoBox = NoBoxReason.NoOpener },
+        new(T.PhoneNumberInput, EventLayer.ThirdDialog, Image(13, 60)) { Menu = At(Third, 520, sameFrame: true), NoBox = ToCome },
+        new(T.GiftPackage, EventLayer.FourthDialog, Both(14, 80)) { Menu = At(Third, 530), Race = At(Third, 300), NoBox = ToCome },
+        new(T.SignInReward, EventLayer.SecondDialog, Both(12, 40)) { Menu = At(Third, 540), NoBox = ToCome },
+        new(T.TurnplateAward, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(Third, 550), NoBox = ToCome },
+        new(T.DailyMissionReward, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(Third, 570), NoBox = ToCome },
+        new(T.AwardItemBox, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(Third, 560), NoBox = ToCome },
+        new(T.CommonGift, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(Third, 590), NoBox = ToCome },
+        new(T.CommonGiftAward, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(Third, 600), NoBox = ToCome },
+        new(T.NewPlayerGift, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 150), NoBox = ToCome },
+        new(T.ThreeStar, EventLayer.FirstDialog, Black(11, 20)) { Menu = At(First, 160), NoBox = ToCome },
+        new(T.FourStar, EventLayer.FirstDialog, Black(11, 20)) { Menu = At(First, 170), NoBox = ToCome },
+        new(T.PassGift, EventLayer.FirstDialog, Black(11, 20)) { Menu = At(First, 180), NoBox = ToCome },
+        new(T.PassReward, null, null) { NoBox = NoBoxReason.ByDesign },
+        new(T.DiscountGift, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 190), NoBox = ToCome },
+        new(T.LevelGift, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 170), NoBox = ToCome },
+        new(T.ProtectShield, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 180), Template = RaceUi.Offers.ProtectShieldTemplate.Build },
+        new(T.MonthCardGift, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 210), NoBox = ToCome },
+        new(T.MonthCardGiftReward, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 220), NoBox = ToCome },
+        new(T.GamePlayerUI, EventLayer.UI, BoxMask.ClearedImage) { ShowsCharacter = true, Race = At(Full, 10), Template = GamePlayerUITemplate.Build },
+        new(T.GamePause, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 120), Template = GamePauseTemplate.Build },
+        new(T.GameRank, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 130), Template = RaceBoxTemplates.BuildRank },
+        new(T.GameReborn, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 140), Template = GameRebornTemplate.Build },
+        new(T.GameEndingScore, EventLayer.FirstDialog, Image(11, 20)) { Race = At(First, 150), Template = GameEndingScoreTemplate.Build },
+
+        // The component exists (it keeps the star rewards' save) but its screen does not yet.
+        new(T.GamePassedGfit, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(Third, 580), Race = At(Second, 200), NoBox = ToCome },
+        new(T.HintInGame, EventLayer.Nothing, null) { Race = At(Full, 40), Template = RaceBoxTemplates.BuildHint },
+        new(T.GameResume, EventLayer.Nothing, BoxMask.ClearedImage) { Race = At(Full, 50), Template = GamePauseTemplate.BuildResume },
+        new(T.GameSkill, EventLayer.Nothing, BoxMask.ClearedImage) { Race = At(Full, 20, ready: true), Template = RaceBoxTemplates.BuildCountdown },
+        new(T.UIGuide, EventLayer.Guide, Both(14, 80)) { Menu = At(Third, 30), Race = At(Third, 30), NoBox = ToCome },
+        new(T.RemoveAds, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 200), NoBox = ToCome },
+    };
+
+    private static readonly Dictionary<T, ScreenEntry> ByType = Index();
+    private static readonly BuildStep[] MenuOrder = OrderOf(SceneType.UIScene);
+    private static readonly BuildStep[] RaceOrder = OrderOf(SceneType.GameScene);
+
+    public static IReadOnlyList<ScreenEntry> All => Entries;
+
+    /// <summary>The entry of a screen; false for numbers no screen uses.</summary>
+    public static bool TryGet(T type, out ScreenEntry entry)
+    {
+        if (ByType.TryGetValue(type, out var found))
+        {
+            entry = found;
+            return true;
+        }
+
+        entry = null!;
+        return false;
+    }
+
+    /// <summary>The render layer of a kind's template (5, the full screens', for numbers no screen uses).</summary>
+    public static int RenderLayerOf(T type) => TryGet(type, out var e) ? e.RenderLayer : 5;
+
+    /// <summary>The boxes a scene's manager builds, in build order.</summary>
+    public static IReadOnlyList<BuildStep> BuildOrder(SceneType scene) => scene == SceneType.GameScene ? RaceOrder : MenuOrder;
+
+    /// <summary>Registers the templates of every screen whose home is <paramref name="scene"/> (safe to repeat).</summary>
+    public static void RegisterTemplates(SceneType scene)
+    {
+        foreach (var e in Entries)
+        {
+            if (e.Template is { } build && e.Home == scene)
+            {
+                BoxTemplates.Register(e.Type, build);
+            }
+        }
+    }
+
+    /// <summary>The loading page's last step into the menu: what the entered screen asks for.</summary>
+    public static void Enter(UIManager ui, T entered)
+    {
+        if (TryGet(entered, out var e))
+        {
+            e.Enter?.Invoke(ui);
+        }
+    }
+
+    private static BoxPlacement At(BoxCanvas canvas, int step, bool sameFrame = false, bool ready = false) => new(canvas, step, sameFrame, ready);
+
+    private static BoxMask Image(int layer, int order) => BoxMask.Dim(MaskType.ImageBG, layer, order);
+
+    private static BoxMask Black(int layer, int order) => BoxMask.Dim(MaskType.BlackBG, layer, order);
+
+    private static BoxMask Both(int layer, int order) => BoxMask.Dim(MaskType.Both, layer, order);
+
+    private static Dictionary<T, ScreenEntry> Index()
+    {
+        var d = new Dictionary<T, ScreenEntry>();
+        foreach (var e in Entries)
+        {
+            d[e.Type] = e;
+        }
+
+        return d;
+    }
+
+    private static BuildStep[] OrderOf(SceneType scene)
+    {
+        var steps = new List<BuildStep>();
+        foreach (var e in Entries)
+        {
+            if (e.PlacementIn(scene) is { } at)
+            {
+                steps.Add(new BuildStep(e.Type, at));
+            }
+        }
+
+        steps.Sort(static (a, b) => a.At.Step.CompareTo(b.At.Step));
+        return steps.ToArray();
+    }
+}
