@@ -36,6 +36,7 @@ public static class RaceWindow
         GameRandom.Shared.Reseed(options.Seed);
         DriverTemplates.RegisterAll();
         AudioMangerRaceSound.Install();
+        AudioMangerUiSound.Install();
         var services = RaceServices.Current;
         services.Data = TableRaceData.ForLevel(level);
         UseScratchProfile(level);

@@ -248,6 +248,11 @@ public sealed class AudioManger : Behaviour
             AudioMangerRaceSound.Install();
         }
 
+        if (Ui.UiSound.IsSilent)
+        {
+            AudioMangerUiSound.Install();
+        }
+
         go.AddComponent(manager);
         // Sounds play under the manager: room for the reserved ones, so the first sounds do not grow its children.
         go.Transform.ReserveChildren(ReservedSoundObjects);

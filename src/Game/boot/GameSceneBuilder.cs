@@ -23,6 +23,7 @@ public static class GameSceneBuilder
         ArtCatalog.RegisterAll();
         DriverTemplates.RegisterAll();
         AudioMangerRaceSound.Install();
+        AudioMangerUiSound.Install();
         var services = RaceServices.Current;
         services.Data = new TableRaceData();
         services.Platform = new GamePlatform();

@@ -29,20 +29,8 @@ public sealed class ExitGameControllor : UIBoxBase
 
     public void CancelOnClick()
     {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         Hide();
-    }
-
-    public override void Back()
-    {
-        MainInterfaceControllor.PlaySound(SoundName.CloseBtClick);
-        Hide();
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        HideModuleSelf();
     }
 
     public static GameObject Build()

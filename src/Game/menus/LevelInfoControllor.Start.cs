@@ -54,7 +54,7 @@ public sealed partial class LevelInfoControllor
 
     private void TurnTo(int step)
     {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         CurrentIndex = HeroRoster.Wrap(CurrentIndex + step, modelCount);
         EngineContext.Current.Service<Briefing>().ModelIndex = CurrentIndex;
         if (Parts is { } p)
@@ -106,7 +106,7 @@ public sealed partial class LevelInfoControllor
     /// <summary>Buys the shown hero at its price, or says what is missing.</summary>
     public void ZaohuanOnClick()
     {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         ZaohuanEvent();
     }
 
@@ -149,7 +149,7 @@ public sealed partial class LevelInfoControllor
     /// </summary>
     public void StartOnClick()
     {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         var player = PlayerData.Instance;
         if (player.GetItemNum(ItemType.Strength) < 1)
         {

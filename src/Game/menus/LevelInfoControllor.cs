@@ -220,9 +220,10 @@ public sealed partial class LevelInfoControllor : UIBoxBase
         SetButtonData();
     }
 
-    public override void Hide()
+    /// <summary>The two halves slide apart; the box deactivates once they are out.</summary>
+    protected override void HideView()
     {
-        base.Hide();
+        base.HideView();
         if (Parts is { } p)
         {
             Tween.Kill(p.LeftContent);
@@ -244,8 +245,6 @@ public sealed partial class LevelInfoControllor : UIBoxBase
         {
             HideCallBack();
         }
-
-        HideModuleSelf();
     }
 
     private void HideCallBack() => GameObject.SetActive(false);
@@ -254,7 +253,7 @@ public sealed partial class LevelInfoControllor : UIBoxBase
 
     public void BackOnClick()
     {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         Hide();
     }
 

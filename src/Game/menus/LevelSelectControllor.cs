@@ -53,9 +53,7 @@ public sealed partial class LevelSelectControllor : UIBoxBase
             p.BackButton.Clicked += _ => BackOnClick();
             foreach (var (type, b) in p.GiftButtons)
             {
-                var target = type;
-                Screens.Bind(b, target);
-                b.Clicked += _ => GiftOnClick(target);
+                BindScreen(b, type);
             }
         }
 
@@ -224,30 +222,20 @@ public sealed partial class LevelSelectControllor : UIBoxBase
         }
     }
 
-    private void GiftOnClick(UISceneModuleType type)
-    {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
-        if (Screens.IsAvailable(type))
-        {
-            Manager?.ShowModule(type);
-        }
-    }
-
     public void BackOnClick()
     {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         Hide();
     }
 
     public override void Back() => BackOnClick();
 
-    public override void Hide()
+    protected override void HideView()
     {
         GameObject.SetActive(false);
         Transform.LocalPosition = GlobalConst.TopHidePos;
         MainInterfaceControllor.Instance?.GameObject.SetActive(true);
         BGManager.Instance?.Show();
-        HideModuleSelf();
     }
 
     private sealed class Entry

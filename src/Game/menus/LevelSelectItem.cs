@@ -100,7 +100,7 @@ public sealed class LevelSelectItem : Behaviour
             return;
         }
 
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         LevelClicked?.Invoke(this);
     }
 

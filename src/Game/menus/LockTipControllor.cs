@@ -65,9 +65,10 @@ public sealed class LockTipControllor : UIBoxBase
         }
     }
 
-    public override void Hide()
+    /// <summary>Slides back out to the left and stays active there.</summary>
+    protected override void HideView()
     {
-        base.Hide();
+        base.HideView();
         Tween.Kill(Transform);
         if (QualitySetting.IsHighQuality)
         {
@@ -77,19 +78,17 @@ public sealed class LockTipControllor : UIBoxBase
         {
             Transform.LocalPosition = GlobalConst.LeftHidePos;
         }
-
-        HideModuleSelf();
     }
 
     public override void Back()
     {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         Hide();
     }
 
     public void CloseOnClick()
     {
-        MainInterfaceControllor.PlaySound(SoundName.CloseBtClick);
+        UiSound.Current.Play(SoundName.CloseBtClick);
         Hide();
     }
 

@@ -23,46 +23,35 @@ public sealed partial class MainInterfaceControllor
         p.ClassicButton.Clicked += _ => ClassicGameOnClick();
         p.LevelGameButton.Clicked += _ => LevelGameOnClick();
         p.goZaohuanButton.Clicked += _ => ZaohuanOnClick();
-        p.goMaxLevelButton.Clicked += _ => MaxLevelOnClick();
+        BindScreen(p.goMaxLevelButton, UISceneModuleType.CharacterDetail);
         p.LeftButton.Clicked += _ => TurnToLeft();
         p.RightButton.Clicked += _ => TurnToRight();
         p.SwipeArea.Pressed += _ => swipeDownX = PointerX();
         p.SwipeArea.Released += _ => SlideOnUp(swipeDownX, PointerX());
         foreach (var (type, button) in p.ScreenButtons)
         {
-            var target = type;
-            button.Clicked += _ => OpenScreen(target);
-            Screens.Bind(button, target);
+            BindScreen(button, type, type == UISceneModuleType.ZorvanFamily ? OpenZorvanFamily : null);
         }
     }
 
     private static float PointerX() => UISystem.Current.Events.PointerCanvasPosition.X;
 
-    /// <summary>A screen button: the click sound and its box (screens not built yet are grey and say so).</summary>
-    public void OpenScreen(UISceneModuleType type)
+    /// <summary>The hero-family offer greets with the chosen hero's voice.</summary>
+    private void OpenZorvanFamily()
     {
-        PlaySound(SoundName.ButtonClick);
-        if (!Screens.IsAvailable(type))
+        string voice = ModelData.Instance.GetZorvanSound(HeroRoster.RowOf(CurrentStateId));
+        if (voice.Length > 0)
         {
-            return;
+            UiSound.Current.PlayByName(voice);
         }
 
-        if (type == UISceneModuleType.ZorvanFamily)
-        {
-            string voice = ModelData.Instance.GetZorvanSound(HeroRoster.RowOf(CurrentStateId));
-            if (voice.Length > 0)
-            {
-                Audio(a => a.PlaySoundByName(voice));
-            }
-        }
-
-        Manager?.ShowModule(type);
+        Manager?.ShowModule(UISceneModuleType.ZorvanFamily);
     }
 
     /// <summary>The endless mode: needs an owned hero and the unlock level; costs no strength.</summary>
     public void ClassicGameOnClick()
     {
-        PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         int id = CurrentStateId;
         var player = PlayerData.Instance;
         if (IDTool.GetModelLevel(id) == 0)
@@ -89,7 +78,7 @@ public sealed partial class MainInterfaceControllor
     /// <summary>The level mode: the level map with this hero preselected for the briefing.</summary>
     public void LevelGameOnClick()
     {
-        PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         if (IDTool.GetModelLevel(CurrentStateId) > 0 || GlobalConst.LeftRoleGuideEnabled)
         {
             LevelSelectControllor.bMainInterfaceEnter = true;

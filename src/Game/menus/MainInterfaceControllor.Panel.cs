@@ -90,7 +90,7 @@ public sealed partial class MainInterfaceControllor
     /// <summary>Upgrade (owned) or buy (not owned): owned heroes open the hero screen when it exists, else level up here.</summary>
     public void ZaohuanOnClick()
     {
-        PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         if (modelLevel > 0 && Screens.IsAvailable(UISceneModuleType.CharacterDetail))
         {
             Manager?.ShowModule(UISceneModuleType.CharacterDetail);
@@ -98,15 +98,6 @@ public sealed partial class MainInterfaceControllor
         }
 
         UpgradeModelEvent();
-    }
-
-    public void MaxLevelOnClick()
-    {
-        PlaySound(SoundName.ButtonClick);
-        if (Screens.IsAvailable(UISceneModuleType.CharacterDetail))
-        {
-            Manager?.ShowModule(UISceneModuleType.CharacterDetail);
-        }
     }
 
     /// <summary>Charges the price in its currency and raises the hero one level (level 0 to 1 buys it).</summary>

@@ -92,22 +92,22 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         InitAnim();
         pagePoint?.Init(modelCount, modelIndex, false);
         SetButtonData();
+        ShowZorvanFamily();
         carousel?.ShowBeforeAnim();
         SetBtnOnlineControl();
     }
 
-    /// <summary>Deactivates, parks off screen and tells the manager (the box below stays current).</summary>
-    public override void Hide()
+    /// <summary>Deactivates and parks off screen (the manager keeps the box below current).</summary>
+    protected override void HideView()
     {
         GameObject.SetActive(false);
         Transform.LocalPosition = GlobalConst.TopHidePos;
-        HideModuleSelf();
     }
 
     /// <summary>The back key on the home screen asks whether to quit.</summary>
     public override void Back()
     {
-        PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         Manager?.ShowModule(UISceneModuleType.ExitGame);
     }
 
@@ -150,20 +150,20 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
             string voice = data.GetZorvanSound(HeroRoster.RowOf(modelAllStateIds[i]));
             if (i != modelIndex && voice.Length > 0)
             {
-                Audio(a => a.StopSoundByName(voice));
+                UiSound.Current.StopByName(voice);
             }
         }
 
         string mine = data.GetZorvanSound(HeroRoster.RowOf(modelAllStateIds[modelIndex]));
         if (mine.Length > 0)
         {
-            Audio(a => a.PlaySoundByName(mine));
+            UiSound.Current.PlayByName(mine);
         }
     }
 
     public void TurnToLeft()
     {
-        PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         modelIndex = HeroRoster.Wrap(modelIndex - 1, modelCount);
         ActivateModel(50f / 30f);
         carousel?.ShowBeforeAnim();
@@ -174,7 +174,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
 
     public void TurnToRight()
     {
-        PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         modelIndex = HeroRoster.Wrap(modelIndex + 1, modelCount);
         ActivateModel(50f / 30f);
         carousel?.ShowBeforeAnim();
@@ -211,20 +211,6 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         roster.Replace(modelId);
         SetButtonData();
         ShowZorvanFamily();
-    }
-
-    internal static void PlaySound(SoundName name) => Audio(a => a.PlaySound(name));
-
-    internal static void Audio(Action<AudioManger> play)
-    {
-        try
-        {
-            play(AudioManger.Instance);
-        }
-        catch (InvalidOperationException)
-        {
-            // No sound system in this run.
-        }
     }
 
     private PagePoint? pagePoint => Parts?.PagePoint;

@@ -152,7 +152,6 @@ public static class MainInterfaceLayout
         p.UpgradeCountText = MenuKit.Badge(up.Transform, 92, 18, 16);
 
         var max = MenuKit.Pill(panel, "MaxLevelButton", StarterSprites.ButtonGreen, "Max level", 0, -56, 196, 48, 14);
-        Screens.Bind(max, UISceneModuleType.CharacterDetail);
         p.goMaxLevelButton = max;
 
         p.ToastText = MenuKit.Text(t, "Toast", "", 262, -66, 300, 24, 15, 40, bold: true);

@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
@@ -12,6 +13,7 @@ public static class MenuSceneBuilder
     public static void Build(Scene scene)
     {
         MenuBoxTemplates.RegisterAll();
+        AudioMangerUiSound.Install();
         new GameObject("BGManager", scene).AddComponent<BGManager>();
         BoxSceneRig.BuildMenu(scene);
     }

@@ -4,7 +4,6 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
-using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Pay;
@@ -44,12 +43,9 @@ public sealed class PropertyDisplayControllor : UIBoxBase
         Recovery.InitStrengthRecover();
         TopUpForGuangDian();
         ChangeStrength(PlayerData.Instance.GetItemNum(ItemType.Strength));
-        Screens.Bind(CoinAdd, UISceneModuleType.Shop);
-        Screens.Bind(JewelAdd, UISceneModuleType.Shop);
-        Screens.Bind(StrengthAdd, UISceneModuleType.Strength);
-        CoinAdd.Clicked += _ => Open(UISceneModuleType.Shop);
-        JewelAdd.Clicked += _ => Open(UISceneModuleType.Shop);
-        StrengthAdd.Clicked += _ => Open(UISceneModuleType.Strength);
+        BindScreen(CoinAdd, UISceneModuleType.Shop);
+        BindScreen(JewelAdd, UISceneModuleType.Shop);
+        BindScreen(StrengthAdd, UISceneModuleType.Strength);
         base.Init();
     }
 
@@ -134,6 +130,7 @@ public sealed class PropertyDisplayControllor : UIBoxBase
         }
     }
 
+    /// <summary>Only the manager hides the bar (HideModule), so unlike other boxes it does not report back.</summary>
     public override void Hide()
     {
         GameObject.SetActive(false);
@@ -187,15 +184,6 @@ public sealed class PropertyDisplayControllor : UIBoxBase
         tickTimer = MathF.Min(tickTimer - 1f, 1f);
         Recovery.StrengthRecoverCountDown();
         ShowRecoverTime();
-    }
-
-    private void Open(UISceneModuleType type)
-    {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
-        if (Screens.IsAvailable(type))
-        {
-            Manager?.ShowModule(type);
-        }
     }
 
     private static string Num(int v) => v.ToString("N0", CultureInfo.InvariantCulture);

@@ -47,11 +47,9 @@ public sealed class SettingControllor : UIBoxBase
         var player = PlayerData.Instance;
         MusicValueBar.Value = player.GetMusicVolume();
         SoundValueBar.Value = player.GetSoundVolume();
-        MainInterfaceControllor.Audio(a =>
-        {
-            a.MusicVolume = Math.Max(MinMusicVolume, MusicValueBar.Value);
-            a.SoundVolume = SoundValueBar.Value;
-        });
+        var sound = UiSound.Current;
+        sound.SetMusicVolume(Math.Max(MinMusicVolume, MusicValueBar.Value));
+        sound.SetSoundVolume(SoundValueBar.Value);
         goCloseButton.Clicked += _ => CloseOnClick();
         MusicValueBar.Track.Pressed += _ => IsChangingMusicVolume = true;
         MusicValueBar.Track.Released += _ => IsChangingMusicVolume = false;
@@ -109,38 +107,36 @@ public sealed class SettingControllor : UIBoxBase
     public void SetMusicVolume(float slider)
     {
         float v = Math.Max(MinMusicVolume, slider);
-        MainInterfaceControllor.Audio(a => a.MusicVolume = v);
+        UiSound.Current.SetMusicVolume(v);
         PlayerData.Instance.SetMusicVolume(v);
     }
 
     public void SetSoundVolume(float slider)
     {
-        MainInterfaceControllor.Audio(a => a.SoundVolume = slider);
+        UiSound.Current.SetSoundVolume(slider);
         PlayerData.Instance.SetSoundVolume(slider);
     }
 
     public void SetMusicOn(bool on)
     {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         PlayerData.Instance.SetMusicState(on);
-        MainInterfaceControllor.Audio(a =>
+        if (on)
         {
-            if (on)
-            {
-                a.PlayMusic(MusicName.UIBackground);
-            }
-            else
-            {
-                a.StopMusic();
-            }
-        });
+            UiSound.Current.PlayMusic(MusicName.UIBackground);
+        }
+        else
+        {
+            UiSound.Current.StopMusic();
+        }
+
         RefreshSwitches();
     }
 
     public void SetSoundOn(bool on)
     {
         PlayerData.Instance.SetSoundState(on);
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         RefreshSwitches();
     }
 
@@ -160,27 +156,26 @@ public sealed class SettingControllor : UIBoxBase
         }
     }
 
-    public void MoreGameOnClick() => MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+    public void MoreGameOnClick() => UiSound.Current.Play(SoundName.ButtonClick);
 
-    public void AboutOnClick() => MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+    public void AboutOnClick() => UiSound.Current.Play(SoundName.ButtonClick);
 
     public void CloseOnClick()
     {
-        MainInterfaceControllor.PlaySound(SoundName.CloseBtClick);
+        UiSound.Current.Play(SoundName.CloseBtClick);
         Hide();
     }
 
     public override void Back()
     {
-        MainInterfaceControllor.PlaySound(SoundName.ButtonClick);
+        UiSound.Current.Play(SoundName.ButtonClick);
         Hide();
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
-        base.Hide();
+        base.HideView();
         PlayerData.Instance.SaveData();
-        HideModuleSelf();
     }
 
     public static GameObject Build()

@@ -117,7 +117,8 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
         }
     }
 
-    public override void Hide()
+    /// <summary>The hero model goes back to its pool; the box parks off screen, still active.</summary>
+    protected override void HideView()
     {
         if (model is not null && modelPool is not null)
         {
@@ -126,7 +127,6 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
         }
 
         Transform.LocalPosition = GlobalConst.LeftHidePos;
-        HideModuleSelf();
     }
 
     public override void Back()

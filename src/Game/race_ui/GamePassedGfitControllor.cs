@@ -73,12 +73,17 @@ public sealed class GamePassedGfitControllor : UIBoxBase
         }
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
-        base.Hide();
+        base.HideView();
         GameObject.SetActive(false);
-        HideModuleSelf();
-        GameEndingScoreControllor.Instance?.SetButtonEnable(true);
+    }
+
+    protected override void AfterHidden() => GameEndingScoreControllor.Instance?.SetButtonEnable(true);
+
+    /// <summary>The back key does not skip the rewards.</summary>
+    public override void Back()
+    {
     }
 
     private static void CreditStar(PlayerData profile, int star, int level)

@@ -82,11 +82,15 @@ public sealed class GamePauseControllor : UIBoxBase
         }
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
         GameObject.SetActive(false);
         Transform.LocalPosition = GlobalConst.LeftHidePos;
-        HideModuleSelf();
+    }
+
+    /// <summary>The race resumes through the 3-2-1 countdown, or at once without it.</summary>
+    protected override void AfterHidden()
+    {
         if (Manager is { } m && m.HasBox(UISceneModuleType.GameResume))
         {
             m.ShowModule(UISceneModuleType.GameResume);

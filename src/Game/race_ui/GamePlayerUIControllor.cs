@@ -166,11 +166,7 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
         RefreshPauseButton();
     }
 
-    public override void Hide()
-    {
-        GameObject.SetActive(false);
-        HideModuleSelf();
-    }
+    protected override void HideView() => GameObject.SetActive(false);
 
     public override void Back()
     {

@@ -105,12 +105,16 @@ public sealed class GameRankControler : UIBoxBase
         return x.isFinish ? x.runningTime.CompareTo(y.runningTime) : y.moveLen.CompareTo(x.moveLen);
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
         Tween.Kill(Transform);
         GameObject.SetActive(false);
         Transform.LocalPosition = GlobalConst.LeftHidePos;
-        HideModuleSelf();
+    }
+
+    /// <summary>The results follow the rank list.</summary>
+    protected override void AfterHidden()
+    {
         if (OnClosed is { } closed)
         {
             closed();
@@ -121,9 +125,4 @@ public sealed class GameRankControler : UIBoxBase
         }
     }
 
-    public override void Back()
-    {
-        RaceServices.Current.Sound.PlaySound("CloseBtClick");
-        Hide();
-    }
 }

@@ -117,12 +117,11 @@ public sealed partial class GameRebornControllor : UIBoxBase
         SendGiftEvent("Gift_Reborn", "Show");
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
         GameObject.SetActive(false);
         Transform.LocalPosition = GlobalConst.LeftHidePos;
         AudioManger.Instance.StopSound("ZorvanDeath");
-        HideModuleSelf();
     }
 
     /// <summary>The back key declines the revive.</summary>

@@ -55,11 +55,10 @@ public sealed class GameResumeControllor : UIBoxBase
         CountDown();
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
-        base.Hide();
+        base.HideView();
         GameObject.SetActive(false);
-        HideModuleSelf();
     }
 
     /// <summary>The countdown cannot be interrupted.</summary>

@@ -53,11 +53,15 @@ public sealed class GameSkillControl : UIBoxBase
         StartCoroutine(IEDelayHide());
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
-        base.Hide();
+        base.HideView();
         GameObject.SetActive(false);
-        HideModuleSelf();
+    }
+
+    /// <summary>The back key does not stop the countdown.</summary>
+    public override void Back()
+    {
     }
 
     public IEnumerator IEDelayHide()

@@ -102,11 +102,13 @@ public sealed class HintInGameControllor : UIBoxBase
     }
 
     /// <summary>Taken off screen so it does not show through the rank list's dimming.</summary>
-    public override void Hide()
+    protected override void HideView() => GameObject.SetActive(false);
+
+    protected override void AfterHidden() => HideHintTextEvent?.Invoke();
+
+    /// <summary>The back key does not cut the hint short.</summary>
+    public override void Back()
     {
-        GameObject.SetActive(false);
-        HideModuleSelf();
-        HideHintTextEvent?.Invoke();
     }
 
     private static void PlaySound(string name) => RaceServices.Current.Sound.PlaySound(name);

@@ -3,18 +3,20 @@ using QuorvaDrift.Engine.UI;
 namespace QuorvaDrift.Game.Ui;
 
 /// <summary>
-/// Which screens this build can open, and the state of the buttons that open them: working, or grey
-/// while the screen is not built yet, where a press (touch or key) shows the "Coming soon" note.
+/// Which screens can be opened now, and the state of a button that cannot act: working, or grey where a
+/// press (touch or key) shows the "Coming soon" note. Buttons that open a screen bind through
+/// <see cref="UIBoxBase"/>'s BindScreen, which keeps them in step with this rule.
 /// </summary>
 public static class Screens
 {
     private static readonly Action<UIButton> SayComingSoon = static b => ComingSoonNote.ShowFor(b);
 
-    /// <summary>The one rule for whether a screen can be opened: its box is in this build.</summary>
-    public static bool IsAvailable(UISceneModuleType type) => BoxTemplates.Exists(type);
-
-    /// <summary>Sets a button that opens <paramref name="type"/> by that screen's availability; returns it.</summary>
-    public static bool Bind(UIButton button, UISceneModuleType type) => SetAvailable(button, IsAvailable(type));
+    /// <summary>
+    /// The one rule for whether a screen can be opened: the catalogue has a box for it, its template is
+    /// registered in this run, and no run-time switch holds it back (<see cref="ScreenSwitches"/>).
+    /// </summary>
+    public static bool IsAvailable(UISceneModuleType type) =>
+        ScreenCatalogue.TryGet(type, out var e) && e.HasBox && BoxTemplates.Exists(type) && ScreenSwitches.Current.IsOn(type);
 
     /// <summary>Working when <paramref name="available"/>; otherwise grey, answering a press with the note.</summary>
     public static bool SetAvailable(UIButton button, bool available)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Ui;
@@ -12,6 +13,7 @@ namespace QuorvaDrift.Game.Ui;
 public abstract class UIBoxBase : UIBase
 {
     private readonly List<UIButton> scratch = new();
+    private readonly List<ScreenButton> screenButtons = new();
 
     /// <summary>-1 pins the show position to the left edge, 1 to the right, 0 keeps the centre.</summary>
     public float alignX;
@@ -51,14 +53,58 @@ public abstract class UIBoxBase : UIBase
         PublicSceneObject.RegisterBoxAllButton(BoxAllButtonList, 1 << GameObject.Layer);
     }
 
+    /// <summary>The buttons of this box that open other screens.</summary>
+    public IReadOnlyList<ScreenButton> ScreenButtons => screenButtons;
+
+    /// <summary>Activates the box, lights or greys its screen buttons by what is available now, and plays its tween.</summary>
     public override void Show()
     {
         GameObject.SetActive(true);
+        foreach (var b in screenButtons)
+        {
+            b.Refresh();
+        }
+
         GetComponent<UIBoxTween>()?.ShowUIBoxTween();
     }
 
-    public override void Hide() => GetComponent<UIBoxTween>()?.HideUIBoxTween();
+    /// <summary>
+    /// The box leaves the screen (<see cref="HideView"/>), the manager makes the box below it current again,
+    /// then <see cref="AfterHidden"/> runs.
+    /// </summary>
+    public override void Hide()
+    {
+        HideView();
+        HideModuleSelf();
+        AfterHidden();
+    }
 
-    /// <summary>Tells the scene's manager this box went away (the pattern every concrete box's Hide ends with).</summary>
+    /// <summary>The back key closes the box with the close sound.</summary>
+    public override void Back()
+    {
+        UiSound.Current.Play(SoundName.CloseBtClick);
+        Hide();
+    }
+
+    /// <summary>How the box leaves the screen: its <see cref="UIBoxTween"/>, if any, which deactivates it at the end.</summary>
+    protected virtual void HideView() => GetComponent<UIBoxTween>()?.HideUIBoxTween();
+
+    /// <summary>What follows once the box below is current again (a box that hands over to the next one does it here).</summary>
+    protected virtual void AfterHidden()
+    {
+    }
+
+    /// <summary>
+    /// Binds a button to the screen it opens: a press plays the click and opens it (<paramref name="open"/>, or
+    /// the manager's ShowModule) while it is available; otherwise the button is grey and a press says "Coming soon".
+    /// </summary>
+    protected ScreenButton BindScreen(UIButton button, UISceneModuleType screen, Action? open = null)
+    {
+        var b = new ScreenButton(button, screen, open);
+        screenButtons.Add(b);
+        return b;
+    }
+
+    /// <summary>Tells the scene's manager this box went away (what <see cref="Hide"/> does after the box left).</summary>
     protected void HideModuleSelf() => Manager?.HideModule(BoxType);
 }

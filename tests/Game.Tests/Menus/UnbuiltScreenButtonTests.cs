@@ -96,6 +96,41 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     }
 
     [Fact]
+    public void AScreenSwitchedOnDuringTheRunLightsItsButtonUpTheNextTimeItsBoxShows()
+    {
+        ScreenSwitches.Current.Set(UISceneModuleType.Setting, false);
+        var ui = EnterMenu(UISceneModuleType.MainInterface);
+        var settings = MainInterfaceControllor.Instance!.Parts!.ScreenButtons[UISceneModuleType.Setting];
+        Assert.False(settings.IsEnabled);
+        Touch(settings);
+        Assert.True(Note(ui)?.IsShowing);
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
+
+        ScreenSwitches.Current.Set(UISceneModuleType.Setting, true);
+        ui.ShowModule(UISceneModuleType.MainInterface);
+        Frames(30);
+
+        Assert.True(settings.IsEnabled);
+        Touch(settings);
+        Assert.Equal(UISceneModuleType.Setting, ui.curBoxType);
+    }
+
+    [Fact]
+    public void AScreenSwitchedOffWhileItsButtonShowsSaysComingSoonInsteadOfOpening()
+    {
+        var ui = EnterMenu(UISceneModuleType.MainInterface);
+        var settings = MainInterfaceControllor.Instance!.Parts!.ScreenButtons[UISceneModuleType.Setting];
+        Assert.True(settings.IsEnabled);
+
+        ScreenSwitches.Current.Set(UISceneModuleType.Setting, false);
+        settings.Click();
+
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
+        Assert.True(Note(ui)?.IsShowing);
+        Assert.False(settings.IsEnabled);
+    }
+
+    [Fact]
     public void TheFocusStartsOnAWorkingButtonAndArrowKeysReachGreyOnesWhereEnterSaysComingSoon()
     {
         var ui = EnterMenu(UISceneModuleType.MainInterface);

@@ -97,6 +97,30 @@ public sealed class BoxManagerTests
     }
 
     [Fact]
+    public void TheDefaultBackPlaysTheCloseSoundAndHidesTheBoxOnce()
+    {
+        var sound = RecordingUiSound.Install();
+        m.ShowModule(UISceneModuleType.LevelInfo);
+        m.ShowModule(UISceneModuleType.Shop);
+
+        m.AndroidBackOnClick();
+
+        Assert.Equal(new[] { "CloseBtClick" }, sound.Played);
+        Assert.Equal(1, Box(UISceneModuleType.Shop).HideCalls);
+        Assert.Equal(UISceneModuleType.LevelInfo, m.curBoxType);
+        Assert.Equal(0x800, CameraMask);
+    }
+
+    [Fact]
+    public void BoxesWithoutASoundPlayerAreSilentAndStillClose()
+    {
+        Assert.True(UiSound.IsSilent);
+        m.ShowModule(UISceneModuleType.Setting);
+        m.AndroidBackOnClick();
+        Assert.Equal(UISceneModuleType.MainInterface, m.curBoxType);
+    }
+
+    [Fact]
     public void ShowingTheCurrentBoxAgainKeepsItsLink()
     {
         m.ShowModule(UISceneModuleType.LevelInfo);

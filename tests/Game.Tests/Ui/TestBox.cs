@@ -4,7 +4,7 @@ using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Ui;
 
-/// <summary>A box that follows the usual pattern: Hide tells the manager, Back hides.</summary>
+/// <summary>A box with the defaults: Hide tells the manager, Back hides.</summary>
 public sealed class TestBox : UIBoxBase
 {
     public int HideCalls;
@@ -27,13 +27,10 @@ public sealed class TestBox : UIBoxBase
         return box;
     }
 
-    public override void Hide()
+    protected override void HideView()
     {
         HideCalls++;
-        base.Hide();
+        base.HideView();
         GameObject.SetActive(false);
-        HideModuleSelf();
     }
-
-    public override void Back() => Hide();
 }

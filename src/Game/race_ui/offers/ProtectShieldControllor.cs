@@ -96,7 +96,8 @@ public sealed class ProtectShieldControllor : UIBoxBase
     }
 
     /// <summary>The HUD paused the race before opening the offer.</summary>
-    public override void Hide()
+    /// <summary>The race runs on as the offer goes.</summary>
+    protected override void HideView()
     {
         GameController.Instance?.ResumeGame();
         if (GameController.Instance is null && GameData.Instance is { } gd)
@@ -105,7 +106,6 @@ public sealed class ProtectShieldControllor : UIBoxBase
         }
 
         GameObject.SetActive(false);
-        HideModuleSelf();
     }
 
     public override void Back() => CancelOnClick();
