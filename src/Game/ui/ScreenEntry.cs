@@ -11,6 +11,8 @@ namespace QuorvaDrift.Game.Ui;
 /// </summary>
 public sealed record ScreenEntry(UISceneModuleType Type, EventLayer? Input, BoxMask? Mask)
 {
+    private readonly SceneType? home;
+
     public bool ShowsCharacter { get; init; }
 
     /// <summary>Where the menu manager builds it; null when the menu has no such box.</summary>
@@ -33,10 +35,15 @@ public sealed record ScreenEntry(UISceneModuleType Type, EventLayer? Input, BoxM
     public bool HasBox => Template is not null;
 
     /// <summary>
-    /// The scene whose start registers the template: the menu for every screen the menu builds, else the race.
-    /// The other scene finds the template too once the first has started.
+    /// The scene whose start registers the template: unless set, the menu for every screen the menu builds,
+    /// else the race. The other scene finds the template too once the first has started; a box that both
+    /// scenes build can set the race, so a race started without the menu has it too.
     /// </summary>
-    public SceneType Home => Menu is null ? SceneType.GameScene : SceneType.UIScene;
+    public SceneType Home
+    {
+        get => home ?? (Menu is null ? SceneType.GameScene : SceneType.UIScene);
+        init => home = value;
+    }
 
     public BoxPlacement? PlacementIn(SceneType scene) => scene == SceneType.GameScene ? Race : Menu;
 
