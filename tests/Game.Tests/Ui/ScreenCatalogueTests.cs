@@ -99,7 +99,7 @@ public sealed class ScreenCatalogueTests
     };
 
     /// <summary>
-    /// Runs the scene's real creation sequence over stand-in templates of every kind (under a prefix of
+    /// Runs the scene's real creation sequence over stand-in templates of every kind (in a scope and under a prefix of
     /// their own, so no real screen turns available) and writes down each frame: what was built, where,
     /// and whether the scene reported ready in it. The frame with the race's message dialog is empty.
     /// </summary>
@@ -113,6 +113,7 @@ public sealed class ScreenCatalogueTests
         GlobalConst.FirstIn = false;
         GlobalConst.SceneName = scene;
         UISystem.Current.UseEngineInput = false;
+        using var probes = Templates.OpenScope();
         string prefix = "OrderProbe" + scene + "/";
         var built = new List<string>();
         foreach (var type in Enum.GetValues<T>())
