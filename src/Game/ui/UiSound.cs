@@ -8,8 +8,7 @@ namespace QuorvaDrift.Game.Ui;
 /// </summary>
 public static class UiSound
 {
-    public static IUiSound Current =>
-        EngineContext.Current.TryGetService<IUiSound>(out var s) && s is not null ? s : SilentUiSound.Instance;
+    public static IUiSound Current => EngineContext.Current.Find<IUiSound>() ?? SilentUiSound.Instance;
 
     public static bool IsSilent => Current is SilentUiSound;
 
