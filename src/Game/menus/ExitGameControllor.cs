@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -44,14 +45,14 @@ public sealed class ExitGameControllor : UIBoxBase
         tween.ShowDuration = 0.25f;
         tween.HideDuration = 0.2f;
         var t = go.Transform;
-        MenuKit.Panel(t, "Panel", 0, 0, 400, 210, 10);
-        MenuKit.Ribbon(t, "Leave?", 0, 102, 200, 14);
-        var q = MenuKit.Text(t, "Question", "Leave Quorva Drift for now?", 0, 36, 340, 30, 21, 14, bold: true);
+        KitPanel.Dialog(t, "Panel", new Spot(0, 0, 400, 210), depth: 10);
+        KitPanel.Ribbon(t, "Leave?", 0, 102, width: 200, depth: 14);
+        var q = KitText.Plain(t, "Question", "Leave Quorva Drift for now?", new Spot(0, 36, 340, 30), font: 21, depth: 14, bold: true);
         q.OutlineWidth = 1.5f;
-        var note = MenuKit.Text(t, "Note", "Your heroes, stars and coins are saved.", 0, 4, 340, 24, 16, 14);
-        note.Color = MenuKit.Muted;
-        box.cancelButton = MenuKit.Pill(t, "CancelButton", StarterSprites.ButtonBlue, "Stay", -84, -60, 140, 48, 14);
-        box.sureButton = MenuKit.Pill(t, "SureButton", StarterSprites.ButtonOrange, "Quit", 84, -60, 140, 48, 14);
+        var note = KitText.Plain(t, "Note", "Your heroes, stars and coins are saved.", new Spot(0, 4, 340, 24), font: 16, depth: 14);
+        note.Color = KitText.Muted;
+        box.cancelButton = KitButton.Pill(t, "CancelButton", "Stay", new Spot(-84, -60, 140, 48), depth: 14, sprite: StarterSprites.ButtonBlue);
+        box.sureButton = KitButton.Pill(t, "SureButton", "Quit", new Spot(84, -60, 140, 48), depth: 14);
         SafeAnswer.Mark(box.cancelButton);
         return go;
     }

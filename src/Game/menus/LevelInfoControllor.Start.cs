@@ -8,6 +8,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -87,7 +88,7 @@ public sealed partial class LevelInfoControllor
             return;
         }
 
-        MenuKit.SetBadge(p.ZaohuanCountText, ToolController.GetTipCounnt(id));
+        KitIcon.SetBadge(p.ZaohuanCountText, ToolController.GetTipCounnt(id));
         p.NameText.Text = owned ? ModelData.Instance.GetName(id) + "  Lvl " + modelLevel : ModelData.Instance.GetName(id);
         p.Portrait.SpriteName = MenuSprites.HeroPortrait(modelType);
         p.Portrait.Grey = !owned;

@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Kit;
 using QuorvaDrift.Game.Ui.Widgets;
 
 namespace QuorvaDrift.Game.Menus;
@@ -35,9 +36,9 @@ public static class LevelInfoLayout
 
     private static void BuildLeft(Transform l, LevelInfoParts p)
     {
-        MenuKit.Panel(l, "Panel", 0, 0, 300, 370, 10);
-        var title = MenuKit.Text(l, "Choose", "Your hero", 0, 160, 200, 26, 18, 12, bold: true);
-        title.Color = MenuKit.Muted;
+        KitPanel.Dialog(l, "Panel", new Spot(0, 0, 300, 370), depth: 10);
+        var title = KitText.Plain(l, "Choose", "Your hero", new Spot(0, 160, 200, 26), font: 18, depth: 12, bold: true);
+        title.Color = KitText.Muted;
         var glow = UIFactory.Sprite(l, "Glow", StarterSprites.Glow, new Vector2(0, 40), new Vector2(230, 230), 11);
         glow.Color = UiPalette.Cyan.WithAlpha(0.35f);
         p.Portrait = UIFactory.Sprite(l, "Portrait", MenuSprites.HeroPortrait(1), new Vector2(0, 40), new Vector2(170, 170), 12);
@@ -45,7 +46,7 @@ public static class LevelInfoLayout
         swipe.PressScale = 1f;
         p.SwipeArea = swipe;
         p.LockedIcon = UIFactory.Sprite(l, "Lock", StarterSprites.Lock, new Vector2(60, 100), new Vector2(30, 38), 14).GameObject;
-        p.NameText = MenuKit.Text(l, "NameText", "Hero", 0, -68, 260, 32, 24, 12, bold: true);
+        p.NameText = KitText.Plain(l, "NameText", "Hero", new Spot(0, -68, 260, 32), font: 24, depth: 12, bold: true);
         p.NameText.Color = UiPalette.Gold;
         p.NameText.OutlineWidth = 2f;
 
@@ -62,18 +63,18 @@ public static class LevelInfoLayout
         pager.tranCurPage = UIFactory.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, Vector2.Zero, new Vector2(16, 16), 13).Transform;
         p.PagePoint = pager;
 
-        var buy = MenuKit.Pill(l, "ZaohuanButton", StarterSprites.ButtonOrange, "", 0, -148, 190, 48, 14);
-        var coin = MenuKit.PriceTag(buy.Transform, "CoinTypeGO", MenuSprites.Coin, -24, 2, 16, 18);
+        var buy = KitButton.Pill(l, "ZaohuanButton", "", new Spot(0, -148, 190, 48), depth: 14);
+        var coin = KitIcon.PriceTag(buy.Transform, "CoinTypeGO", MenuSprites.Coin, -24, 2, depth: 16);
         p.CoinTypeGO = coin.Root;
         p.CoinCostCountText = coin.Count;
         p.CoinCostTypeImage = coin.Icon;
-        MenuKit.Text(coin.Root.Transform, "Caption", "Buy", 86, 0, 60, 26, 20, 16, bold: true).OutlineWidth = 1.5f;
-        var jewel = MenuKit.PriceTag(buy.Transform, "JewelTypeGO", MenuSprites.Jewel, -24, 2, 16, 18);
+        KitText.Plain(coin.Root.Transform, "Caption", "Buy", new Spot(86, 0, 60, 26), font: 20, depth: 16, bold: true).OutlineWidth = 1.5f;
+        var jewel = KitIcon.PriceTag(buy.Transform, "JewelTypeGO", MenuSprites.Jewel, -24, 2, depth: 16);
         p.JewelTypeGO = jewel.Root;
         p.JewelCostCountText = jewel.Count;
         p.JewelCostTypeImage = jewel.Icon;
-        MenuKit.Text(jewel.Root.Transform, "Caption", "Buy", 86, 0, 60, 26, 20, 16, bold: true).OutlineWidth = 1.5f;
-        p.ZaohuanCountText = MenuKit.Badge(buy.Transform, 90, 18, 16);
+        KitText.Plain(jewel.Root.Transform, "Caption", "Buy", new Spot(86, 0, 60, 26), font: 20, depth: 16, bold: true).OutlineWidth = 1.5f;
+        p.ZaohuanCountText = KitIcon.Badge(buy.Transform, MenuSprites.Badge, 90, 18, depth: 16);
         p.goZaohuanButton = buy;
     }
 
@@ -92,11 +93,11 @@ public static class LevelInfoLayout
 
     private static void BuildRight(Transform r, LevelInfoParts p)
     {
-        MenuKit.Panel(r, "Panel", 0, 0, 380, 370, 10);
-        p.LevelText = MenuKit.Ribbon(r, "Race 1", 0, 178, 200, 14);
-        p.ModeText = MenuKit.Text(r, "ModeText", "", 0, 136, 340, 24, 16, 12, bold: true);
+        KitPanel.Dialog(r, "Panel", new Spot(0, 0, 380, 370), depth: 10);
+        p.LevelText = KitPanel.Ribbon(r, "Race 1", 0, 178, width: 200, depth: 14);
+        p.ModeText = KitText.Plain(r, "ModeText", "", new Spot(0, 136, 340, 24), font: 16, depth: 12, bold: true);
         p.ModeText.Color = UiPalette.Lighter(UiPalette.Cyan, 0.3f);
-        var close = MenuKit.Close(r, 172, 168, 16);
+        var close = KitButton.Close(r, 172, 168, depth: 16);
         p.goBackButton = close.GameObject.GetComponent<UIButton>()!;
 
         Header(r, "Missions", 104);
@@ -110,23 +111,23 @@ public static class LevelInfoLayout
         {
             var holder = UIFactory.Sprite(r, "DropItem" + (i + 1), GameSprites.RowPlate, new Vector2(-110 + i * 110, -86), new Vector2(100, 52), 12, UISpriteType.Sliced);
             p.Drops[i] = UIFactory.Sprite(holder.Transform, "IconImage", MenuSprites.Coin, new Vector2(-28, 0), new Vector2(34, 34), 13);
-            p.DropNames[i] = MenuKit.Text(holder.Transform, "Name", "", 16, 0, 62, 40, 13, 13, bold: true);
+            p.DropNames[i] = KitText.Plain(holder.Transform, "Name", "", new Spot(16, 0, 62, 40), font: 13, depth: 13, bold: true);
             p.DropNames[i].Overflow = UILabelOverflow.ShrinkContent;
         }
 
-        var start = MenuKit.Pill(r, "StartButton", StarterSprites.ButtonOrange, "", 0, -148, 220, 56, 14);
-        var label = MenuKit.Text(start.Transform, "Label", "Start", -22, 2, 110, 34, 26, 16, bold: true);
+        var start = KitButton.Pill(r, "StartButton", "", new Spot(0, -148, 220, 56), depth: 14);
+        var label = KitText.Plain(start.Transform, "Label", "Start", new Spot(-22, 2, 110, 34), font: 26, depth: 16, bold: true);
         label.OutlineWidth = 2f;
         var icon = UIFactory.Sprite(start.Transform, "IconImageTran", MenuSprites.Strength, new Vector2(58, 2), new Vector2(28, 28), 18);
         p.IconImageTran = icon.Transform;
         UIFactory.Sprite(start.Transform, "StrengthIcon", MenuSprites.Strength, new Vector2(58, 2), new Vector2(28, 28), 17);
-        p.StrengthText = MenuKit.Text(start.Transform, "Cost", "-1", 86, 2, 30, 24, 17, 17, bold: true);
+        p.StrengthText = KitText.Plain(start.Transform, "Cost", "-1", new Spot(86, 2, 30, 24), font: 17, depth: 17, bold: true);
         p.StrengthText.OutlineWidth = 1.5f;
         start.GameObject.AddComponent<BreathingEffect>();
         p.goStartButton = start;
 
         // Under the panel: inside it the message ran over the reward row and the start button.
-        p.ToastText = MenuKit.Text(r, "Toast", "", 0, -204, 340, 22, 15, 30, bold: true);
+        p.ToastText = KitText.Plain(r, "Toast", "", new Spot(0, -204, 340, 22), font: 15, depth: 30, bold: true);
         p.ToastText.Color = UiPalette.Gold;
         p.ToastText.OutlineWidth = 1.5f;
         p.ToastText.GameObject.SetActive(false);
@@ -134,8 +135,8 @@ public static class LevelInfoLayout
 
     private static void Header(Transform r, string text, float y)
     {
-        var l = MenuKit.Text(r, text + "Header", text, -160, y, 200, 22, 16, 12, bold: true, UIHorizontalAlignment.Left);
+        var l = KitText.Plain(r, text + "Header", text, new Spot(-160, y, 200, 22), font: 16, depth: 12, bold: true, align: UIHorizontalAlignment.Left);
         l.Pivot = new Vector2(0f, 0.5f);
-        l.Color = MenuKit.Muted;
+        l.Color = KitText.Muted;
     }
 }

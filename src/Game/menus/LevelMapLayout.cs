@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -26,7 +27,7 @@ public static class LevelMapLayout
         var glowTop = UIFactory.Sprite(t, "Horizon", StarterSprites.Glow, new Vector2(0, -40), new Vector2(1300, 420), 1);
         glowTop.Color = UiPalette.PanelBlue.WithAlpha(0.8f);
 
-        MenuKit.Ribbon(t, "Choose a race", 0, 160, 250, 60);
+        KitPanel.Ribbon(t, "Choose a race", 0, 160, width: 250, depth: 60);
         var back = UIFactory.Sprite(t, "BackButton", MenuSprites.IconButton, new Vector2(-372, 206), new Vector2(48, 48), 40);
         var arrow = UIFactory.Sprite(back.Transform, "Arrow", MenuSprites.ArrowBig, new Vector2(-1, 2), new Vector2(20, 28), 41);
         arrow.Flip = UIFlip.Horizontally;
@@ -34,7 +35,7 @@ public static class LevelMapLayout
 
         var plate = UIFactory.Sprite(t, "StarTotal", MenuSprites.Plate, new Vector2(330, 206), new Vector2(140, 34), 40, UISpriteType.Sliced);
         UIFactory.Sprite(plate.Transform, "Star", StarterSprites.StarOn, new Vector2(-46, 1), new Vector2(28, 28), 41);
-        p.StarTotalText = MenuKit.Text(plate.Transform, "Count", "0 / 0", 14, 0, 96, 26, 18, 41, bold: true);
+        p.StarTotalText = KitText.Plain(plate.Transform, "Count", "0 / 0", new Spot(14, 0, 96, 26), font: 18, depth: 41, bold: true);
         p.StarTotalText.OutlineWidth = 1.2f;
 
         var view = UIFactory.Group(t, "ScrollView", new Vector2(0, 4));
@@ -64,15 +65,15 @@ public static class LevelMapLayout
         Gift(t, p, UISceneModuleType.ThreeStar, "3 stars", -306);
         Gift(t, p, UISceneModuleType.FourStar, "4 stars", -246);
         Gift(t, p, UISceneModuleType.PassGift, "5 stars", -186);
-        var hint = MenuKit.Text(t, "Hint", "Drag, scroll or use the arrow keys  ·  Esc to go back", 150, -206, 420, 22, 14, 40);
-        hint.Color = MenuKit.Muted;
+        var hint = KitText.Plain(t, "Hint", "Drag, scroll or use the arrow keys  ·  Esc to go back", new Spot(150, -206, 420, 22), font: 14, depth: 40);
+        hint.Color = KitText.Muted;
         box.Parts = p;
         return go;
     }
 
     private static void Gift(Transform t, LevelSelectParts p, UISceneModuleType type, string caption, float x)
     {
-        var b = MenuKit.IconButton(t, type + "Button", MenuSprites.Gift, caption, x, -196, 40, 44);
+        var b = KitButton.Captioned(t, type + "Button", MenuSprites.IconButton, MenuSprites.Gift, caption, Spot.Square(x, -196, 44), depth: 40);
         p.GiftButtons[type] = b;
     }
 

@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -125,7 +126,7 @@ public sealed class LevelSelectItem : Behaviour
         item.IconImage = UIFactory.Sprite(t, "IconImage", MenuSprites.LevelGray, Vector2.Zero, new Vector2(72, 72), 31);
         item.goLevelButton = item.IconImage.GameObject.AddComponent<UIButton>();
         item.goLevelButton.Clicked += _ => item.LevelOnClick();
-        item.LevelText = MenuKit.Text(item.IconImage.Transform, "LevelText", "01", 0, 2, 60, 36, 28, 33, bold: true);
+        item.LevelText = KitText.Plain(item.IconImage.Transform, "LevelText", "01", new Spot(0, 2, 60, 36), font: 28, depth: 33, bold: true);
         item.LevelText.OutlineWidth = 2f;
         item.IconHeadImage = UIFactory.Sprite(t, "IconHeadImage", "level_icon_city", new Vector2(26, 26), new Vector2(28, 28), 34);
         item.IconHeadGrayImage = UIFactory.Sprite(t, "IconHeadGrayImage", "level_icon_city", new Vector2(26, 26), new Vector2(28, 28), 34);

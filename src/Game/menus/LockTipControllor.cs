@@ -8,6 +8,7 @@ using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -98,11 +99,11 @@ public sealed class LockTipControllor : UIBoxBase
         var go = new GameObject(nameof(UISceneModuleType.LockTip));
         var box = go.AddComponent<LockTipControllor>();
         var t = go.Transform;
-        MenuKit.Panel(t, "Panel", 0, 0, 400, 190, 10);
-        box.titleText = MenuKit.Ribbon(t, "Locked", 0, 92, 200, 14);
+        KitPanel.Dialog(t, "Panel", new Spot(0, 0, 400, 190), depth: 10);
+        box.titleText = KitPanel.Ribbon(t, "Locked", 0, 92, width: 200, depth: 14);
         box.lockIcon = UIFactory.Sprite(t, "Lock", StarterSprites.Lock, new Vector2(-150, 14), new Vector2(30, 38), 14);
-        box.tipText = MenuKit.Text(t, "TipText", tipStr1, 20, 14, 290, 70, 18, 14);
-        box.closeButton = MenuKit.Pill(t, "SureButton", StarterSprites.ButtonOrange, "OK", 0, -58, 150, 46, 14);
+        box.tipText = KitText.Plain(t, "TipText", tipStr1, new Spot(20, 14, 290, 70), font: 18, depth: 14);
+        box.closeButton = KitButton.Pill(t, "SureButton", "OK", new Spot(0, -58, 150, 46), depth: 14);
         go.Transform.LocalPosition = GlobalConst.LeftHidePos;
         return go;
     }

@@ -6,6 +6,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -59,7 +60,7 @@ public sealed partial class MainInterfaceControllor
     {
         if (Parts is { } p && modelCount > 0)
         {
-            MenuKit.SetBadge(p.UpgradeCountText, ToolController.GetTipCounnt(CurrentStateId));
+            KitIcon.SetBadge(p.UpgradeCountText, ToolController.GetTipCounnt(CurrentStateId));
         }
     }
 
@@ -73,7 +74,7 @@ public sealed partial class MainInterfaceControllor
     {
         if (Parts?.TurnplateCountText is { } t)
         {
-            MenuKit.SetBadge(t, n, cap99: true);
+            KitIcon.SetBadge(t, n, cap99: true);
         }
     }
 
@@ -83,7 +84,7 @@ public sealed partial class MainInterfaceControllor
     {
         if (text is not null)
         {
-            MenuKit.SetBadge(text, n);
+            KitIcon.SetBadge(text, n);
         }
     }
 

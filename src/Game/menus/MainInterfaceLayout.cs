@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Kit;
 using QuorvaDrift.Game.Ui.Widgets;
 
 namespace QuorvaDrift.Game.Menus;
@@ -42,9 +43,9 @@ public static class MainInterfaceLayout
         for (int i = 0; i < LeftColumn.Length; i++)
         {
             var (type, icon, caption) = LeftColumn[i];
-            var b = MenuKit.IconButton(t, type + "Button", icon, caption, -358, 140 - i * 64, 20, 48);
+            var b = KitButton.Captioned(t, type + "Button", MenuSprites.IconButton, icon, caption, Spot.Square(-358, 140 - i * 64, 48), depth: 20);
             p.ScreenButtons[type] = b;
-            var badge = MenuKit.Badge(b.Transform, 18, 18, 20);
+            var badge = KitIcon.Badge(b.Transform, MenuSprites.Badge, 18, 18, depth: 20);
             switch (type)
             {
                 case UISceneModuleType.Turnplate: p.TurnplateCountText = badge; break;
@@ -58,24 +59,24 @@ public static class MainInterfaceLayout
         for (int i = 0; i < TopRow.Length; i++)
         {
             var (type, icon, caption) = TopRow[i];
-            var b = MenuKit.IconButton(t, type + "Button", icon, caption, 184 + i * 60, 206, 20, 44);
+            var b = KitButton.Captioned(t, type + "Button", MenuSprites.IconButton, icon, caption, Spot.Square(184 + i * 60, 206, 44), depth: 20);
             p.ScreenButtons[type] = b;
             if (type == UISceneModuleType.ConvertCenter)
             {
-                p.ConvertCountText = MenuKit.Badge(b.Transform, 16, 16, 20);
+                p.ConvertCountText = KitIcon.Badge(b.Transform, MenuSprites.Badge, 16, 16, depth: 20);
             }
         }
 
-        var limit = MenuKit.IconButton(t, "LimitTimeButton", MenuSprites.Gift, "Offer", -300, 140, 20, 48);
+        var limit = KitButton.Captioned(t, "LimitTimeButton", MenuSprites.IconButton, MenuSprites.Gift, "Offer", Spot.Square(-300, 140, 48), depth: 20);
         p.ScreenButtons[UISceneModuleType.DiscountGift] = limit;
         p.goLimitTimeBtn = limit;
-        var family = MenuKit.IconButton(t, "CharactersButton", MenuSprites.Gift, "Heroes", -300, 76, 20, 48);
+        var family = KitButton.Captioned(t, "CharactersButton", MenuSprites.IconButton, MenuSprites.Gift, "Heroes", Spot.Square(-300, 76, 48), depth: 20);
         p.ScreenButtons[UISceneModuleType.ZorvanFamily] = family;
         p.goCharactersButton = family;
-        var month = MenuKit.IconButton(t, "MonthCardGiftButton", MenuSprites.Gift, "Month card", -300, 12, 20, 48);
+        var month = KitButton.Captioned(t, "MonthCardGiftButton", MenuSprites.IconButton, MenuSprites.Gift, "Month card", Spot.Square(-300, 12, 48), depth: 20);
         p.ScreenButtons[UISceneModuleType.MonthCardGift] = month;
         p.goMonthCardGiftButton = month;
-        var ads = MenuKit.IconButton(t, "RemoveAdButton", MenuSprites.Gift, "No ads", -300, -52, 20, 48);
+        var ads = KitButton.Captioned(t, "RemoveAdButton", MenuSprites.IconButton, MenuSprites.Gift, "No ads", Spot.Square(-300, -52, 48), depth: 20);
         p.ScreenButtons[UISceneModuleType.RemoveAds] = ads;
         p.goRemoveAdBtn = ads;
 
@@ -109,7 +110,7 @@ public static class MainInterfaceLayout
         var lockGo = UIFactory.Group(t, "LockedIcon", new Vector2(-105, 118));
         UIFactory.Sprite(lockGo.Transform, "Plate", MenuSprites.Plate, Vector2.Zero, new Vector2(150, 30), 20, UISpriteType.Sliced);
         UIFactory.Sprite(lockGo.Transform, "Lock", StarterSprites.Lock, new Vector2(-56, 1), new Vector2(18, 23), 21);
-        var lt = MenuKit.Text(lockGo.Transform, "Text", "Not yet yours", 10, 0, 120, 22, 15, 21, bold: true);
+        var lt = KitText.Plain(lockGo.Transform, "Text", "Not yet yours", new Spot(10, 0, 120, 22), font: 15, depth: 21, bold: true);
         lt.Color = UiPalette.Lighter(UiPalette.Red, 0.3f);
         p.lockedIcon = lockGo;
     }
@@ -129,32 +130,32 @@ public static class MainInterfaceLayout
 
     private static void BuildPanel(Transform t, MainInterfaceParts p)
     {
-        var panel = MenuKit.Panel(t, "HeroPanel", 262, 52, 262, 196, 10).Transform;
-        p.NameText = MenuKit.Text(panel, "NameText", "Hero", 0, 68, 230, 34, 26, 12, bold: true);
+        var panel = KitPanel.Dialog(t, "HeroPanel", new Spot(262, 52, 262, 196), depth: 10).Transform;
+        p.NameText = KitText.Plain(panel, "NameText", "Hero", new Spot(0, 68, 230, 34), font: 26, depth: 12, bold: true);
         p.NameText.Color = UiPalette.Gold;
         p.NameText.OutlineWidth = 2f;
-        p.DescText = MenuKit.Text(panel, "DescText", "", 0, 12, 226, 74, 15, 12);
+        p.DescText = KitText.Plain(panel, "DescText", "", new Spot(0, 12, 226, 74), font: 15, depth: 12);
         p.DescText.Overflow = UILabelOverflow.ShrinkContent;
-        p.DescText.Color = MenuKit.Muted;
+        p.DescText.Color = KitText.Muted;
 
-        var up = MenuKit.Pill(panel, "ZaohuanButton", StarterSprites.ButtonOrange, "", 0, -56, 196, 48, 14);
+        var up = KitButton.Pill(panel, "ZaohuanButton", "", new Spot(0, -56, 196, 48), depth: 14);
         p.goZaohuanButton = up;
-        var coin = MenuKit.PriceTag(up.Transform, "CoinTypeGO", MenuSprites.Coin, -30, 2, 16, 18);
+        var coin = KitIcon.PriceTag(up.Transform, "CoinTypeGO", MenuSprites.Coin, -30, 2, depth: 16);
         p.CoinTypeGO = coin.Root;
         p.CoinCostCountText = coin.Count;
-        p.CoinBtnText = MenuKit.Text(coin.Root.Transform, "CoinBtnText", "Up", 88, 0, 60, 26, 20, 16, bold: true);
+        p.CoinBtnText = KitText.Plain(coin.Root.Transform, "CoinBtnText", "Up", new Spot(88, 0, 60, 26), font: 20, depth: 16, bold: true);
         p.CoinBtnText.OutlineWidth = 1.5f;
-        var jewel = MenuKit.PriceTag(up.Transform, "JewelTypeGO", MenuSprites.Jewel, -30, 2, 16, 18);
+        var jewel = KitIcon.PriceTag(up.Transform, "JewelTypeGO", MenuSprites.Jewel, -30, 2, depth: 16);
         p.JewelTypeGO = jewel.Root;
         p.JewelCostCountText = jewel.Count;
-        p.JewelBtnText = MenuKit.Text(jewel.Root.Transform, "JewelBtnText", "Up", 88, 0, 60, 26, 20, 16, bold: true);
+        p.JewelBtnText = KitText.Plain(jewel.Root.Transform, "JewelBtnText", "Up", new Spot(88, 0, 60, 26), font: 20, depth: 16, bold: true);
         p.JewelBtnText.OutlineWidth = 1.5f;
-        p.UpgradeCountText = MenuKit.Badge(up.Transform, 92, 18, 16);
+        p.UpgradeCountText = KitIcon.Badge(up.Transform, MenuSprites.Badge, 92, 18, depth: 16);
 
-        var max = MenuKit.Pill(panel, "MaxLevelButton", StarterSprites.ButtonGreen, "Max level", 0, -56, 196, 48, 14);
+        var max = KitButton.Pill(panel, "MaxLevelButton", "Max level", new Spot(0, -56, 196, 48), depth: 14, sprite: StarterSprites.ButtonGreen);
         p.goMaxLevelButton = max;
 
-        p.ToastText = MenuKit.Text(t, "Toast", "", 262, -66, 300, 24, 15, 40, bold: true);
+        p.ToastText = KitText.Plain(t, "Toast", "", new Spot(262, -66, 300, 24), font: 15, depth: 40, bold: true);
         p.ToastText.OutlineWidth = 1.5f;
         p.ToastText.Color = UiPalette.Gold;
         p.ToastText.GameObject.SetActive(false);
@@ -162,17 +163,17 @@ public static class MainInterfaceLayout
 
     private static void BuildModes(Transform t, MainInterfaceParts p)
     {
-        var classic = MenuKit.Pill(t, "ClassicGameButton", StarterSprites.ButtonBlue, "", 162, -150, 150, 62, 20);
+        var classic = KitButton.Pill(t, "ClassicGameButton", "", new Spot(162, -150, 150, 62), depth: 20, sprite: StarterSprites.ButtonBlue);
         UIFactory.Sprite(classic.Transform, "Icon", MenuSprites.Infinity, new Vector2(-44, 2), new Vector2(32, 32), 22);
-        var ct = MenuKit.Text(classic.Transform, "Label", "Endless", 16, 2, 92, 30, 21, 22, bold: true);
+        var ct = KitText.Plain(classic.Transform, "Label", "Endless", new Spot(16, 2, 92, 30), font: 21, depth: 22, bold: true);
         ct.OutlineWidth = 1.8f;
         var lockGo = UIFactory.Sprite(classic.Transform, "Lock", StarterSprites.Lock, new Vector2(62, 22), new Vector2(22, 28), 24).GameObject;
         p.ClassicLock = lockGo;
         p.ClassicButton = classic;
 
-        var level = MenuKit.Pill(t, "LevelGameButton", StarterSprites.ButtonOrange, "", 316, -150, 150, 70, 20);
+        var level = KitButton.Pill(t, "LevelGameButton", "", new Spot(316, -150, 150, 70), depth: 20);
         UIFactory.Sprite(level.Transform, "Icon", MenuSprites.Flag, new Vector2(-46, 2), new Vector2(32, 32), 22);
-        var lt = MenuKit.Text(level.Transform, "Label", "Race!", 14, 3, 92, 34, 26, 22, bold: true);
+        var lt = KitText.Plain(level.Transform, "Label", "Race!", new Spot(14, 3, 92, 34), font: 26, depth: 22, bold: true);
         lt.OutlineWidth = 2f;
         level.GameObject.AddComponent<BreathingEffect>();
         p.LevelGameButton = level;

@@ -8,6 +8,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -205,7 +206,7 @@ public sealed class PropertyDisplayControllor : UIBoxBase
     private static UILabel RecoverTimeTag(Transform plate)
     {
         var tag = UIFactory.Sprite(plate, "RecoverTime", MenuSprites.Plate, new Vector2(2, -23), new Vector2(54, 18), 9, UISpriteType.Sliced);
-        var text = MenuKit.Text(tag.Transform, "Time", "5:00", 0, 0, 50, 16, 13, 11, bold: true);
+        var text = KitText.Plain(tag.Transform, "Time", "5:00", new Spot(0, 0, 50, 16), font: 13, depth: 11, bold: true);
         text.Color = UiPalette.Lighter(UiPalette.Green, 0.25f);
         text.OutlineWidth = 1f;
         return text;
@@ -215,7 +216,7 @@ public sealed class PropertyDisplayControllor : UIBoxBase
     {
         var plate = UIFactory.Sprite(t, name + "Plate", MenuSprites.Plate, new Vector2(x, 210), new Vector2(132, 32), 10, UISpriteType.Sliced);
         UIFactory.Sprite(plate.Transform, "Icon", icon, new Vector2(-58, 1), new Vector2(34, 34), 12);
-        var text = MenuKit.Text(plate.Transform, "Count", "0", 2, 0, 86, 24, 17, 12, bold: true);
+        var text = KitText.Plain(plate.Transform, "Count", "0", new Spot(2, 0, 86, 24), font: 17, depth: 12, bold: true);
         text.OutlineWidth = 1.2f;
         var add = UIFactory.Sprite(plate.Transform, name + "Add", MenuSprites.Plus, new Vector2(56, 0), new Vector2(22, 22), 12);
         var b = add.GameObject.AddComponent<UIButton>();

@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -187,27 +188,27 @@ public sealed class SettingControllor : UIBoxBase
         tween.ShowTweenMode = _ShowTweenMode.TopToBottom;
         tween.HideTweenMode = _HideTweenMode.BottomToTop;
         var t = go.Transform;
-        MenuKit.Panel(t, "Panel", 0, 0, 460, 300, 10);
-        MenuKit.Ribbon(t, "Settings", 0, 146, 220, 14);
-        var close = MenuKit.Close(t, 214, 134, 16);
+        KitPanel.Dialog(t, "Panel", new Spot(0, 0, 460, 300), depth: 10);
+        KitPanel.Ribbon(t, "Settings", 0, 146, width: 220, depth: 14);
+        var close = KitButton.Close(t, 214, 134, depth: 16);
         box.goCloseButton = close.GameObject.GetComponent<UIButton>()!;
         box.ContentTran = UIFactory.Group(t, "Content").Transform;
         var c = box.ContentTran;
         Row(c, "Music", 56, out box.MusicSwitch, out box.MusicValueBar);
         Row(c, "Sound", -24, out box.SoundSwitch, out box.SoundValueBar);
-        var hint = MenuKit.Text(c, "Hint", "Escape goes back  ·  arrows and Enter move and press", 0, -92, 400, 22, 14, 12);
-        hint.Color = MenuKit.Muted;
+        var hint = KitText.Plain(c, "Hint", "Escape goes back  ·  arrows and Enter move and press", new Spot(0, -92, 400, 22), font: 14, depth: 12);
+        hint.Color = KitText.Muted;
         box.BottomTran = UIFactory.Group(t, "Bottom", new System.Numerics.Vector2(0, -200)).Transform;
-        box.goMoreButton = MenuKit.Pill(t, "MoreButton", StarterSprites.ButtonBlue, "More games", 0, -115, 150, 40, 14, 16);
-        box.goAboutButton = MenuKit.Pill(t, "AboutButton", StarterSprites.ButtonBlue, "About", 0, -115, 150, 40, 14, 16);
+        box.goMoreButton = KitButton.Pill(t, "MoreButton", "More games", new Spot(0, -115, 150, 40), depth: 14, sprite: StarterSprites.ButtonBlue, font: 16);
+        box.goAboutButton = KitButton.Pill(t, "AboutButton", "About", new Spot(0, -115, 150, 40), depth: 14, sprite: StarterSprites.ButtonBlue, font: 16);
         return go;
     }
 
     private static void Row(Transform c, string name, float y, out UIButton toggle, out VolumeSlider slider)
     {
-        var label = MenuKit.Text(c, name + "Label", name, -150, y, 110, 30, 20, 12, bold: true, UIHorizontalAlignment.Left);
+        var label = KitText.Plain(c, name + "Label", name, new Spot(-150, y, 110, 30), font: 20, depth: 12, bold: true, align: UIHorizontalAlignment.Left);
         label.OutlineWidth = 1.5f;
-        toggle = MenuKit.Pill(c, name + "Switch", StarterSprites.ButtonGreen, "On", -40, y, 84, 40, 12, 18);
+        toggle = KitButton.Pill(c, name + "Switch", "On", new Spot(-40, y, 84, 40), depth: 12, sprite: StarterSprites.ButtonGreen, font: 18);
         slider = VolumeSlider.Create(c, name + "ValueBar", 110, y, 170, 12);
     }
 

@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -26,7 +27,7 @@ public sealed class TaskItem : Behaviour
         var plate = UIFactory.Sprite(parent, name, GameSprites.RowPlate, new Vector2(x, y), new Vector2(320, 40), depth, UISpriteType.Sliced);
         var item = plate.GameObject.AddComponent<TaskItem>();
         item.StarImage = UIFactory.Sprite(plate.Transform, "Star", StarterSprites.StarOff, new Vector2(-138, 0), new Vector2(28, 28), depth + 1);
-        item.ContentText = MenuKit.Text(plate.Transform, "ContentText", "", 10, 0, 250, 32, 15, depth + 1, align: UIHorizontalAlignment.Left);
+        item.ContentText = KitText.Plain(plate.Transform, "ContentText", "", new Spot(10, 0, 250, 32), font: 15, depth: depth + 1, align: UIHorizontalAlignment.Left);
         item.ContentText.Overflow = UILabelOverflow.ShrinkContent;
         item.GetImage = UIFactory.Sprite(plate.Transform, "GetImage", MenuSprites.Tick, new Vector2(140, 0), new Vector2(24, 24), depth + 2).GameObject;
         item.GetImage.SetActive(false);

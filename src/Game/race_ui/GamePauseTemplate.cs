@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.RaceUi;
 
@@ -16,23 +17,23 @@ public static class GamePauseTemplate
         var go = new GameObject(nameof(UISceneModuleType.GamePause)) { Layer = 11 };
         var box = go.AddComponent<GamePauseControllor>();
         var t = go.Transform;
-        UiKit.Panel(t, "Panel", 0f, -6f, 380f, 330f, 10);
-        UiKit.Title(t, "Paused", 0f, 150f, 240f, 20);
-        var icon = UiKit.Icon(t, "PauseGlyph", HudSprites.Pause, 0f, 92f, 44f, 22);
+        KitPanel.Dialog(t, "Panel", new Spot(0f, -6f, 380f, 330f), depth: 10);
+        KitPanel.Title(t, "Paused", 0f, 150f, width: 240f, depth: 20);
+        var icon = KitIcon.Sprite(t, "PauseGlyph", HudSprites.Pause, Spot.Square(0f, 92f, 44f), depth: 22);
         icon.Color = UiPalette.Lighter(UiPalette.Cyan, 0.2f);
 
-        var resume = UiKit.Button(t, "ContinueButton", "Continue", 0f, 36f, 240f, 52f, 30, StarterSprites.ButtonGreen, 22f);
+        var resume = KitButton.Pill(t, "ContinueButton", "Continue", new Spot(0f, 36f, 240f, 52f), depth: 30, sprite: StarterSprites.ButtonGreen, font: 22f);
         SafeAnswer.Mark(resume);
         box.goContinueBtn = resume.GameObject;
-        var restart = UiKit.Button(t, "RestartButton", "Restart", 0f, -28f, 240f, 52f, 30, StarterSprites.ButtonBlue, 22f);
+        var restart = KitButton.Pill(t, "RestartButton", "Restart", new Spot(0f, -28f, 240f, 52f), depth: 30, sprite: StarterSprites.ButtonBlue, font: 22f);
         restart.Transform.Find("Label")!.LocalPosition = new Vector3(-22f, 0f, 0f);
-        var cost = UiKit.Group(restart.Transform, "Cost", 78f, 0f).Transform;
-        UiKit.Icon(cost, "Icon", IconNames.Strength, -12f, 0f, 26f, 34);
-        box.textRestartCost = UiKit.Text(cost, "Count", "-1", 14f, 0f, 30f, 24f, 16f, 35);
+        var cost = KitLayout.Group(restart.Transform, "Cost", 78f, 0f).Transform;
+        KitIcon.Sprite(cost, "Icon", IconNames.Strength, Spot.Square(-12f, 0f, 26f), depth: 34);
+        box.textRestartCost = KitText.Outlined(cost, "Count", "-1", new Spot(14f, 0f, 30f, 24f), font: 16f, depth: 35);
         box.goRestartBtn = restart.GameObject;
-        box.goBackMainUIBtn = UiKit.Button(t, "BackMainUIButton", "Main menu", 0f, -92f, 240f, 52f, 30, StarterSprites.ButtonOrange, 22f).GameObject;
+        box.goBackMainUIBtn = KitButton.Pill(t, "BackMainUIButton", "Main menu", new Spot(0f, -92f, 240f, 52f), depth: 30, sprite: StarterSprites.ButtonOrange, font: 22f).GameObject;
 
-        var hint = UiKit.Text(t, "KeyHint", "Esc or P: continue", 0f, -146f, 300f, 20f, 14f, 30, bold: false);
+        var hint = KitText.Outlined(t, "KeyHint", "Esc or P: continue", new Spot(0f, -146f, 300f, 20f), font: 14f, depth: 30, bold: false);
         hint.Color = UiPalette.Lighter(UiPalette.PanelRim, 0.5f);
         return go;
     }
@@ -41,13 +42,13 @@ public static class GamePauseTemplate
     {
         var go = new GameObject(nameof(UISceneModuleType.GameResume)) { Layer = 5 };
         var box = go.AddComponent<GameResumeControllor>();
-        var digit = UiKit.Text(go.Transform, "CountDown", "3", 0f, 40f, 140f, 110f, 84f, 101);
+        var digit = KitText.Outlined(go.Transform, "CountDown", "3", new Spot(0f, 40f, 140f, 110f), font: 84f, depth: 101);
         digit.OutlineWidth = 3f;
         digit.ShadowOffset = new Vector2(0f, -3f);
-        var badge = UiKit.Icon(digit.Transform, "Badge", "Countdown_3", 0f, -4f, 140f, 100);
+        var badge = KitIcon.Sprite(digit.Transform, "Badge", "Countdown_3", Spot.Square(0f, -4f, 140f), depth: 100);
         box.textCountDown = digit;
         box.imageCountDown = badge;
-        var hint = UiKit.Text(go.Transform, "Hint", "Get ready!", 0f, -84f, 300f, 30f, 24f, 101);
+        var hint = KitText.Outlined(go.Transform, "Hint", "Get ready!", new Spot(0f, -84f, 300f, 30f), font: 24f, depth: 101);
         hint.Color = UiPalette.Gold;
         digit.GameObject.SetActive(false);
         return go;

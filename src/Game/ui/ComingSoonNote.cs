@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Ui;
 
@@ -62,7 +63,7 @@ public sealed class ComingSoonNote : Behaviour
         note.panel.DepthOffset = DepthAboveBoxes;
         UIFactory.Sprite(go.Transform, "Plate", NoteSprites.Plate, Vector2.Zero, Size, 0, UISpriteType.Sliced);
         UIFactory.Sprite(go.Transform, "Hourglass", NoteSprites.Hourglass, new Vector2(-Size.X * 0.5f + 22f, 0f), new Vector2(24f, 24f), 1);
-        note.Label = UiKit.Text(go.Transform, "Text", Message, 14f, 1f, Size.X - 50f, 26f, 17f, 2);
+        note.Label = KitText.Outlined(go.Transform, "Text", Message, new Spot(14f, 1f, Size.X - 50f, 26f), font: 17f, depth: 2);
         go.SetActive(false);
         return note;
     }
