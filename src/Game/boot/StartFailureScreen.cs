@@ -1,10 +1,10 @@
 using System.Globalization;
-using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Boot;
 
@@ -77,18 +77,18 @@ public sealed class StartFailureScreen : Behaviour
         var root = UIFactory.Root(scene, "StartFailureRoot");
         var screen = root.AddComponent<StartFailureScreen>();
         var t = root.Transform;
-        var backdrop = UIFactory.Sprite(t, "Backdrop", StarterSprites.White, Vector2.Zero, new Vector2(4000, 4000), -10);
+        var backdrop = KitIcon.Sprite(t, "Backdrop", StarterSprites.White, new Spot(0, 0, 4000, 4000), depth: -10);
         backdrop.Color = UiPalette.Navy;
-        var panel = UIFactory.Sprite(t, "Panel", StarterSprites.Panel, Vector2.Zero, new Vector2(640, 370), 0, UISpriteType.Sliced).Transform;
-        var title = UIFactory.Label(panel, "Title", Title, new Vector2(0, 148), new Vector2(580, 36), 26, 2, bold: true);
+        var panel = KitPanel.Plate(t, "Panel", new Spot(0, 0, 640, 370), depth: 0, sprite: StarterSprites.Panel).Transform;
+        var title = KitText.Plain(panel, "Title", Title, new Spot(0, 148, 580, 36), font: 26, depth: 2, bold: true);
         title.OutlineWidth = 1.5f;
-        screen.reasonLabel = UIFactory.Label(panel, "Reason", Summary(reason), new Vector2(0, 30), new Vector2(580, 170), 16, 2);
+        screen.reasonLabel = KitText.Plain(panel, "Reason", Summary(reason), new Spot(0, 30, 580, 170), font: 16, depth: 2);
         screen.reasonLabel.Alignment = UIHorizontalAlignment.Left;
         screen.reasonLabel.VerticalAlignment = UIVerticalAlignment.Top;
         screen.reasonLabel.Color = UiPalette.Gold;
-        var advice = UIFactory.Label(panel, "Advice", Advice, new Vector2(0, -88), new Vector2(580, 40), 14, 2);
+        var advice = KitText.Plain(panel, "Advice", Advice, new Spot(0, -88, 580, 40), font: 14, depth: 2);
         advice.Color = UiPalette.Lighter(UiPalette.PanelRim, 0.6f);
-        screen.closeButton = UIFactory.Button(panel, "CloseButton", StarterSprites.ButtonOrange, "Close", new Vector2(0, -144), new Vector2(170, 48), 3);
+        screen.closeButton = KitButton.Pill(panel, "CloseButton", "Close", new Spot(0, -144, 170, 48), depth: 3);
         screen.closeButton.Clicked += _ => screen.CloseOnClick();
         return screen;
     }

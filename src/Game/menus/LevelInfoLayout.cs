@@ -20,12 +20,12 @@ public static class LevelInfoLayout
         var box = go.AddComponent<LevelInfoControllor>();
         var p = new LevelInfoParts();
         var t = go.Transform;
-        p.LeftContent = UIFactory.Group(t, "LeftContent").Transform;
-        p.RightContent = UIFactory.Group(t, "RightContent").Transform;
+        p.LeftContent = KitLayout.Group(t, "LeftContent").Transform;
+        p.RightContent = KitLayout.Group(t, "RightContent").Transform;
         BuildLeft(p.LeftContent, p);
         BuildRight(p.RightContent, p);
 
-        var mask = UIFactory.Sprite(t, "EventMask", StarterSprites.White, Vector2.Zero, new Vector2(2000, 1000), 90);
+        var mask = KitIcon.Sprite(t, "EventMask", StarterSprites.White, new Spot(0, 0, 2000, 1000), depth: 90);
         mask.Color = Color.Black.WithAlpha(0.01f);
         mask.GameObject.AddComponent<UIButton>().PressScale = 1f;
         mask.GameObject.SetActive(false);
@@ -39,13 +39,13 @@ public static class LevelInfoLayout
         KitPanel.Dialog(l, "Panel", new Spot(0, 0, 300, 370), depth: 10);
         var title = KitText.Plain(l, "Choose", "Your hero", new Spot(0, 160, 200, 26), font: 18, depth: 12, bold: true);
         title.Color = KitText.Muted;
-        var glow = UIFactory.Sprite(l, "Glow", StarterSprites.Glow, new Vector2(0, 40), new Vector2(230, 230), 11);
+        var glow = KitIcon.Sprite(l, "Glow", StarterSprites.Glow, new Spot(0, 40, 230, 230), depth: 11);
         glow.Color = UiPalette.Cyan.WithAlpha(0.35f);
-        p.Portrait = UIFactory.Sprite(l, "Portrait", MenuSprites.HeroPortrait(1), new Vector2(0, 40), new Vector2(170, 170), 12);
+        p.Portrait = KitIcon.Sprite(l, "Portrait", MenuSprites.HeroPortrait(1), new Spot(0, 40, 170, 170), depth: 12);
         var swipe = p.Portrait.GameObject.AddComponent<UIButton>();
         swipe.PressScale = 1f;
         p.SwipeArea = swipe;
-        p.LockedIcon = UIFactory.Sprite(l, "Lock", StarterSprites.Lock, new Vector2(60, 100), new Vector2(30, 38), 14).GameObject;
+        p.LockedIcon = KitIcon.Sprite(l, "Lock", StarterSprites.Lock, new Spot(60, 100, 30, 38), depth: 14).GameObject;
         p.NameText = KitText.Plain(l, "NameText", "Hero", new Spot(0, -68, 260, 32), font: 24, depth: 12, bold: true);
         p.NameText.Color = UiPalette.Gold;
         p.NameText.OutlineWidth = 2f;
@@ -53,14 +53,14 @@ public static class LevelInfoLayout
         p.goLeftButton = Arrow(l, "LeftButton", -118, 40, true);
         p.goRightButton = Arrow(l, "RightButton", 118, 40, false);
 
-        var dots = UIFactory.Group(l, "PagePoint", new Vector2(0, -100));
+        var dots = KitLayout.Group(l, "PagePoint", 0, -100);
         var pager = dots.AddComponent<PagePoint>();
-        var row = UIFactory.Group(dots.Transform, "Dots");
+        var row = KitLayout.Group(dots.Transform, "Dots");
         var grid = row.AddComponent<Grid>();
         grid.cellWidth = 20f;
         pager.gird = grid;
-        pager.goBackImage = UIFactory.Sprite(row.Transform, "Dot", GameSprites.PageDot, Vector2.Zero, new Vector2(14, 14), 12);
-        pager.tranCurPage = UIFactory.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, Vector2.Zero, new Vector2(16, 16), 13).Transform;
+        pager.goBackImage = KitIcon.Sprite(row.Transform, "Dot", GameSprites.PageDot, new Spot(0, 0, 14, 14), depth: 12);
+        pager.tranCurPage = KitIcon.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, new Spot(0, 0, 16, 16), depth: 13).Transform;
         p.PagePoint = pager;
 
         var buy = KitButton.Pill(l, "ZaohuanButton", "", new Spot(0, -148, 190, 48), depth: 14);
@@ -80,7 +80,7 @@ public static class LevelInfoLayout
 
     private static UIButton Arrow(Transform t, string name, float x, float y, bool left)
     {
-        var s = UIFactory.Sprite(t, name, MenuSprites.ArrowBig, new Vector2(x, y), new Vector2(30, 42), 14);
+        var s = KitIcon.Sprite(t, name, MenuSprites.ArrowBig, new Spot(x, y, 30, 42), depth: 14);
         if (left)
         {
             s.Flip = UIFlip.Horizontally;
@@ -109,8 +109,8 @@ public static class LevelInfoLayout
         Header(r, "Rewards", -48);
         for (int i = 0; i < 3; i++)
         {
-            var holder = UIFactory.Sprite(r, "DropItem" + (i + 1), GameSprites.RowPlate, new Vector2(-110 + i * 110, -86), new Vector2(100, 52), 12, UISpriteType.Sliced);
-            p.Drops[i] = UIFactory.Sprite(holder.Transform, "IconImage", MenuSprites.Coin, new Vector2(-28, 0), new Vector2(34, 34), 13);
+            var holder = KitPanel.Plate(r, "DropItem" + (i + 1), new Spot(-110 + i * 110, -86, 100, 52), depth: 12, sprite: GameSprites.RowPlate);
+            p.Drops[i] = KitIcon.Sprite(holder.Transform, "IconImage", MenuSprites.Coin, new Spot(-28, 0, 34, 34), depth: 13);
             p.DropNames[i] = KitText.Plain(holder.Transform, "Name", "", new Spot(16, 0, 62, 40), font: 13, depth: 13, bold: true);
             p.DropNames[i].Overflow = UILabelOverflow.ShrinkContent;
         }
@@ -118,9 +118,9 @@ public static class LevelInfoLayout
         var start = KitButton.Pill(r, "StartButton", "", new Spot(0, -148, 220, 56), depth: 14);
         var label = KitText.Plain(start.Transform, "Label", "Start", new Spot(-22, 2, 110, 34), font: 26, depth: 16, bold: true);
         label.OutlineWidth = 2f;
-        var icon = UIFactory.Sprite(start.Transform, "IconImageTran", MenuSprites.Strength, new Vector2(58, 2), new Vector2(28, 28), 18);
+        var icon = KitIcon.Sprite(start.Transform, "IconImageTran", MenuSprites.Strength, new Spot(58, 2, 28, 28), depth: 18);
         p.IconImageTran = icon.Transform;
-        UIFactory.Sprite(start.Transform, "StrengthIcon", MenuSprites.Strength, new Vector2(58, 2), new Vector2(28, 28), 17);
+        KitIcon.Sprite(start.Transform, "StrengthIcon", MenuSprites.Strength, new Spot(58, 2, 28, 28), depth: 17);
         p.StrengthText = KitText.Plain(start.Transform, "Cost", "-1", new Spot(86, 2, 30, 24), font: 17, depth: 17, bold: true);
         p.StrengthText.OutlineWidth = 1.5f;
         start.GameObject.AddComponent<BreathingEffect>();

@@ -22,39 +22,39 @@ public static class LevelMapLayout
         var p = new LevelSelectParts();
         var t = go.Transform;
 
-        var bg = UIFactory.Sprite(t, "Backdrop", GameSprites.MaskImage, Vector2.Zero, new Vector2(1400, 560), 0);
+        var bg = KitIcon.Sprite(t, "Backdrop", GameSprites.MaskImage, new Spot(0, 0, 1400, 560), depth: 0);
         bg.GameObject.AddComponent<UIButton>().PressScale = 1f;
-        var glowTop = UIFactory.Sprite(t, "Horizon", StarterSprites.Glow, new Vector2(0, -40), new Vector2(1300, 420), 1);
+        var glowTop = KitIcon.Sprite(t, "Horizon", StarterSprites.Glow, new Spot(0, -40, 1300, 420), depth: 1);
         glowTop.Color = UiPalette.PanelBlue.WithAlpha(0.8f);
 
         KitPanel.Ribbon(t, "Choose a race", 0, 160, width: 250, depth: 60);
-        var back = UIFactory.Sprite(t, "BackButton", MenuSprites.IconButton, new Vector2(-372, 206), new Vector2(48, 48), 40);
-        var arrow = UIFactory.Sprite(back.Transform, "Arrow", MenuSprites.ArrowBig, new Vector2(-1, 2), new Vector2(20, 28), 41);
+        var back = KitIcon.Sprite(t, "BackButton", MenuSprites.IconButton, new Spot(-372, 206, 48, 48), depth: 40);
+        var arrow = KitIcon.Sprite(back.Transform, "Arrow", MenuSprites.ArrowBig, new Spot(-1, 2, 20, 28), depth: 41);
         arrow.Flip = UIFlip.Horizontally;
         p.BackButton = back.GameObject.AddComponent<UIButton>();
 
-        var plate = UIFactory.Sprite(t, "StarTotal", MenuSprites.Plate, new Vector2(330, 206), new Vector2(140, 34), 40, UISpriteType.Sliced);
-        UIFactory.Sprite(plate.Transform, "Star", StarterSprites.StarOn, new Vector2(-46, 1), new Vector2(28, 28), 41);
+        var plate = KitPanel.Plate(t, "StarTotal", new Spot(330, 206, 140, 34), depth: 40, sprite: MenuSprites.Plate);
+        KitIcon.Sprite(plate.Transform, "Star", StarterSprites.StarOn, new Spot(-46, 1, 28, 28), depth: 41);
         p.StarTotalText = KitText.Plain(plate.Transform, "Count", "0 / 0", new Spot(14, 0, 96, 26), font: 18, depth: 41, bold: true);
         p.StarTotalText.OutlineWidth = 1.2f;
 
-        var view = UIFactory.Group(t, "ScrollView", new Vector2(0, 4));
+        var view = KitLayout.Group(t, "ScrollView", 0, 4);
         view.AddComponent<UIPanel>().SetClip(Vector2.Zero, new Vector2(LevelMapRules.VisibleLength + 60f, ViewHeight));
         var scroll = view.AddComponent<UIScrollView>();
         scroll.Movement = UIScrollMovement.Horizontal;
         scroll.WheelStep = 120f;
-        var content = UIFactory.Group(view.Transform, "ItemContainer");
+        var content = KitLayout.Group(view.Transform, "ItemContainer");
         scroll.Content = content.Transform;
         p.Scroll = scroll;
         p.ItemContainer = content.Transform;
         // Content runs from the view's left edge; the level positions count from there.
-        var origin = UIFactory.Group(content.Transform, "Origin", new Vector2(-LevelMapRules.VisibleLength * 0.5f, 0));
-        p.RoadItemContainer = UIFactory.Group(origin.Transform, "RoadItemContainer").Transform;
-        p.LevelItemContainer = UIFactory.Group(origin.Transform, "LevelItemContainer").Transform;
-        var ends = UIFactory.Sprite(origin.Transform, "Extent", StarterSprites.White, new Vector2(LevelMapRules.ContentLength * 0.5f, 0), new Vector2(LevelMapRules.ContentLength, ViewHeight), 2);
+        var origin = KitLayout.Group(content.Transform, "Origin", -LevelMapRules.VisibleLength * 0.5f, 0);
+        p.RoadItemContainer = KitLayout.Group(origin.Transform, "RoadItemContainer").Transform;
+        p.LevelItemContainer = KitLayout.Group(origin.Transform, "LevelItemContainer").Transform;
+        var ends = KitIcon.Sprite(origin.Transform, "Extent", StarterSprites.White, new Spot(LevelMapRules.ContentLength * 0.5f, 0, LevelMapRules.ContentLength, ViewHeight), depth: 2);
         ends.Color = Color.White.WithAlpha(0.0f);
 
-        var flash = UIFactory.Sprite(p.LevelItemContainer, "DianJiPS", StarterSprites.Glow, Vector2.Zero, new Vector2(130, 130), 40);
+        var flash = KitIcon.Sprite(p.LevelItemContainer, "DianJiPS", StarterSprites.Glow, new Spot(0, 0, 130, 130), depth: 40);
         flash.Color = Color.White;
         var fx = flash.GameObject.AddComponent<ClickFlash>();
         fx.Sprite = flash;
@@ -97,7 +97,7 @@ public static class LevelMapLayout
 
         for (int i = 0; i < count; i++)
         {
-            var glow = UIFactory.Sprite(road, "Theme", StarterSprites.Glow, new Vector2(positions[i].X, positions[i].Y), new Vector2(220, 220), 5);
+            var glow = KitIcon.Sprite(road, "Theme", StarterSprites.Glow, new Spot(positions[i].X, positions[i].Y, 220, 220), depth: 5);
             glow.Color = ThemeColour(Data.LevelData.Instance.GetLevelIcon(i + 1)).WithAlpha(0.35f);
         }
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;
@@ -101,7 +100,7 @@ public sealed class LockTipControllor : UIBoxBase
         var t = go.Transform;
         KitPanel.Dialog(t, "Panel", new Spot(0, 0, 400, 190), depth: 10);
         box.titleText = KitPanel.Ribbon(t, "Locked", 0, 92, width: 200, depth: 14);
-        box.lockIcon = UIFactory.Sprite(t, "Lock", StarterSprites.Lock, new Vector2(-150, 14), new Vector2(30, 38), 14);
+        box.lockIcon = KitIcon.Sprite(t, "Lock", StarterSprites.Lock, new Spot(-150, 14, 30, 38), depth: 14);
         box.tipText = KitText.Plain(t, "TipText", tipStr1, new Spot(20, 14, 290, 70), font: 18, depth: 14);
         box.closeButton = KitButton.Pill(t, "SureButton", "OK", new Spot(0, -58, 150, 46), depth: 14);
         go.Transform.LocalPosition = GlobalConst.LeftHidePos;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
@@ -89,7 +88,7 @@ public static class MainInterfaceLayout
 
     private static void BuildCarousel(Transform t, MainInterfaceParts p)
     {
-        var swipe = UIFactory.Group(t, "SlideArea", new Vector2(-105, -10)).AddComponent<UIButton>();
+        var swipe = KitLayout.Group(t, "SlideArea", -105, -10).AddComponent<UIButton>();
         swipe.HitBox = new UIRect(-135, -140, 270, 280);
         swipe.PressScale = 1f;
         p.SwipeArea = swipe;
@@ -97,19 +96,19 @@ public static class MainInterfaceLayout
         p.LeftButton = Arrow(t, "LeftButton", -262, -20, true);
         p.RightButton = Arrow(t, "RightButton", 52, -20, false);
 
-        var dots = UIFactory.Group(t, "PagePoint", new Vector2(-105, -196));
+        var dots = KitLayout.Group(t, "PagePoint", -105, -196);
         var pager = dots.AddComponent<PagePoint>();
-        var row = UIFactory.Group(dots.Transform, "Dots");
+        var row = KitLayout.Group(dots.Transform, "Dots");
         var grid = row.AddComponent<Grid>();
         grid.cellWidth = 20f;
         pager.gird = grid;
-        pager.goBackImage = UIFactory.Sprite(row.Transform, "Dot", GameSprites.PageDot, Vector2.Zero, new Vector2(14, 14), 20);
-        pager.tranCurPage = UIFactory.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, Vector2.Zero, new Vector2(16, 16), 21).Transform;
+        pager.goBackImage = KitIcon.Sprite(row.Transform, "Dot", GameSprites.PageDot, new Spot(0, 0, 14, 14), depth: 20);
+        pager.tranCurPage = KitIcon.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, new Spot(0, 0, 16, 16), depth: 21).Transform;
         p.PagePoint = pager;
 
-        var lockGo = UIFactory.Group(t, "LockedIcon", new Vector2(-105, 118));
-        UIFactory.Sprite(lockGo.Transform, "Plate", MenuSprites.Plate, Vector2.Zero, new Vector2(150, 30), 20, UISpriteType.Sliced);
-        UIFactory.Sprite(lockGo.Transform, "Lock", StarterSprites.Lock, new Vector2(-56, 1), new Vector2(18, 23), 21);
+        var lockGo = KitLayout.Group(t, "LockedIcon", -105, 118);
+        KitPanel.Plate(lockGo.Transform, "Plate", new Spot(0, 0, 150, 30), depth: 20, sprite: MenuSprites.Plate);
+        KitIcon.Sprite(lockGo.Transform, "Lock", StarterSprites.Lock, new Spot(-56, 1, 18, 23), depth: 21);
         var lt = KitText.Plain(lockGo.Transform, "Text", "Not yet yours", new Spot(10, 0, 120, 22), font: 15, depth: 21, bold: true);
         lt.Color = UiPalette.Lighter(UiPalette.Red, 0.3f);
         p.lockedIcon = lockGo;
@@ -117,7 +116,7 @@ public static class MainInterfaceLayout
 
     private static UIButton Arrow(Transform t, string name, float x, float y, bool left)
     {
-        var s = UIFactory.Sprite(t, name, MenuSprites.ArrowBig, new Vector2(x, y), new Vector2(36, 50), 22);
+        var s = KitIcon.Sprite(t, name, MenuSprites.ArrowBig, new Spot(x, y, 36, 50), depth: 22);
         if (left)
         {
             s.Flip = UIFlip.Horizontally;
@@ -164,15 +163,15 @@ public static class MainInterfaceLayout
     private static void BuildModes(Transform t, MainInterfaceParts p)
     {
         var classic = KitButton.Pill(t, "ClassicGameButton", "", new Spot(162, -150, 150, 62), depth: 20, sprite: StarterSprites.ButtonBlue);
-        UIFactory.Sprite(classic.Transform, "Icon", MenuSprites.Infinity, new Vector2(-44, 2), new Vector2(32, 32), 22);
+        KitIcon.Sprite(classic.Transform, "Icon", MenuSprites.Infinity, new Spot(-44, 2, 32, 32), depth: 22);
         var ct = KitText.Plain(classic.Transform, "Label", "Endless", new Spot(16, 2, 92, 30), font: 21, depth: 22, bold: true);
         ct.OutlineWidth = 1.8f;
-        var lockGo = UIFactory.Sprite(classic.Transform, "Lock", StarterSprites.Lock, new Vector2(62, 22), new Vector2(22, 28), 24).GameObject;
+        var lockGo = KitIcon.Sprite(classic.Transform, "Lock", StarterSprites.Lock, new Spot(62, 22, 22, 28), depth: 24).GameObject;
         p.ClassicLock = lockGo;
         p.ClassicButton = classic;
 
         var level = KitButton.Pill(t, "LevelGameButton", "", new Spot(316, -150, 150, 70), depth: 20);
-        UIFactory.Sprite(level.Transform, "Icon", MenuSprites.Flag, new Vector2(-46, 2), new Vector2(32, 32), 22);
+        KitIcon.Sprite(level.Transform, "Icon", MenuSprites.Flag, new Spot(-46, 2, 32, 32), depth: 22);
         var lt = KitText.Plain(level.Transform, "Label", "Race!", new Spot(14, 3, 92, 34), font: 26, depth: 22, bold: true);
         lt.OutlineWidth = 2f;
         level.GameObject.AddComponent<BreathingEffect>();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.UI;
@@ -205,7 +204,7 @@ public sealed class PropertyDisplayControllor : UIBoxBase
     // A small dark tag hanging under the strength figure, green like the strength icon.
     private static UILabel RecoverTimeTag(Transform plate)
     {
-        var tag = UIFactory.Sprite(plate, "RecoverTime", MenuSprites.Plate, new Vector2(2, -23), new Vector2(54, 18), 9, UISpriteType.Sliced);
+        var tag = KitPanel.Plate(plate, "RecoverTime", new Spot(2, -23, 54, 18), depth: 9, sprite: MenuSprites.Plate);
         var text = KitText.Plain(tag.Transform, "Time", "5:00", new Spot(0, 0, 50, 16), font: 13, depth: 11, bold: true);
         text.Color = UiPalette.Lighter(UiPalette.Green, 0.25f);
         text.OutlineWidth = 1f;
@@ -214,11 +213,11 @@ public sealed class PropertyDisplayControllor : UIBoxBase
 
     private static (UILabel, UIButton) Plate(Transform t, string name, string icon, float x)
     {
-        var plate = UIFactory.Sprite(t, name + "Plate", MenuSprites.Plate, new Vector2(x, 210), new Vector2(132, 32), 10, UISpriteType.Sliced);
-        UIFactory.Sprite(plate.Transform, "Icon", icon, new Vector2(-58, 1), new Vector2(34, 34), 12);
+        var plate = KitPanel.Plate(t, name + "Plate", new Spot(x, 210, 132, 32), depth: 10, sprite: MenuSprites.Plate);
+        KitIcon.Sprite(plate.Transform, "Icon", icon, new Spot(-58, 1, 34, 34), depth: 12);
         var text = KitText.Plain(plate.Transform, "Count", "0", new Spot(2, 0, 86, 24), font: 17, depth: 12, bold: true);
         text.OutlineWidth = 1.2f;
-        var add = UIFactory.Sprite(plate.Transform, name + "Add", MenuSprites.Plus, new Vector2(56, 0), new Vector2(22, 22), 12);
+        var add = KitIcon.Sprite(plate.Transform, name + "Add", MenuSprites.Plus, new Spot(56, 0, 22, 22), depth: 12);
         var b = add.GameObject.AddComponent<UIButton>();
         b.HitBox = new UIRect(-14, -14, 28, 28);
         return (text, b);

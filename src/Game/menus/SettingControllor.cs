@@ -192,13 +192,13 @@ public sealed class SettingControllor : UIBoxBase
         KitPanel.Ribbon(t, "Settings", 0, 146, width: 220, depth: 14);
         var close = KitButton.Close(t, 214, 134, depth: 16);
         box.goCloseButton = close.GameObject.GetComponent<UIButton>()!;
-        box.ContentTran = UIFactory.Group(t, "Content").Transform;
+        box.ContentTran = KitLayout.Group(t, "Content").Transform;
         var c = box.ContentTran;
         Row(c, "Music", 56, out box.MusicSwitch, out box.MusicValueBar);
         Row(c, "Sound", -24, out box.SoundSwitch, out box.SoundValueBar);
         var hint = KitText.Plain(c, "Hint", "Escape goes back  ·  arrows and Enter move and press", new Spot(0, -92, 400, 22), font: 14, depth: 12);
         hint.Color = KitText.Muted;
-        box.BottomTran = UIFactory.Group(t, "Bottom", new System.Numerics.Vector2(0, -200)).Transform;
+        box.BottomTran = KitLayout.Group(t, "Bottom", 0, -200).Transform;
         box.goMoreButton = KitButton.Pill(t, "MoreButton", "More games", new Spot(0, -115, 150, 40), depth: 14, sprite: StarterSprites.ButtonBlue, font: 16);
         box.goAboutButton = KitButton.Pill(t, "AboutButton", "About", new Spot(0, -115, 150, 40), depth: 14, sprite: StarterSprites.ButtonBlue, font: 16);
         return go;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
@@ -24,12 +23,12 @@ public sealed class TaskItem : Behaviour
 
     public static TaskItem Create(Transform parent, string name, float x, float y, int depth)
     {
-        var plate = UIFactory.Sprite(parent, name, GameSprites.RowPlate, new Vector2(x, y), new Vector2(320, 40), depth, UISpriteType.Sliced);
+        var plate = KitPanel.Plate(parent, name, new Spot(x, y, 320, 40), depth: depth, sprite: GameSprites.RowPlate);
         var item = plate.GameObject.AddComponent<TaskItem>();
-        item.StarImage = UIFactory.Sprite(plate.Transform, "Star", StarterSprites.StarOff, new Vector2(-138, 0), new Vector2(28, 28), depth + 1);
+        item.StarImage = KitIcon.Sprite(plate.Transform, "Star", StarterSprites.StarOff, new Spot(-138, 0, 28, 28), depth: depth + 1);
         item.ContentText = KitText.Plain(plate.Transform, "ContentText", "", new Spot(10, 0, 250, 32), font: 15, depth: depth + 1, align: UIHorizontalAlignment.Left);
         item.ContentText.Overflow = UILabelOverflow.ShrinkContent;
-        item.GetImage = UIFactory.Sprite(plate.Transform, "GetImage", MenuSprites.Tick, new Vector2(140, 0), new Vector2(24, 24), depth + 2).GameObject;
+        item.GetImage = KitIcon.Sprite(plate.Transform, "GetImage", MenuSprites.Tick, new Spot(140, 0, 24, 24), depth: depth + 2).GameObject;
         item.GetImage.SetActive(false);
         return item;
     }

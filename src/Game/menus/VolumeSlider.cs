@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -35,15 +36,15 @@ public sealed class VolumeSlider : Behaviour
 
     public static VolumeSlider Create(Transform parent, string name, float x, float y, float width, int depth)
     {
-        var go = UIFactory.Group(parent, name, new Vector2(x, y));
+        var go = KitLayout.Group(parent, name, x, y);
         var s = go.AddComponent<VolumeSlider>();
         s.Width = width;
-        var track = UIFactory.Sprite(go.Transform, "Track", StarterSprites.ProgressTrack, Vector2.Zero, new Vector2(width, 18), depth, UISpriteType.Sliced);
+        var track = KitPanel.Plate(go.Transform, "Track", new Spot(0, 0, width, 18), depth: depth, sprite: StarterSprites.ProgressTrack);
         s.Track = track.GameObject.AddComponent<UIButton>();
         s.Track.PressScale = 1f;
         s.Track.HitBox = new UIRect(-width * 0.5f - 14, -18, width + 28, 36);
-        s.Fill = UIFactory.Sprite(go.Transform, "Fill", StarterSprites.ProgressFill, Vector2.Zero, new Vector2(width, 18), depth + 1, UISpriteType.Sliced);
-        s.Knob = UIFactory.Sprite(go.Transform, "Knob", MenuSprites.SliderKnob, Vector2.Zero, new Vector2(28, 28), depth + 2).Transform;
+        s.Fill = KitPanel.Plate(go.Transform, "Fill", new Spot(0, 0, width, 18), depth: depth + 1, sprite: StarterSprites.ProgressFill);
+        s.Knob = KitIcon.Sprite(go.Transform, "Knob", MenuSprites.SliderKnob, new Spot(0, 0, 28, 28), depth: depth + 2).Transform;
         s.Value = 1f;
         return s;
     }

@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -64,26 +65,26 @@ public sealed class LoadingPageView : Behaviour
         lens.SkyGradient = false;
         lens.ClearColor = UiPalette.Navy;
 
-        var sheet = UIFactory.Sprite(t, "Sheet", StarterSprites.White, Vector2.Zero, new Vector2(4000, 4000), BaseDepth);
+        var sheet = KitIcon.Sprite(t, "Sheet", StarterSprites.White, new Spot(0, 0, 4000, 4000), depth: BaseDepth);
         sheet.Color = UiPalette.Navy;
         sheet.GameObject.AddComponent<UIButton>().PressScale = 1f;
-        var glow = UIFactory.Sprite(t, "Glow", StarterSprites.Glow, new Vector2(0, 40), new Vector2(900, 520), BaseDepth + 1);
+        var glow = KitIcon.Sprite(t, "Glow", StarterSprites.Glow, new Spot(0, 40, 900, 520), depth: BaseDepth + 1);
         glow.Color = UiPalette.PanelBlue.WithAlpha(0.9f);
 
-        var title = UIFactory.Label(t, "Title", "QUORVA DRIFT", new Vector2(0, 70), new Vector2(640, 70), 56, BaseDepth + 5, bold: true);
+        var title = KitText.Plain(t, "Title", "QUORVA DRIFT", new Spot(0, 70, 640, 70), font: 56, depth: BaseDepth + 5, bold: true);
         title.Color = UiPalette.Gold;
         title.OutlineWidth = 3f;
         title.ShadowOffset = new Vector2(0, -4);
-        var sub = UIFactory.Label(t, "Subtitle", "giant heroes  ·  small karts  ·  big trouble", new Vector2(0, 22), new Vector2(600, 26), 18, BaseDepth + 5);
+        var sub = KitText.Plain(t, "Subtitle", "giant heroes  ·  small karts  ·  big trouble", new Spot(0, 22, 600, 26), font: 18, depth: BaseDepth + 5);
         sub.Color = UiPalette.Lighter(UiPalette.Cyan, 0.4f);
 
-        wheel = UIFactory.Sprite(t, "Wheel", StarterSprites.StarOn, new Vector2(-BarWidth * 0.5f - 30, -70), new Vector2(34, 34), BaseDepth + 6);
-        UIFactory.Sprite(t, "Track", StarterSprites.ProgressTrack, new Vector2(0, -70), new Vector2(BarWidth, 24), BaseDepth + 3, UISpriteType.Sliced);
-        ProgressBar = UIFactory.Sprite(t, "Fill", StarterSprites.ProgressFill, new Vector2(0, -70), new Vector2(BarWidth, 24), BaseDepth + 4, UISpriteType.Sliced);
-        ProgressText = UIFactory.Label(t, "Percent", "0%", new Vector2(0, -104), new Vector2(200, 30), 22, BaseDepth + 5, bold: true);
+        wheel = KitIcon.Sprite(t, "Wheel", StarterSprites.StarOn, new Spot(-BarWidth * 0.5f - 30, -70, 34, 34), depth: BaseDepth + 6);
+        KitPanel.Plate(t, "Track", new Spot(0, -70, BarWidth, 24), depth: BaseDepth + 3, sprite: StarterSprites.ProgressTrack);
+        ProgressBar = KitPanel.Plate(t, "Fill", new Spot(0, -70, BarWidth, 24), depth: BaseDepth + 4, sprite: StarterSprites.ProgressFill);
+        ProgressText = KitText.Plain(t, "Percent", "0%", new Spot(0, -104, 200, 30), font: 22, depth: BaseDepth + 5, bold: true);
         ProgressText.OutlineWidth = 1.5f;
-        TipText = UIFactory.Label(t, "Tip", "Tip: a shield blocks one hit, and a speed pad right after a corner wins races.",
-            new Vector2(0, -170), new Vector2(680, 30), 16, BaseDepth + 5);
+        TipText = KitText.Plain(t, "Tip", "Tip: a shield blocks one hit, and a speed pad right after a corner wins races.",
+            new Spot(0, -170, 680, 30), font: 16, depth: BaseDepth + 5);
         TipText.Color = new Color(0.8f, 0.85f, 0.95f);
         SetProgress(0f, "0%");
         content.SetActive(false);

@@ -34,7 +34,7 @@ public static class GameEndingScoreTemplate
 
         var left = KitLayout.Group(lt, "LeftContent").Transform;
         box.LeftContent = left;
-        UIFactory.Sprite(left, "HeroPlate", GameSprites.RowPlate, new Vector2(-190f, -10f), new Vector2(240f, 300f), 20, UISpriteType.Sliced);
+        KitPanel.Plate(left, "HeroPlate", new Spot(-190f, -10f, 240f, 300f), depth: 20, sprite: GameSprites.RowPlate);
         var glow = KitIcon.Sprite(left, "HeroGlow", StarterSprites.Glow, Spot.Square(-190f, 40f, 200f), depth: 21);
         glow.Color = UiPalette.Cyan.WithAlpha(0.35f);
         box.heroPortrait = KitIcon.Sprite(left, "Hero", "role_icon_1", Spot.Square(-190f, 40f, 150f), depth: 22);
@@ -46,8 +46,8 @@ public static class GameEndingScoreTemplate
 
         var right = KitLayout.Group(lt, "RightContent").Transform;
         box.RightContent = right;
-        var starLight = UIFactory.Sprite(right, "StarBGLight", GameSprites.RowPlateHighlight, new Vector2(120f, 108f), new Vector2(330f, 96f), 20, UISpriteType.Sliced);
-        var starGray = UIFactory.Sprite(right, "StarBGGray", GameSprites.RowPlate, new Vector2(120f, 108f), new Vector2(330f, 96f), 20, UISpriteType.Sliced);
+        var starLight = KitPanel.Plate(right, "StarBGLight", new Spot(120f, 108f, 330f, 96f), depth: 20, sprite: GameSprites.RowPlateHighlight);
+        var starGray = KitPanel.Plate(right, "StarBGGray", new Spot(120f, 108f, 330f, 96f), depth: 20, sprite: GameSprites.RowPlate);
         box.starBGLight = starLight.GameObject;
         box.starBGGray = starGray.GameObject;
         var stars = new Transform[3];
@@ -65,9 +65,9 @@ public static class GameEndingScoreTemplate
         }
 
         box.transArrStarsFront = stars;
-        var barLight = UIFactory.Sprite(right, "BarLight", StarterSprites.White, new Vector2(120f, 46f), new Vector2(300f, 2f), 21);
+        var barLight = KitIcon.Sprite(right, "BarLight", StarterSprites.White, new Spot(120f, 46f, 300f, 2f), depth: 21);
         barLight.Color = UiPalette.Gold.WithAlpha(0.8f);
-        var barGray = UIFactory.Sprite(right, "BarGray", StarterSprites.White, new Vector2(120f, 46f), new Vector2(300f, 2f), 21);
+        var barGray = KitIcon.Sprite(right, "BarGray", StarterSprites.White, new Spot(120f, 46f, 300f, 2f), depth: 21);
         barGray.Color = UiPalette.PanelRim;
         box.barLight = barLight.GameObject;
         box.barGray = barGray.GameObject;
@@ -88,7 +88,7 @@ public static class GameEndingScoreTemplate
         var counts = new UILabel?[3];
         for (int i = 0; i < 3; i++)
         {
-            var slot = UIFactory.Sprite(right, "Fruit" + i, GameSprites.RowPlate, new Vector2(50f + i * 70f, -78f), new Vector2(60f, 60f), 22, UISpriteType.Sliced);
+            var slot = KitPanel.Plate(right, "Fruit" + i, new Spot(50f + i * 70f, -78f, 60f, 60f), depth: 22, sprite: GameSprites.RowPlate);
             icons[i] = KitIcon.Sprite(slot.Transform, "Icon", "apple_icon", Spot.Square(0f, 6f, 40f), depth: 24);
             counts[i] = KitText.Outlined(slot.Transform, "Count", "x1", new Spot(14f, -20f, 40f, 20f), font: 15f, depth: 26);
             props[i] = slot.Transform;
@@ -102,7 +102,7 @@ public static class GameEndingScoreTemplate
         var next = KitButton.Pill(right, "NextLevelButton", "Next level", new Spot(198f, -152f, 160f, 48f), depth: 40);
         box.goNextLevelBtn = next.GameObject;
         box.textNextLevelBtn = next.Transform.Find("Label")?.GameObject.GetComponent<UILabel>();
-        var close = UIFactory.Sprite(lt, "CloseButton", StarterSprites.Close, new Vector2(326f, 176f), new Vector2(46f, 46f), 50);
+        var close = KitIcon.Sprite(lt, "CloseButton", StarterSprites.Close, new Spot(326f, 176f, 46f, 46f), depth: 50);
         close.GameObject.AddComponent<UIButton>();
         box.goLevelCloseBtn = close.GameObject;
     }
@@ -130,7 +130,7 @@ public static class GameEndingScoreTemplate
 
     private static UILabel Row(Transform parent, string name, string icon, string caption, float y, Color valueColor)
     {
-        UIFactory.Sprite(parent, name + "Plate", GameSprites.RowPlate, new Vector2(0f, y), new Vector2(360f, 42f), 20, UISpriteType.Sliced);
+        KitPanel.Plate(parent, name + "Plate", new Spot(0f, y, 360f, 42f), depth: 20, sprite: GameSprites.RowPlate);
         KitIcon.Sprite(parent, name + "Icon", icon, Spot.Square(-150f, y, 30f), depth: 30);
         KitText.Outlined(parent, name + "Caption", caption, new Spot(-60f, y, 140f, 30f), font: 18f, depth: 30, bold: false, align: UIHorizontalAlignment.Left)
             .Transform.LocalPosition = new Vector3(-60f, y, 0f);

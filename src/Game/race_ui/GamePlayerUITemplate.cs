@@ -78,9 +78,9 @@ public static class GamePlayerUITemplate
         var top = KitLayout.Anchored(t, "Top", UiEdge.Top, offset: new(-55f, -28f)).Transform;
         var bar = KitLayout.Group(top, "PathLen");
         hud.pathLenGO = bar;
-        var track = UIFactory.Sprite(bar.Transform, "Track", GameSprites.HudBarTrack, new Vector2(55f, 0f), new Vector2(224f, 16f), 20, UISpriteType.Sliced);
+        var track = KitPanel.Plate(bar.Transform, "Track", new Spot(55f, 0f, 224f, 16f), depth: 20, sprite: GameSprites.HudBarTrack);
         track.Color = Color.White;
-        var fill = UIFactory.Sprite(bar.Transform, "Fill", GameSprites.HudBarFill, new Vector2(-46.5f, 0f), new Vector2(202.5f, 16f), 22, UISpriteType.Sliced);
+        var fill = KitPanel.Plate(bar.Transform, "Fill", new Spot(-46.5f, 0f, 202.5f, 16f), depth: 22, sprite: GameSprites.HudBarFill);
         fill.Pivot = new Vector2(0f, 0.5f);
         hud.pathProgressFront = fill;
         KitIcon.Sprite(bar.Transform, "Point", GameSprites.FinishFlag, new Spot(166f, 8f, 20f, 24f), depth: 24);
@@ -146,7 +146,7 @@ public static class GamePlayerUITemplate
         unit.Color = UiPalette.Lighter(UiPalette.Cyan, 0.3f);
 
         var br = KitLayout.Anchored(t, "BottomRight", UiEdge.BottomRight).Transform;
-        var propBg = UIFactory.Sprite(br, "PropButton", GameSprites.RoundDark, new Vector2(-72f, 72f), new Vector2(96f, 96f), 60);
+        var propBg = KitIcon.Sprite(br, "PropButton", GameSprites.RoundDark, new Spot(-72f, 72f, 96f, 96f), depth: 60);
         propBg.GameObject.AddComponent<UIButton>();
 
         // Under the button, so the glow goes away whenever the button is hidden (level 1 hides it).
@@ -156,7 +156,7 @@ public static class GamePlayerUITemplate
         hud.pickPropBtnGO = propBg.GameObject;
         var propIcon = KitIcon.Sprite(propBg.Transform, "PropIcon", "prop_missile", Spot.Square(0f, 0f, 62f), depth: 62);
         hud.propIconSprite = propIcon;
-        var lockIcon = UIFactory.Sprite(propBg.Transform, "Lock", StarterSprites.Lock, new Vector2(28f, -26f), new Vector2(26f, 32f), 64);
+        var lockIcon = KitIcon.Sprite(propBg.Transform, "Lock", StarterSprites.Lock, new Spot(28f, -26f, 26f, 32f), depth: 64);
         hud.lockGO = lockIcon.GameObject;
         var keyHint = KitText.Outlined(propBg.Transform, "Key", "SPACE", new Spot(0f, -42f, 60f, 16f), font: 11f, depth: 65, bold: true);
         keyHint.Color = UiPalette.Lighter(UiPalette.Cyan, 0.3f);
@@ -164,7 +164,7 @@ public static class GamePlayerUITemplate
 
     private static UIButton SteerButton(Transform parent, string name, float x, float y, bool mirrored)
     {
-        var bg = UIFactory.Sprite(parent, name, GameSprites.RoundDark, new Vector2(x, y), new Vector2(92f, 92f), 60);
+        var bg = KitIcon.Sprite(parent, name, GameSprites.RoundDark, new Spot(x, y, 92f, 92f), depth: 60);
         var b = bg.GameObject.AddComponent<UIButton>();
         var arrow = KitIcon.Sprite(bg.Transform, "Arrow", StarterSprites.Arrow, Spot.Square(0f, 1f, 50f), depth: 62);
         arrow.Flip = mirrored ? UIFlip.Horizontally : UIFlip.Nothing;
@@ -184,7 +184,7 @@ public static class GamePlayerUITemplate
 
     private static UIItemData Skill(Transform parent, string name, string icon, float x, float y, string key, out GameObject go)
     {
-        var bg = UIFactory.Sprite(parent, name, GameSprites.RoundDark, new Vector2(x, y), new Vector2(62f, 62f), 60);
+        var bg = KitIcon.Sprite(parent, name, GameSprites.RoundDark, new Spot(x, y, 62f, 62f), depth: 60);
         bg.GameObject.AddComponent<UIButton>();
         go = bg.GameObject;
         var item = go.AddComponent<UIItemData>();
@@ -194,7 +194,7 @@ public static class GamePlayerUITemplate
         sweep.GameObject.SetActive(false);
         item.ClippedSprite = sweep;
 
-        UIFactory.Sprite(bg.Transform, "CountBadge", GameSprites.CountBadge, new Vector2(20f, -22f), new Vector2(34f, 20f), 67, UISpriteType.Sliced);
+        KitPanel.Plate(bg.Transform, "CountBadge", new Spot(20f, -22f, 34f, 20f), depth: 67, sprite: GameSprites.CountBadge);
         item.UINumberText = KitText.Outlined(bg.Transform, "Count", "X0", new Spot(20f, -22f, 34f, 18f), font: 13f, depth: 68);
         var badge = bg.Transform.Find("CountBadge")!;
         item.UINumberText.Transform.SetParent(badge, false);
@@ -220,7 +220,7 @@ public static class GamePlayerUITemplate
     private static GameObject Price(Transform parent, string name, string icon, out UILabel? label)
     {
         var g = KitLayout.Group(parent, name, 0f, -37f);
-        UIFactory.Sprite(g.Transform, "Plate", GameSprites.HudPlate, Vector2.Zero, new Vector2(56f, 20f), 67, UISpriteType.Sliced);
+        KitPanel.Plate(g.Transform, "Plate", new Spot(0, 0, 56f, 20f), depth: 67, sprite: GameSprites.HudPlate);
         KitIcon.Sprite(g.Transform, "Icon", icon, Spot.Square(-16f, 0f, 16f), depth: 68);
         label = KitText.Outlined(g.Transform, "Cost", "0", new Spot(8f, 0f, 30f, 18f), font: 13f, depth: 68);
         label.Color = icon == IconNames.Jewel ? UiPalette.Cyan : UiPalette.Gold;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
@@ -50,7 +49,7 @@ public static class GameRebornTemplate
         box.textPayBt = revive.Transform.Find("Label")?.GameObject.GetComponent<UILabel>();
         box.imageCostType = KitIcon.Sprite(revive.Transform, "CostType", IconNames.Jewel, Spot.Square(-42f, 1f, 30f), depth: 46);
 
-        var close = UIFactory.Sprite(t, "CloseButton", StarterSprites.Close, new Vector2(246f, 176f), new Vector2(46f, 46f), 50);
+        var close = KitIcon.Sprite(t, "CloseButton", StarterSprites.Close, new Spot(246f, 176f, 46f, 46f), depth: 50);
         close.GameObject.AddComponent<UIButton>();
         box.goCloseBtn = close.GameObject;
         box.imageCloseBt = close;
@@ -59,7 +58,7 @@ public static class GameRebornTemplate
 
     private static void BuildUpgradeRow(GameRebornControllor box, Transform t)
     {
-        var row = UIFactory.Sprite(t, "UpgradeRow", GameSprites.RowPlate, new Vector2(0f, -36f), new Vector2(460f, 58f), 20, UISpriteType.Sliced).Transform;
+        var row = KitPanel.Plate(t, "UpgradeRow", new Spot(0f, -36f, 460f, 58f), depth: 20, sprite: GameSprites.RowPlate).Transform;
         var desc = KitText.Outlined(row, "UpgradeDesc", "A stronger hero beats the clock", new Spot(-70f, 0f, 280f, 26f), font: 16f, depth: 30, bold: false);
         box.goUpgradeDesc = desc.GameObject;
         var manji = KitText.Outlined(row, "ManjiDesc", "Your hero is at full power", new Spot(0f, 0f, 400f, 26f), font: 17f, depth: 30);

@@ -48,7 +48,7 @@ public static class RaceBoxTemplates
         box.psHint = glow.GameObject;
 
         var win = KitLayout.Group(t, "Win", 0f, 60f);
-        UIFactory.Sprite(win.Transform, "Ribbon", GameSprites.TitleRibbon, Vector2.Zero, new Vector2(360f, 84f), 82, UISpriteType.Sliced);
+        KitPanel.Plate(win.Transform, "Ribbon", new Spot(0, 0, 360f, 84f), depth: 82, sprite: GameSprites.TitleRibbon);
         var text = KitText.Outlined(win.Transform, "Text", "VICTORY!", new Spot(0f, 4f, 320f, 70f), font: 52f, depth: 84);
         text.OutlineWidth = 3f;
         text.ShadowOffset = new Vector2(0f, -3f);
@@ -69,7 +69,7 @@ public static class RaceBoxTemplates
         fireworks.SetActive(false);
 
         var fail = KitLayout.Group(t, "Fail", 0f, 60f);
-        UIFactory.Sprite(fail.Transform, "Ribbon", GameSprites.RibbonRed, Vector2.Zero, new Vector2(360f, 84f), 82, UISpriteType.Sliced);
+        KitPanel.Plate(fail.Transform, "Ribbon", new Spot(0, 0, 360f, 84f), depth: 82, sprite: GameSprites.RibbonRed);
         var failText = KitText.Outlined(fail.Transform, "Text", "RACE LOST", new Spot(0f, 2f, 320f, 70f), font: 48f, depth: 84);
         failText.OutlineWidth = 3f;
         KitIcon.Sprite(fail.Transform, "Retry", HudSprites.Again, Spot.Square(0f, 84f, 80f), depth: 84);
@@ -91,8 +91,8 @@ public static class RaceBoxTemplates
             var rowGo = KitLayout.Group(t, "Row" + i, 0f, 118f - i * 56f);
             var row = rowGo.AddComponent<GameRankItem>();
             var r = rowGo.Transform;
-            UIFactory.Sprite(r, "Plate", GameSprites.RowPlate, Vector2.Zero, new Vector2(520f, 48f), 20, UISpriteType.Sliced);
-            var hl = UIFactory.Sprite(r, "Highlight", GameSprites.RowPlateHighlight, Vector2.Zero, new Vector2(528f, 52f), 21, UISpriteType.Sliced);
+            KitPanel.Plate(r, "Plate", new Spot(0, 0, 520f, 48f), depth: 20, sprite: GameSprites.RowPlate);
+            var hl = KitPanel.Plate(r, "Highlight", new Spot(0, 0, 528f, 52f), depth: 21, sprite: GameSprites.RowPlateHighlight);
             row.particleGO = hl.GameObject;
             var medal = KitIcon.Sprite(r, "Medal", i < 3 ? GameSprites.RankMedals[i] : StarterSprites.Circle, Spot.Square(-226f, 0f, 38f), depth: 30);
             if (i >= 3)

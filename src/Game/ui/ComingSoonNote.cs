@@ -57,12 +57,12 @@ public sealed class ComingSoonNote : Behaviour
 
     private static ComingSoonNote Create(Transform root)
     {
-        var go = UIFactory.Group(root, ObjectName);
+        var go = KitLayout.Group(root, ObjectName);
         var note = go.AddComponent<ComingSoonNote>();
         note.panel = go.AddComponent<UIPanel>();
         note.panel.DepthOffset = DepthAboveBoxes;
         UIFactory.Sprite(go.Transform, "Plate", NoteSprites.Plate, Vector2.Zero, Size, 0, UISpriteType.Sliced);
-        UIFactory.Sprite(go.Transform, "Hourglass", NoteSprites.Hourglass, new Vector2(-Size.X * 0.5f + 22f, 0f), new Vector2(24f, 24f), 1);
+        KitIcon.Sprite(go.Transform, "Hourglass", NoteSprites.Hourglass, new Spot(-Size.X * 0.5f + 22f, 0f, 24f, 24f), depth: 1);
         note.Label = KitText.Outlined(go.Transform, "Text", Message, new Spot(14f, 1f, Size.X - 50f, 26f), font: 17f, depth: 2);
         go.SetActive(false);
         return note;

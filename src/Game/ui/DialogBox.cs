@@ -8,6 +8,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Ui;
 
@@ -91,10 +92,10 @@ public sealed class DialogBox : UIBase
     {
         var go = new GameObject(TemplateName);
         var box = go.AddComponent<DialogBox>();
-        var bg = UIFactory.Sprite(go.Transform, "BgImage", GameSprites.DialogPanel, Vector2.Zero, new Vector2(420, 110), 10, UISpriteType.Sliced);
+        var bg = KitPanel.Plate(go.Transform, "BgImage", new Spot(0, 0, 420, 110), depth: 10, sprite: GameSprites.DialogPanel);
         box.goBgImageBtn = bg.GameObject.AddComponent<UIButton>();
         box.goBgImageBtn.PressScale = 1f;
-        box.TextInfo = UIFactory.Label(bg.Transform, "TextInfo", "", Vector2.Zero, new Vector2(380, 80), 20, 11, bold: true);
+        box.TextInfo = KitText.Plain(bg.Transform, "TextInfo", "", new Spot(0, 0, 380, 80), font: 20, depth: 11, bold: true);
         box.TextInfo.OutlineWidth = 1.5f;
         return go;
     }

@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Ui;
 
@@ -38,7 +39,7 @@ public sealed class FocusPoint
         var root = new GameObject("AndroidTVPoint");
         root.AddComponent<UIRoot>();
         GameObject.DontDestroyOnLoad(root);
-        var ring = UIFactory.Sprite(root.Transform, "Ring", RingSprite, Vector2.Zero, new Vector2(100, 50), 9000, UISpriteType.Sliced);
+        var ring = KitPanel.Plate(root.Transform, "Ring", new Spot(0, 0, 100, 50), depth: 9000, sprite: RingSprite);
         var pulse = ring.GameObject.AddComponent<FocusPulse>();
         var point = new FocusPoint(root.Transform, ring);
         pulse.Point = point;

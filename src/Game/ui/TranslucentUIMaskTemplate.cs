@@ -1,8 +1,8 @@
-using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Ui.Icons;
+using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Ui;
 
@@ -14,9 +14,9 @@ public static class TranslucentUIMaskTemplate
         var go = new GameObject(TranslucentUIMaskManager.TemplateName) { Layer = 5 };
         go.AddComponent<UIPanel>();
         var m = go.AddComponent<TranslucentUIMaskManager>();
-        m.blackBg = UIFactory.Sprite(go.Transform, "BlackBg", GameSprites.MaskBlack, Vector2.Zero, new Vector2(812f, 492f), 0, UISpriteType.Sliced);
+        m.blackBg = KitPanel.Plate(go.Transform, "BlackBg", new Spot(0, 0, 812f, 492f), depth: 0, sprite: GameSprites.MaskBlack);
         m.blackBg.Color = new Color(1f, 1f, 1f, 0f);
-        m.imgBG = UIFactory.Sprite(go.Transform, "ImgBG", GameSprites.MaskImage, Vector2.Zero, new Vector2(812f, 492f), 0);
+        m.imgBG = KitIcon.Sprite(go.Transform, "ImgBG", GameSprites.MaskImage, new Spot(0, 0, 812f, 492f), depth: 0);
         m.imgBG.Color = new Color(1f, 1f, 1f, 0f);
         m.blackBg.GameObject.SetActive(false);
         m.imgBG.GameObject.SetActive(false);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
@@ -29,7 +28,7 @@ public static class ProtectShieldTemplate
         var counts = new UILabel?[ItemSlots];
         for (int i = 0; i < ItemSlots; i++)
         {
-            var slot = UIFactory.Sprite(t, "Item" + i, GameSprites.RowPlate, new Vector2(-90f + i * 90f, 16f), new Vector2(76f, 76f), 22, UISpriteType.Sliced);
+            var slot = KitPanel.Plate(t, "Item" + i, new Spot(-90f + i * 90f, 16f, 76f, 76f), depth: 22, sprite: GameSprites.RowPlate);
             icons[i] = KitIcon.Sprite(slot.Transform, "Icon", "protectShield_icon", Spot.Square(0f, 6f, 50f), depth: 24);
             counts[i] = KitText.Outlined(slot.Transform, "Count", "X1", new Spot(16f, -24f, 50f, 22f), font: 16f, depth: 26);
         }
@@ -45,7 +44,7 @@ public static class ProtectShieldTemplate
         box.goBuyButton = buy.GameObject;
         box.textPayBt = buy.Transform.Find("Label")?.GameObject.GetComponent<UILabel>();
 
-        var close = UIFactory.Sprite(t, "CloseButton", StarterSprites.Close, new Vector2(226f, 146f), new Vector2(46f, 46f), 50);
+        var close = KitIcon.Sprite(t, "CloseButton", StarterSprites.Close, new Spot(226f, 146f, 46f, 46f), depth: 50);
         close.GameObject.AddComponent<UIButton>();
         box.goCloseBtn = close.GameObject;
         box.imageCloseBt = close;
