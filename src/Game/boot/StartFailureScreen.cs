@@ -77,7 +77,7 @@ public sealed class StartFailureScreen : Behaviour
         var root = UIFactory.Root(scene, "StartFailureRoot");
         var screen = root.AddComponent<StartFailureScreen>();
         var t = root.Transform;
-        var backdrop = KitIcon.Sprite(t, "Backdrop", StarterSprites.White, new Spot(0, 0, 4000, 4000), depth: -10);
+        var backdrop = KitIcon.Sprite(t, "Backdrop", StarterSprites.White, Spot.Square(0, 0, 4000), depth: -10);
         backdrop.Color = UiPalette.Navy;
         var panel = KitPanel.Plate(t, "Panel", new Spot(0, 0, 640, 370), depth: 0, sprite: StarterSprites.Panel).Transform;
         var title = KitText.Plain(panel, "Title", Title, new Spot(0, 148, 580, 36), font: 26, depth: 2, bold: true);

@@ -39,9 +39,9 @@ public static class LevelInfoLayout
         KitPanel.Dialog(l, "Panel", new Spot(0, 0, 300, 370), depth: 10);
         var title = KitText.Plain(l, "Choose", "Your hero", new Spot(0, 160, 200, 26), font: 18, depth: 12, bold: true);
         title.Color = KitText.Muted;
-        var glow = KitIcon.Sprite(l, "Glow", StarterSprites.Glow, new Spot(0, 40, 230, 230), depth: 11);
+        var glow = KitIcon.Sprite(l, "Glow", StarterSprites.Glow, Spot.Square(0, 40, 230), depth: 11);
         glow.Color = UiPalette.Cyan.WithAlpha(0.35f);
-        p.Portrait = KitIcon.Sprite(l, "Portrait", MenuSprites.HeroPortrait(1), new Spot(0, 40, 170, 170), depth: 12);
+        p.Portrait = KitIcon.Sprite(l, "Portrait", MenuSprites.HeroPortrait(1), Spot.Square(0, 40, 170), depth: 12);
         var swipe = p.Portrait.GameObject.AddComponent<UIButton>();
         swipe.PressScale = 1f;
         p.SwipeArea = swipe;
@@ -59,8 +59,8 @@ public static class LevelInfoLayout
         var grid = row.AddComponent<Grid>();
         grid.cellWidth = 20f;
         pager.gird = grid;
-        pager.goBackImage = KitIcon.Sprite(row.Transform, "Dot", GameSprites.PageDot, new Spot(0, 0, 14, 14), depth: 12);
-        pager.tranCurPage = KitIcon.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, new Spot(0, 0, 16, 16), depth: 13).Transform;
+        pager.goBackImage = KitIcon.Sprite(row.Transform, "Dot", GameSprites.PageDot, Spot.Square(0, 0, 14), depth: 12);
+        pager.tranCurPage = KitIcon.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, Spot.Square(0, 0, 16), depth: 13).Transform;
         p.PagePoint = pager;
 
         var buy = KitButton.Pill(l, "ZaohuanButton", "", new Spot(0, -148, 190, 48), depth: 14);
@@ -110,7 +110,7 @@ public static class LevelInfoLayout
         for (int i = 0; i < 3; i++)
         {
             var holder = KitPanel.Plate(r, "DropItem" + (i + 1), new Spot(-110 + i * 110, -86, 100, 52), depth: 12, sprite: GameSprites.RowPlate);
-            p.Drops[i] = KitIcon.Sprite(holder.Transform, "IconImage", MenuSprites.Coin, new Spot(-28, 0, 34, 34), depth: 13);
+            p.Drops[i] = KitIcon.Sprite(holder.Transform, "IconImage", MenuSprites.Coin, Spot.Square(-28, 0, 34), depth: 13);
             p.DropNames[i] = KitText.Plain(holder.Transform, "Name", "", new Spot(16, 0, 62, 40), font: 13, depth: 13, bold: true);
             p.DropNames[i].Overflow = UILabelOverflow.ShrinkContent;
         }
@@ -118,9 +118,9 @@ public static class LevelInfoLayout
         var start = KitButton.Pill(r, "StartButton", "", new Spot(0, -148, 220, 56), depth: 14);
         var label = KitText.Plain(start.Transform, "Label", "Start", new Spot(-22, 2, 110, 34), font: 26, depth: 16, bold: true);
         label.OutlineWidth = 2f;
-        var icon = KitIcon.Sprite(start.Transform, "IconImageTran", MenuSprites.Strength, new Spot(58, 2, 28, 28), depth: 18);
+        var icon = KitIcon.Sprite(start.Transform, "IconImageTran", MenuSprites.Strength, Spot.Square(58, 2, 28), depth: 18);
         p.IconImageTran = icon.Transform;
-        KitIcon.Sprite(start.Transform, "StrengthIcon", MenuSprites.Strength, new Spot(58, 2, 28, 28), depth: 17);
+        KitIcon.Sprite(start.Transform, "StrengthIcon", MenuSprites.Strength, Spot.Square(58, 2, 28), depth: 17);
         p.StrengthText = KitText.Plain(start.Transform, "Cost", "-1", new Spot(86, 2, 30, 24), font: 17, depth: 17, bold: true);
         p.StrengthText.OutlineWidth = 1.5f;
         start.GameObject.AddComponent<BreathingEffect>();

@@ -28,13 +28,13 @@ public static class LevelMapLayout
         glowTop.Color = UiPalette.PanelBlue.WithAlpha(0.8f);
 
         KitPanel.Ribbon(t, "Choose a race", 0, 160, width: 250, depth: 60);
-        var back = KitIcon.Sprite(t, "BackButton", MenuSprites.IconButton, new Spot(-372, 206, 48, 48), depth: 40);
+        var back = KitIcon.Sprite(t, "BackButton", MenuSprites.IconButton, Spot.Square(-372, 206, 48), depth: 40);
         var arrow = KitIcon.Sprite(back.Transform, "Arrow", MenuSprites.ArrowBig, new Spot(-1, 2, 20, 28), depth: 41);
         arrow.Flip = UIFlip.Horizontally;
         p.BackButton = back.GameObject.AddComponent<UIButton>();
 
         var plate = KitPanel.Plate(t, "StarTotal", new Spot(330, 206, 140, 34), depth: 40, sprite: MenuSprites.Plate);
-        KitIcon.Sprite(plate.Transform, "Star", StarterSprites.StarOn, new Spot(-46, 1, 28, 28), depth: 41);
+        KitIcon.Sprite(plate.Transform, "Star", StarterSprites.StarOn, Spot.Square(-46, 1, 28), depth: 41);
         p.StarTotalText = KitText.Plain(plate.Transform, "Count", "0 / 0", new Spot(14, 0, 96, 26), font: 18, depth: 41, bold: true);
         p.StarTotalText.OutlineWidth = 1.2f;
 
@@ -54,7 +54,7 @@ public static class LevelMapLayout
         var ends = KitIcon.Sprite(origin.Transform, "Extent", StarterSprites.White, new Spot(LevelMapRules.ContentLength * 0.5f, 0, LevelMapRules.ContentLength, ViewHeight), depth: 2);
         ends.Color = Color.White.WithAlpha(0.0f);
 
-        var flash = KitIcon.Sprite(p.LevelItemContainer, "DianJiPS", StarterSprites.Glow, new Spot(0, 0, 130, 130), depth: 40);
+        var flash = KitIcon.Sprite(p.LevelItemContainer, "DianJiPS", StarterSprites.Glow, Spot.Square(0, 0, 130), depth: 40);
         flash.Color = Color.White;
         var fx = flash.GameObject.AddComponent<ClickFlash>();
         fx.Sprite = flash;
@@ -97,7 +97,7 @@ public static class LevelMapLayout
 
         for (int i = 0; i < count; i++)
         {
-            var glow = KitIcon.Sprite(road, "Theme", StarterSprites.Glow, new Spot(positions[i].X, positions[i].Y, 220, 220), depth: 5);
+            var glow = KitIcon.Sprite(road, "Theme", StarterSprites.Glow, Spot.Square(positions[i].X, positions[i].Y, 220), depth: 5);
             glow.Color = ThemeColour(Data.LevelData.Instance.GetLevelIcon(i + 1)).WithAlpha(0.35f);
         }
     }

@@ -121,27 +121,27 @@ public sealed class LevelSelectItem : Behaviour
         var go = new GameObject(TemplateName);
         var item = go.AddComponent<LevelSelectItem>();
         var t = go.Transform;
-        item.LevelPS = KitIcon.Sprite(t, "LevelPS", StarterSprites.Glow, new Spot(0, 2, 120, 120), depth: 30);
+        item.LevelPS = KitIcon.Sprite(t, "LevelPS", StarterSprites.Glow, Spot.Square(0, 2, 120), depth: 30);
         item.LevelPS.Color = UiPalette.Gold;
-        item.IconImage = KitIcon.Sprite(t, "IconImage", MenuSprites.LevelGray, new Spot(0, 0, 72, 72), depth: 31);
+        item.IconImage = KitIcon.Sprite(t, "IconImage", MenuSprites.LevelGray, Spot.Square(0, 0, 72), depth: 31);
         item.goLevelButton = item.IconImage.GameObject.AddComponent<UIButton>();
         item.goLevelButton.Clicked += _ => item.LevelOnClick();
         item.LevelText = KitText.Plain(item.IconImage.Transform, "LevelText", "01", new Spot(0, 2, 60, 36), font: 28, depth: 33, bold: true);
         item.LevelText.OutlineWidth = 2f;
-        item.IconHeadImage = KitIcon.Sprite(t, "IconHeadImage", "level_icon_city", new Spot(26, 26, 28, 28), depth: 34);
-        item.IconHeadGrayImage = KitIcon.Sprite(t, "IconHeadGrayImage", "level_icon_city", new Spot(26, 26, 28, 28), depth: 34);
+        item.IconHeadImage = KitIcon.Sprite(t, "IconHeadImage", "level_icon_city", Spot.Square(26, 26, 28), depth: 34);
+        item.IconHeadGrayImage = KitIcon.Sprite(t, "IconHeadGrayImage", "level_icon_city", Spot.Square(26, 26, 28), depth: 34);
         item.IconHeadGrayImage.Grey = true;
         item.LockIcon = KitIcon.Sprite(t, "Lock", StarterSprites.Lock, new Spot(-24, 24, 20, 25), depth: 35);
         item.StarContainer = KitLayout.Group(t, "StarContainer", 0, -44).Transform;
         for (int i = 1; i <= 3; i++)
         {
-            KitIcon.Sprite(item.StarContainer, "StarBack" + i, StarterSprites.StarOff, new Spot((i - 2) * 22, i == 2 ? -4 : 0, 24, 24), depth: 32);
+            KitIcon.Sprite(item.StarContainer, "StarBack" + i, StarterSprites.StarOff, Spot.Square((i - 2) * 22, i == 2 ? -4 : 0, 24), depth: 32);
         }
 
         item.YellowStarTran = KitLayout.Group(item.StarContainer, "YellowStar").Transform;
         for (int i = 1; i <= 3; i++)
         {
-            KitIcon.Sprite(item.YellowStarTran, "Star" + i, StarterSprites.StarOn, new Spot((i - 2) * 22, i == 2 ? -4 : 0, 24, 24), depth: 33);
+            KitIcon.Sprite(item.YellowStarTran, "Star" + i, StarterSprites.StarOn, Spot.Square((i - 2) * 22, i == 2 ? -4 : 0, 24), depth: 33);
         }
 
         return go;

@@ -102,8 +102,8 @@ public static class MainInterfaceLayout
         var grid = row.AddComponent<Grid>();
         grid.cellWidth = 20f;
         pager.gird = grid;
-        pager.goBackImage = KitIcon.Sprite(row.Transform, "Dot", GameSprites.PageDot, new Spot(0, 0, 14, 14), depth: 20);
-        pager.tranCurPage = KitIcon.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, new Spot(0, 0, 16, 16), depth: 21).Transform;
+        pager.goBackImage = KitIcon.Sprite(row.Transform, "Dot", GameSprites.PageDot, Spot.Square(0, 0, 14), depth: 20);
+        pager.tranCurPage = KitIcon.Sprite(dots.Transform, "Current", GameSprites.PageDotOn, Spot.Square(0, 0, 16), depth: 21).Transform;
         p.PagePoint = pager;
 
         var lockGo = KitLayout.Group(t, "LockedIcon", -105, 118);
@@ -163,7 +163,7 @@ public static class MainInterfaceLayout
     private static void BuildModes(Transform t, MainInterfaceParts p)
     {
         var classic = KitButton.Pill(t, "ClassicGameButton", "", new Spot(162, -150, 150, 62), depth: 20, sprite: StarterSprites.ButtonBlue);
-        KitIcon.Sprite(classic.Transform, "Icon", MenuSprites.Infinity, new Spot(-44, 2, 32, 32), depth: 22);
+        KitIcon.Sprite(classic.Transform, "Icon", MenuSprites.Infinity, Spot.Square(-44, 2, 32), depth: 22);
         var ct = KitText.Plain(classic.Transform, "Label", "Endless", new Spot(16, 2, 92, 30), font: 21, depth: 22, bold: true);
         ct.OutlineWidth = 1.8f;
         var lockGo = KitIcon.Sprite(classic.Transform, "Lock", StarterSprites.Lock, new Spot(62, 22, 22, 28), depth: 24).GameObject;
@@ -171,7 +171,7 @@ public static class MainInterfaceLayout
         p.ClassicButton = classic;
 
         var level = KitButton.Pill(t, "LevelGameButton", "", new Spot(316, -150, 150, 70), depth: 20);
-        KitIcon.Sprite(level.Transform, "Icon", MenuSprites.Flag, new Spot(-46, 2, 32, 32), depth: 22);
+        KitIcon.Sprite(level.Transform, "Icon", MenuSprites.Flag, Spot.Square(-46, 2, 32), depth: 22);
         var lt = KitText.Plain(level.Transform, "Label", "Race!", new Spot(14, 3, 92, 34), font: 26, depth: 22, bold: true);
         lt.OutlineWidth = 2f;
         level.GameObject.AddComponent<BreathingEffect>();

@@ -214,10 +214,10 @@ public sealed class PropertyDisplayControllor : UIBoxBase
     private static (UILabel, UIButton) Plate(Transform t, string name, string icon, float x)
     {
         var plate = KitPanel.Plate(t, name + "Plate", new Spot(x, 210, 132, 32), depth: 10, sprite: MenuSprites.Plate);
-        KitIcon.Sprite(plate.Transform, "Icon", icon, new Spot(-58, 1, 34, 34), depth: 12);
+        KitIcon.Sprite(plate.Transform, "Icon", icon, Spot.Square(-58, 1, 34), depth: 12);
         var text = KitText.Plain(plate.Transform, "Count", "0", new Spot(2, 0, 86, 24), font: 17, depth: 12, bold: true);
         text.OutlineWidth = 1.2f;
-        var add = KitIcon.Sprite(plate.Transform, name + "Add", MenuSprites.Plus, new Spot(56, 0, 22, 22), depth: 12);
+        var add = KitIcon.Sprite(plate.Transform, name + "Add", MenuSprites.Plus, Spot.Square(56, 0, 22), depth: 12);
         var b = add.GameObject.AddComponent<UIButton>();
         b.HitBox = new UIRect(-14, -14, 28, 28);
         return (text, b);

@@ -25,10 +25,10 @@ public sealed class TaskItem : Behaviour
     {
         var plate = KitPanel.Plate(parent, name, new Spot(x, y, 320, 40), depth: depth, sprite: GameSprites.RowPlate);
         var item = plate.GameObject.AddComponent<TaskItem>();
-        item.StarImage = KitIcon.Sprite(plate.Transform, "Star", StarterSprites.StarOff, new Spot(-138, 0, 28, 28), depth: depth + 1);
+        item.StarImage = KitIcon.Sprite(plate.Transform, "Star", StarterSprites.StarOff, Spot.Square(-138, 0, 28), depth: depth + 1);
         item.ContentText = KitText.Plain(plate.Transform, "ContentText", "", new Spot(10, 0, 250, 32), font: 15, depth: depth + 1, align: UIHorizontalAlignment.Left);
         item.ContentText.Overflow = UILabelOverflow.ShrinkContent;
-        item.GetImage = KitIcon.Sprite(plate.Transform, "GetImage", MenuSprites.Tick, new Spot(140, 0, 24, 24), depth: depth + 2).GameObject;
+        item.GetImage = KitIcon.Sprite(plate.Transform, "GetImage", MenuSprites.Tick, Spot.Square(140, 0, 24), depth: depth + 2).GameObject;
         item.GetImage.SetActive(false);
         return item;
     }

@@ -44,7 +44,7 @@ public sealed class VolumeSlider : Behaviour
         s.Track.PressScale = 1f;
         s.Track.HitBox = new UIRect(-width * 0.5f - 14, -18, width + 28, 36);
         s.Fill = KitPanel.Plate(go.Transform, "Fill", new Spot(0, 0, width, 18), depth: depth + 1, sprite: StarterSprites.ProgressFill);
-        s.Knob = KitIcon.Sprite(go.Transform, "Knob", MenuSprites.SliderKnob, new Spot(0, 0, 28, 28), depth: depth + 2).Transform;
+        s.Knob = KitIcon.Sprite(go.Transform, "Knob", MenuSprites.SliderKnob, Spot.Square(0, 0, 28), depth: depth + 2).Transform;
         s.Value = 1f;
         return s;
     }

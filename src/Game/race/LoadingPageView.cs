@@ -65,7 +65,7 @@ public sealed class LoadingPageView : Behaviour
         lens.SkyGradient = false;
         lens.ClearColor = UiPalette.Navy;
 
-        var sheet = KitIcon.Sprite(t, "Sheet", StarterSprites.White, new Spot(0, 0, 4000, 4000), depth: BaseDepth);
+        var sheet = KitIcon.Sprite(t, "Sheet", StarterSprites.White, Spot.Square(0, 0, 4000), depth: BaseDepth);
         sheet.Color = UiPalette.Navy;
         sheet.GameObject.AddComponent<UIButton>().PressScale = 1f;
         var glow = KitIcon.Sprite(t, "Glow", StarterSprites.Glow, new Spot(0, 40, 900, 520), depth: BaseDepth + 1);
@@ -78,7 +78,7 @@ public sealed class LoadingPageView : Behaviour
         var sub = KitText.Plain(t, "Subtitle", "giant heroes  ·  small karts  ·  big trouble", new Spot(0, 22, 600, 26), font: 18, depth: BaseDepth + 5);
         sub.Color = UiPalette.Lighter(UiPalette.Cyan, 0.4f);
 
-        wheel = KitIcon.Sprite(t, "Wheel", StarterSprites.StarOn, new Spot(-BarWidth * 0.5f - 30, -70, 34, 34), depth: BaseDepth + 6);
+        wheel = KitIcon.Sprite(t, "Wheel", StarterSprites.StarOn, Spot.Square(-BarWidth * 0.5f - 30, -70, 34), depth: BaseDepth + 6);
         KitPanel.Plate(t, "Track", new Spot(0, -70, BarWidth, 24), depth: BaseDepth + 3, sprite: StarterSprites.ProgressTrack);
         ProgressBar = KitPanel.Plate(t, "Fill", new Spot(0, -70, BarWidth, 24), depth: BaseDepth + 4, sprite: StarterSprites.ProgressFill);
         ProgressText = KitText.Plain(t, "Percent", "0%", new Spot(0, -104, 200, 30), font: 22, depth: BaseDepth + 5, bold: true);

@@ -88,7 +88,7 @@ public static class GameEndingScoreTemplate
         var counts = new UILabel?[3];
         for (int i = 0; i < 3; i++)
         {
-            var slot = KitPanel.Plate(right, "Fruit" + i, new Spot(50f + i * 70f, -78f, 60f, 60f), depth: 22, sprite: GameSprites.RowPlate);
+            var slot = KitPanel.Plate(right, "Fruit" + i, Spot.Square(50f + i * 70f, -78f, 60f), depth: 22, sprite: GameSprites.RowPlate);
             icons[i] = KitIcon.Sprite(slot.Transform, "Icon", "apple_icon", Spot.Square(0f, 6f, 40f), depth: 24);
             counts[i] = KitText.Outlined(slot.Transform, "Count", "x1", new Spot(14f, -20f, 40f, 20f), font: 15f, depth: 26);
             props[i] = slot.Transform;
@@ -102,7 +102,7 @@ public static class GameEndingScoreTemplate
         var next = KitButton.Pill(right, "NextLevelButton", "Next level", new Spot(198f, -152f, 160f, 48f), depth: 40);
         box.goNextLevelBtn = next.GameObject;
         box.textNextLevelBtn = next.Transform.Find("Label")?.GameObject.GetComponent<UILabel>();
-        var close = KitIcon.Sprite(lt, "CloseButton", StarterSprites.Close, new Spot(326f, 176f, 46f, 46f), depth: 50);
+        var close = KitIcon.Sprite(lt, "CloseButton", StarterSprites.Close, Spot.Square(326f, 176f, 46f), depth: 50);
         close.GameObject.AddComponent<UIButton>();
         box.goLevelCloseBtn = close.GameObject;
     }

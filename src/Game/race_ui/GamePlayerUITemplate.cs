@@ -146,7 +146,7 @@ public static class GamePlayerUITemplate
         unit.Color = UiPalette.Lighter(UiPalette.Cyan, 0.3f);
 
         var br = KitLayout.Anchored(t, "BottomRight", UiEdge.BottomRight).Transform;
-        var propBg = KitIcon.Sprite(br, "PropButton", GameSprites.RoundDark, new Spot(-72f, 72f, 96f, 96f), depth: 60);
+        var propBg = KitIcon.Sprite(br, "PropButton", GameSprites.RoundDark, Spot.Square(-72f, 72f, 96f), depth: 60);
         propBg.GameObject.AddComponent<UIButton>();
 
         // Under the button, so the glow goes away whenever the button is hidden (level 1 hides it).
@@ -164,7 +164,7 @@ public static class GamePlayerUITemplate
 
     private static UIButton SteerButton(Transform parent, string name, float x, float y, bool mirrored)
     {
-        var bg = KitIcon.Sprite(parent, name, GameSprites.RoundDark, new Spot(x, y, 92f, 92f), depth: 60);
+        var bg = KitIcon.Sprite(parent, name, GameSprites.RoundDark, Spot.Square(x, y, 92f), depth: 60);
         var b = bg.GameObject.AddComponent<UIButton>();
         var arrow = KitIcon.Sprite(bg.Transform, "Arrow", StarterSprites.Arrow, Spot.Square(0f, 1f, 50f), depth: 62);
         arrow.Flip = mirrored ? UIFlip.Horizontally : UIFlip.Nothing;
@@ -184,7 +184,7 @@ public static class GamePlayerUITemplate
 
     private static UIItemData Skill(Transform parent, string name, string icon, float x, float y, string key, out GameObject go)
     {
-        var bg = KitIcon.Sprite(parent, name, GameSprites.RoundDark, new Spot(x, y, 62f, 62f), depth: 60);
+        var bg = KitIcon.Sprite(parent, name, GameSprites.RoundDark, Spot.Square(x, y, 62f), depth: 60);
         bg.GameObject.AddComponent<UIButton>();
         go = bg.GameObject;
         var item = go.AddComponent<UIItemData>();
@@ -212,7 +212,7 @@ public static class GamePlayerUITemplate
             item.ProtectShieldParticle = glow.GameObject;
         }
 
-        var keyLabel = KitText.Outlined(bg.Transform, "Key", key, new Spot(-22f, 22f, 16f, 16f), font: 12f, depth: 68);
+        var keyLabel = KitText.Outlined(bg.Transform, "Key", key, Spot.Square(-22f, 22f, 16f), font: 12f, depth: 68);
         keyLabel.Color = UiPalette.Lighter(UiPalette.Cyan, 0.3f);
         return item;
     }
@@ -220,7 +220,7 @@ public static class GamePlayerUITemplate
     private static GameObject Price(Transform parent, string name, string icon, out UILabel? label)
     {
         var g = KitLayout.Group(parent, name, 0f, -37f);
-        KitPanel.Plate(g.Transform, "Plate", new Spot(0, 0, 56f, 20f), depth: 67, sprite: GameSprites.HudPlate);
+        KitPanel.Plate(g.Transform, "Plate", new Spot(0, 0, 56f, 20f), depth: 67);
         KitIcon.Sprite(g.Transform, "Icon", icon, Spot.Square(-16f, 0f, 16f), depth: 68);
         label = KitText.Outlined(g.Transform, "Cost", "0", new Spot(8f, 0f, 30f, 18f), font: 13f, depth: 68);
         label.Color = icon == IconNames.Jewel ? UiPalette.Cyan : UiPalette.Gold;

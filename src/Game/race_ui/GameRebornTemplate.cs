@@ -49,7 +49,7 @@ public static class GameRebornTemplate
         box.textPayBt = revive.Transform.Find("Label")?.GameObject.GetComponent<UILabel>();
         box.imageCostType = KitIcon.Sprite(revive.Transform, "CostType", IconNames.Jewel, Spot.Square(-42f, 1f, 30f), depth: 46);
 
-        var close = KitIcon.Sprite(t, "CloseButton", StarterSprites.Close, new Spot(246f, 176f, 46f, 46f), depth: 50);
+        var close = KitIcon.Sprite(t, "CloseButton", StarterSprites.Close, Spot.Square(246f, 176f, 46f), depth: 50);
         close.GameObject.AddComponent<UIButton>();
         box.goCloseBtn = close.GameObject;
         box.imageCloseBt = close;

@@ -62,7 +62,7 @@ public sealed class ComingSoonNote : Behaviour
         note.panel = go.AddComponent<UIPanel>();
         note.panel.DepthOffset = DepthAboveBoxes;
         UIFactory.Sprite(go.Transform, "Plate", NoteSprites.Plate, Vector2.Zero, Size, 0, UISpriteType.Sliced);
-        KitIcon.Sprite(go.Transform, "Hourglass", NoteSprites.Hourglass, new Spot(-Size.X * 0.5f + 22f, 0f, 24f, 24f), depth: 1);
+        KitIcon.Sprite(go.Transform, "Hourglass", NoteSprites.Hourglass, Spot.Square(-Size.X * 0.5f + 22f, 0f, 24f), depth: 1);
         note.Label = KitText.Outlined(go.Transform, "Text", Message, new Spot(14f, 1f, Size.X - 50f, 26f), font: 17f, depth: 2);
         go.SetActive(false);
         return note;

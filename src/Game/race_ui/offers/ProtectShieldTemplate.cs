@@ -28,7 +28,7 @@ public static class ProtectShieldTemplate
         var counts = new UILabel?[ItemSlots];
         for (int i = 0; i < ItemSlots; i++)
         {
-            var slot = KitPanel.Plate(t, "Item" + i, new Spot(-90f + i * 90f, 16f, 76f, 76f), depth: 22, sprite: GameSprites.RowPlate);
+            var slot = KitPanel.Plate(t, "Item" + i, Spot.Square(-90f + i * 90f, 16f, 76f), depth: 22, sprite: GameSprites.RowPlate);
             icons[i] = KitIcon.Sprite(slot.Transform, "Icon", "protectShield_icon", Spot.Square(0f, 6f, 50f), depth: 24);
             counts[i] = KitText.Outlined(slot.Transform, "Count", "X1", new Spot(16f, -24f, 50f, 22f), font: 16f, depth: 26);
         }
@@ -44,7 +44,7 @@ public static class ProtectShieldTemplate
         box.goBuyButton = buy.GameObject;
         box.textPayBt = buy.Transform.Find("Label")?.GameObject.GetComponent<UILabel>();
 
-        var close = KitIcon.Sprite(t, "CloseButton", StarterSprites.Close, new Spot(226f, 146f, 46f, 46f), depth: 50);
+        var close = KitIcon.Sprite(t, "CloseButton", StarterSprites.Close, Spot.Square(226f, 146f, 46f), depth: 50);
         close.GameObject.AddComponent<UIButton>();
         box.goCloseBtn = close.GameObject;
         box.imageCloseBt = close;
