@@ -6,7 +6,10 @@ namespace QuorvaDrift.Game.Common;
 /// </summary>
 public interface IAnalytics
 {
-    /// <summary>An event by name ("Gift_Reborn", "Level_Quit"…) with its texts, usually key, value, key, value.</summary>
+    /// <summary>
+    /// An event by name ("Gift_Reborn", "Level_Quit"…) with its texts, usually key, value, key, value. Callers on the
+    /// race path reuse their arrays, so a listener reads them during the call and keeps none.
+    /// </summary>
     void SendEvent(string name, string[] parameters);
 
     void StartLevel(int level);

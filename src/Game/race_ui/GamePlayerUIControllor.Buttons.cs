@@ -20,6 +20,7 @@ public sealed partial class GamePlayerUIControllor
     private bool keyLeft, keyRight;
     private int tipsCarId = -1;
     private readonly Dictionary<int, string> tipsIcons = new(8);
+    private string[]? skillEventPayload;
 
     /// <summary>The pause box exists, so the pause button and key can open it.</summary>
     public bool CanPause => Manager?.HasBox(UISceneModuleType.GamePause) ?? false;
@@ -284,8 +285,12 @@ public sealed partial class GamePlayerUIControllor
             CreatePropManager.Instance?.InsertGruop();
         }
 
-        GameServices.Current.Analytics.SendEvent(analytics, new[] { "选择模式", RaceData?.GetGameMode() ?? "", "选择关卡", SelectedLevelText() });
+        GameServices.Current.Analytics.SendEvent(analytics, SkillEventPayload());
     }
+
+    // Mode and level do not change during a race: the skill events share one payload, so a press allocates nothing.
+    private string[] SkillEventPayload() =>
+        skillEventPayload ??= new[] { "选择模式", RaceData?.GetGameMode() ?? "", "选择关卡", SelectedLevelText() };
 
     // The price is charged in the currency the skill table names (it always took jewels before).
     private static bool Pay(PlayerData profile, ItemType item, Action retry)
