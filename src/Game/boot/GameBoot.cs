@@ -41,7 +41,7 @@ public static class GameBoot
         services.Analytics = new NullAnalytics();
         services.Guide = new NullGuide();
         services.Activities = new NullActivities();
-        services.WebService = new NullWebService();
+        services.WebService = WebServiceClient.Create(WebServiceSettings.FromEnvironment());
         services.Missions = new NullMissionProgress();
         RaceServices.Current.Offers = new NullOfferScreens();
     }

@@ -1,0 +1,40 @@
+namespace QuorvaDrift.Game.Platform;
+
+/// <summary>The real transport: one shared HttpClient; anything but a 2xx answer is a transport error.</summary>
+public sealed class HttpWebTransport : IWebTransport
+{
+    private readonly HttpClient http;
+
+    public HttpWebTransport(TimeSpan timeout)
+        : this(new SocketsHttpHandler(), timeout)
+    {
+    }
+
+    /// <summary>Over a given handler (tests put a scripted one in).</summary>
+    public HttpWebTransport(HttpMessageHandler handler, TimeSpan timeout)
+    {
+        http = new HttpClient(handler) { Timeout = timeout };
+    }
+
+    public async Task<WebAnswer> GetAsync(string url, CancellationToken cancel)
+    {
+        try
+        {
+            using var response = await http.GetAsync(url, cancel).ConfigureAwait(false);
+            if (!response.IsSuccessStatusCode)
+            {
+                return WebAnswer.Failed("HTTP " + (int)response.StatusCode + " " + response.ReasonPhrase);
+            }
+
+            return WebAnswer.Delivered(await response.Content.ReadAsStringAsync(cancel).ConfigureAwait(false));
+        }
+        catch (OperationCanceledException)
+        {
+            return WebAnswer.Failed(WebRequestPump.TimedOut);
+        }
+        catch (Exception e) when (e is HttpRequestException or InvalidOperationException or UriFormatException or IOException)
+        {
+            return WebAnswer.Failed(e.Message);
+        }
+    }
+}
