@@ -2,7 +2,7 @@ using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Data;
 
-/// <summary>Server endpoints of the online activities (deployment settings in "Data/OnlineActivity").</summary>
+/// <summary>Server endpoints of the online activities (packaged in "Data/OnlineActivity", or from the setting).</summary>
 public sealed class OnlineActivityData : SingletonBase<OnlineActivityData>
 {
     private readonly JsonTable table = new();
@@ -18,5 +18,7 @@ public sealed class OnlineActivityData : SingletonBase<OnlineActivityData>
         PostUserInfoUrl = 4,
     }
 
-    public string GetUrl(UrlType type) => ProfileValue.ToText(table.Get(type.ToString()));
+    /// <summary>The address the setting gives, else the packaged one.</summary>
+    public string GetUrl(UrlType type) =>
+        OnlineActivitySettings.Url(type, Environment.GetEnvironmentVariable) ?? ProfileValue.ToText(table.Get(type.ToString()));
 }
