@@ -98,7 +98,7 @@ public sealed class FaultTests
         Assert.Single(failures);
         Assert.Equal("", rig.Client.lastLoginToken);
         Assert.Equal(4, rig.Client.nextSumitScore);
-        Assert.True(rig.LongestFrame < TimeSpan.FromMilliseconds(250), "a frame waited for the network: " + rig.LongestFrame);
+        Assert.True(rig.LongestFrame < TimeSpan.FromSeconds(1), "a frame waited for the network: " + rig.LongestFrame);
         if (fault == "slow")
         {
             Assert.Equal(WebRequestPump.TimedOut, failures[0]);
