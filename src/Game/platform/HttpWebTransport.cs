@@ -3,6 +3,8 @@ namespace QuorvaDrift.Game.Platform;
 /// <summary>The real transport: one shared HttpClient; anything but a 2xx answer is a transport error.</summary>
 public sealed class HttpWebTransport : IWebTransport
 {
+    public const int MaxBodyBytes = 1 << 20;
+
     private readonly HttpClient http;
 
     public HttpWebTransport(TimeSpan timeout)
@@ -13,7 +15,8 @@ public sealed class HttpWebTransport : IWebTransport
     /// <summary>Over a given handler (tests put a scripted one in).</summary>
     public HttpWebTransport(HttpMessageHandler handler, TimeSpan timeout)
     {
-        http = new HttpClient(handler) { Timeout = timeout };
+        // The service's answers are small; a runaway body fails instead of filling memory.
+        http = new HttpClient(handler) { Timeout = timeout, MaxResponseContentBufferSize = MaxBodyBytes };
     }
 
     public async Task<WebAnswer> GetAsync(string url, CancellationToken cancel)

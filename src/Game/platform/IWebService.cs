@@ -11,7 +11,10 @@ public interface IWebService
     /// <summary>Registers the device unless a token is stored (then <paramref name="onSuccess"/> runs at once).</summary>
     void LBRegister(Action? onSuccess, Action<string, string>? onFailed);
 
-    /// <summary>Adds to the unsent score and submits the sum (registering first).</summary>
+    /// <summary>
+    /// Adds to the unsent score and submits the sum (registering first); while one submission is in flight the
+    /// next waits for it, and an accepted one takes off exactly what it sent.
+    /// </summary>
     void LBAddScore(int score, string additionalData, Action? onSuccess, Action<string, string>? onFailed);
 
     /// <summary>The top list's entries as the service sent them.</summary>

@@ -78,7 +78,7 @@ public sealed class FaultTests
         Assert.Equal(new[] { firstAccepted ? "ok 5" : "failed 5 un", "ok 3" }, results);
     }
 
-    public static TheoryData<string> BadServices => new() { "down", "slow", "500", "garbage", "truncated" };
+    public static TheoryData<string> BadServices => new() { "down", "slow", "500", "garbage", "truncated", "huge" };
 
     [Theory]
     [MemberData(nameof(BadServices))]
@@ -138,6 +138,7 @@ public sealed class FaultTests
             {
                 "500" => new HttpResponseMessage(HttpStatusCode.InternalServerError) { Content = new StringContent("""{"rr":"true","data":{"t":"x"}}""") },
                 "garbage" => new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("<html>it works</html>") },
+                "huge" => new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("{\"rr\":\"true\",\"data\":{\"t\":\"" + new string('a', HttpWebTransport.MaxBodyBytes) + "\"}}") },
                 _ => new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("""{"rr":"true","data":{"t":"abc""") },
             });
     }
