@@ -34,6 +34,15 @@ internal sealed class GatedTransport : IWebTransport
         }
     }
 
+    /// <summary>Answers the open request of one function (requests sent together may reach the transport in any order).</summary>
+    public void Answer(string function, string body)
+    {
+        lock (open)
+        {
+            open.Single(r => RecordingTransport.Query(r.Url, "f") == function).Answer.TrySetResult(WebAnswer.Delivered(body));
+        }
+    }
+
     public Task<WebAnswer> GetAsync(string url, CancellationToken cancel)
     {
         var answer = new TaskCompletionSource<WebAnswer>(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -21,9 +21,9 @@ public sealed class InFlightTests
         rig.RunUntil(() => transport.Count == 3);
 
         Assert.Empty(done);
-        foreach (int i in new[] { 2, 0, 1 })
+        foreach (string function in new[] { "ud", "twz", "ruig" })
         {
-            transport.Answer(i, Ok);
+            transport.Answer(function, Ok);
             int before = done.Count;
             rig.RunUntil(() => done.Count > before);
         }
