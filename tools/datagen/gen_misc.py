@@ -108,15 +108,11 @@ def small_tables():
         [1, 'Zorvan1', 'Idle', 'None', 0, 30, 'Loop', True, False, False, False],
         [2, 'Zorvan1', 'LeftMove', 'None', 31, 45, 'Once', False, False, False, False],
     ])
-    write_table('PayData', ['Id', 'PayCode', 'Desc', 'PayType', 'BuyBtName'], [
-        [1, 1, 'New player gift', 'NewPlayerGift', 'Get'], [6, 6, 'Coin gift', 'CoinGift', 'Buy'], [8, 8, 'Jewel gift', 'JewelGift', 'Buy'],
-    ])
     write_table('PlayerSkillData', ['Id', 'Title', 'Desc', 'IconName', 'TypeName', 'ItemType', 'CostCount', 'CostType'], [
         [1, 'Random box', 'Start with a random prop', 'skill_box', 'RandomBox', 'RandomBox', 20, 'Jewel'],
         [2, 'Flying start', 'Boost off the line', 'skill_startfly', 'StartFly', 'StartFly', 30, 'Jewel'],
     ])
     write_table('RandomPhoneNumData/PhoneNumData', ['Id', 'PhoneNum'], [[1, '138****0001'], [2, '139****0002']])
-    write_table('ShopData', ['Id', 'PayJsonType', 'GiftIcon'], [[1, 'CoinGift', 'shop_coin'], [2, 'JewelGift', 'shop_jewel'], [3, 'MultiCoin', 'shop_double']])
     write_table('SignInData', ['Id', 'RewardId', 'RewardCount', 'Title'], [[d, '1' if d % 3 else '2', '%d' % (100 * d if d % 3 else d), 'Day %d' % d] for d in range(1, 8)])
     write_table('StrengthData', ['Id', 'Count', 'CostCount', 'TypeName', 'ItemType'], [[1, 5, 10, 'Jewel', 'Jewel'], [2, 12, 20, 'Jewel', 'Jewel']])
     write_table('TurnplateData', ['Id', 'AwardName', 'ItemType', 'SpriteName', 'AwardCount', 'Probability'], [

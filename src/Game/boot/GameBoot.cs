@@ -3,6 +3,7 @@ using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
@@ -36,7 +37,7 @@ public static class GameBoot
     public static void InstallServices()
     {
         var services = GameServices.Current;
-        services.Store = new NullStore();
+        services.Store = new PayJsonStore(new NullPurchaseGateway());
         services.Ads = new NullAds();
         services.Analytics = new NullAnalytics();
         services.Guide = new NullGuide();

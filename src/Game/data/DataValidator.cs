@@ -52,6 +52,7 @@ public static partial class DataValidator
 
         CheckReferences(set, problems);
         CheckJson(loadText, problems);
+        CheckPay(set, loadText, problems);
         return problems;
     }
 

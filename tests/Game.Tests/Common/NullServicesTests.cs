@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Tests.Race;
@@ -80,8 +81,8 @@ public sealed class NullServicesTests : IDisposable
         GameServices.Current.Store = new FakeStore { PayVersionName = "GuangDian" };
         RaceServices.Current.Offers = new FakeOfferScreens();
         GameBoot.InstallServices();
-        Assert.IsType<NullStore>(GameServices.Current.Store);
-        Assert.Equal("", GameServices.Current.PayVersionName);
+        var store = Assert.IsType<PayJsonStore>(GameServices.Current.Store);
+        Assert.IsType<NullPurchaseGateway>(store.Gateway);
         Assert.IsType<NullOfferScreens>(RaceServices.Current.Offers);
     }
 

@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace QuorvaDrift.Game.Pay;
+
+/// <summary>The offer boxes' buy button as drawn: the configuration's touch area may not reach past it.</summary>
+public static class PayBoxLayout
+{
+    public static readonly Vector2 BuyButtonSize = new(220f, 80f);
+
+    /// <summary>The smallest close button scale that still leaves it easy to hit.</summary>
+    public const float MinCloseBtScale = 0.8f;
+}
