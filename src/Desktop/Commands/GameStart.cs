@@ -13,12 +13,17 @@ public static class GameStart
 {
     public const int FailedExitCode = 1;
 
-    public static void Open(HostOptions options) => Boot(raceFirst: false);
+    public static void Open(HostOptions options) => Boot(options, raceFirst: false);
 
-    public static void OpenRaceFirst(HostOptions options) => Boot(raceFirst: true);
+    public static void OpenRaceFirst(HostOptions options) => Boot(options, raceFirst: true);
 
-    private static void Boot(bool raceFirst)
+    private static void Boot(HostOptions options, bool raceFirst)
     {
+        foreach (var (name, value) in options.HostMessages)
+        {
+            Game.Pay.HostSettings.Current.Queue(name, value);
+        }
+
         try
         {
             GameBoot.Start(raceFirst);

@@ -37,10 +37,22 @@ public static class HostCommands
         RaceCommand.Bot,
         RaceCommand.Use,
         SoakCommand.Command,
+        new("--host", "NAME=VALUE", "send a host message at start, after the settings files (repeatable), for example SetPayVersionType=2", (o, a) => o.HostMessages.Add(HostMessage(a[0]))),
         new("--race-first", "", "start the game in the race scene (the race the profile selected)", (o, _) => o.Open = GameStart.OpenRaceFirst),
         new("--verbose", "", "print the graphics library's own messages", (o, _) => o.Verbose = true),
         new("--help", "", "print this help", (o, _) => o.RunWithoutWindow = _ => PrintHelp()),
     };
+
+    private static KeyValuePair<string, string> HostMessage(string text)
+    {
+        int eq = text.IndexOf('=', StringComparison.Ordinal);
+        if (eq <= 0)
+        {
+            throw new FormatException("--host needs NAME=VALUE, for example SetPayVersionType=2.");
+        }
+
+        return new(text[..eq], text[(eq + 1)..]);
+    }
 
     /// <summary>Reads the arguments; returns null (after printing why) when they make no sense.</summary>
     public static HostOptions? Parse(string[] args)

@@ -39,6 +39,9 @@ public sealed class HostOptions
     /// <summary>Runs instead of opening a window (listing scenes, headless races); returns the exit code.</summary>
     public Func<HostOptions, int>? RunWithoutWindow { get; set; }
 
+    /// <summary>Host messages to send at start after the settings files (<c>--host NAME=VALUE</c>), in order.</summary>
+    public List<KeyValuePair<string, string>> HostMessages { get; } = new();
+
     /// <summary>Named values for modes that need more than the fields above.</summary>
     public Dictionary<string, string> Values { get; } = new(StringComparer.Ordinal);
 

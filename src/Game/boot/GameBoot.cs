@@ -47,11 +47,21 @@ public static class GameBoot
         RaceServices.Current.Offers = new NullOfferScreens();
     }
 
+    /// <summary>The host's settings object, started from the profile and then sent the start messages.</summary>
+    public static void StartPlatformSetting()
+    {
+        if (EngineContext.Current.Scenes.Persistent.Find(PlatformSetting.ObjectName) is null)
+        {
+            HostSettings.Current.Apply(PlatformSetting.Create());
+        }
+    }
+
     /// <summary>Boots and loads the first scene. <paramref name="raceFirst"/> starts in the race scene.</summary>
     public static Scene Start(bool raceFirst = false)
     {
         GameDataBoot.Start();
         InstallServices();
+        StartPlatformSetting();
         RegisterContent();
         if (EngineContext.Current.Scenes.Persistent.Find(BootObjectName) is null)
         {
