@@ -42,9 +42,53 @@ public static partial class DataValidator
             }
         }
 
+        var shopOffers = new List<(int Row, string Offer)>();
+        if (set.Shop is { } shop)
+        {
+            foreach (var idText in shop.RowIds)
+            {
+                int row = int.Parse(idText, CultureInfo.InvariantCulture);
+                var offer = shop.GetPayJsonTypeName(row);
+                if (!Enum.TryParse<PayType>(offer, false, out _))
+                {
+                    problems.Add(ShopData.ResourcePath + " row " + row + " column PayJsonType: " + offer + " is not an offer.");
+                }
+                else if (row != ShopData.DoubleCoinRow)
+                {
+                    shopOffers.Add((row, offer));
+                }
+            }
+        }
+
         foreach (var variant in Enum.GetNames<PayVersionItemType>())
         {
-            CheckPayVersion(PayJsonData.ResourceFolder + variant, loadText(PayJsonData.ResourceFolder + variant), problems);
+            var name = PayJsonData.ResourceFolder + variant;
+            var text = loadText(name);
+            CheckPayVersion(name, text, problems);
+            CheckShopContents(name, text, shopOffers, problems);
+        }
+    }
+
+    // A shop row shows one item and its count, so its offer grants exactly one entry.
+    private static void CheckShopContents(string name, string? text, List<(int Row, string Offer)> shopOffers, List<string> problems)
+    {
+        JsonObject? root;
+        try
+        {
+            root = text is null ? null : JsonNode.Parse(text) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return;
+        }
+
+        foreach (var (row, offer) in shopOffers)
+        {
+            var content = root?[offer]?["Content"]?.ToString();
+            if (content is not null && (content.Contains('|', StringComparison.Ordinal) || content.Split('*').Length != 2))
+            {
+                problems.Add(name + " offer " + offer + " key Content: shop row " + row + " needs one reward id * count, not \"" + content + "\".");
+            }
         }
     }
 

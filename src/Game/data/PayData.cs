@@ -1,3 +1,6 @@
+using System.Globalization;
+using QuorvaDrift.Game.Common;
+
 namespace QuorvaDrift.Game.Data;
 
 /// <summary>Pay codes and button texts of the offers.</summary>
@@ -20,6 +23,15 @@ public sealed class PayData : IData
     public string GetPayBtName(int id) => Text("BuyBtName", id);
 
     public string GetPayTypeStr(int id) => Text("PayType", id);
+
+    /// <summary>The store's price of a purchase index as a number ("1.99 USD" gives 1.99); 0 while it has none.</summary>
+    public static float GetCost(int payIndex)
+    {
+        var price = GameServices.Current.Store.GetProductPriceString(payIndex);
+        int space = price.IndexOf(' ', StringComparison.Ordinal);
+        var number = space > 0 ? price[..space] : price;
+        return float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : 0f;
+    }
 
     public TEnum GetPayType<TEnum>(int id) where TEnum : struct, System.Enum => Enum<TEnum>("PayType", id);
 }

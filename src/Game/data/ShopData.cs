@@ -1,3 +1,6 @@
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Pay;
+
 namespace QuorvaDrift.Game.Data;
 
 /// <summary>
@@ -21,6 +24,43 @@ public sealed class ShopData : IData
     public TEnum GetPayJsonType<TEnum>(int id) where TEnum : struct, System.Enum => Enum<TEnum>("PayJsonType", id);
 
     public string GetGiftIcon(int id) => Text("GiftIcon", id);
+
+    /// <summary>The row that sells permanent double coins: its item is always that, whatever the content says.</summary>
+    public const int DoubleCoinRow = 3;
+
+    /// <summary>The purchase index of the row's offer.</summary>
+    public int GetPayId(int id) => PayData.Instance.GetPayCode((int)GetPayJsonType<PayType>(id));
+
+    /// <summary>The row's price as the store reports it, as a number; 0 while the store has none.</summary>
+    public float GetCost(int id) => PayData.GetCost(GetPayId(id));
+
+    public string GetItemName(int id) => PayJsonData.Instance.GetGiftTitle(GetPayJsonTypeName(id));
+
+    public string GetIconName(int id)
+    {
+        var icons = PayJsonData.Instance.GetGiftItemsIconArr(GetPayJsonTypeName(id));
+        return icons.Length > 0 ? icons[0] : "";
+    }
+
+    public ItemType GetItemType(int id)
+    {
+        if (id == DoubleCoinRow)
+        {
+            return ItemType.DoubleCoin;
+        }
+
+        var rewards = PayJsonData.Instance.GetGiftItemsTypeArr(GetPayJsonTypeName(id));
+        return rewards.Length > 0 ? RewardData.Instance.GetItemType(rewards[0]) : default;
+    }
+
+    public int GetCount(int id)
+    {
+        var counts = PayJsonData.Instance.GetGiftItemsCountsArr(GetPayJsonTypeName(id));
+        return counts.Length > 0 ? counts[0] : 0;
+    }
+
+    /// <summary>The first row selling the offer, 0 when none does.</summary>
+    public int GetIndex(PayType payType) => GetIndex(payType.ToString());
 
     /// <summary>The first row selling the offer, 0 when none does.</summary>
     public int GetIndex(string payTypeName)

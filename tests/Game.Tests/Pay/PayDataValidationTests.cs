@@ -17,6 +17,7 @@ public sealed class PayDataValidationTests
     [InlineData("LiBaoBai", "PowerGift", "Hint1Color", "255|0|0", "LiBaoBai offer PowerGift key Hint1Color")]
     [InlineData("LiBaoBai", "PowerGift", "Hint2OutlineColor", "300|0|0|255", "LiBaoBai offer PowerGift key Hint2OutlineColor")]
     [InlineData("LiBaoBai", "MultiCoin", "NowBuyOnClickArea", "1920*1080", "LiBaoBai offer MultiCoin key NowBuyOnClickArea")]
+    [InlineData("LiBaoBai", "CoinGift", "Content", "1*100|2*5", "LiBaoBai offer CoinGift key Content: shop row 1")]
     [InlineData("XiaoMiTuiGuang", "MultiCoin", "ShowTimes", "many", "XiaoMiTuiGuang offer MultiCoin key ShowTimes")]
     public void BrokenVariantFileIsReportedWithVariantOfferAndKey(string variant, string? offer, string? key, string? value, string expected)
     {
@@ -60,12 +61,13 @@ public sealed class PayDataValidationTests
     }
 
     [Theory]
-    [InlineData("14,", "PayType", "Rebirth", "Data/PayData row 14 column PayType: expected Reborn")]
-    [InlineData("1000,", "PayType", "NoAds", "Data/PayData row 1000 column PayType: expected RemoveAds")]
-    public void PayTableRowNotMatchingItsPayTypeIsReported(string rowStart, string column, string value, string expected)
+    [InlineData("PayData", "14,", "PayType", "Rebirth", "Data/PayData row 14 column PayType: expected Reborn")]
+    [InlineData("PayData", "1000,", "PayType", "NoAds", "Data/PayData row 1000 column PayType: expected RemoveAds")]
+    [InlineData("ShopData", "2,", "PayJsonType", "Gems", "Data/ShopData row 2 column PayJsonType: Gems is not an offer")]
+    public void PayAndShopRowsNotNamingTheirOfferAreReported(string table, string rowStart, string column, string value, string expected)
     {
         using var copy = new AssetCopy();
-        copy.SetCell("PayData", rowStart, column, value);
+        copy.SetCell(table, rowStart, column, value);
 
         var problems = DataValidator.Validate(DataValidator.FolderLoader(copy.Root));
 
