@@ -39,6 +39,17 @@ AUTOMATIC = {'RewardsGift3Stars', 'RewardsGift4Stars', 'RewardsGift5Stars', 'Dis
 # The visible buy button: the touch area never reaches past it.
 BUY_AREA = '220*80'
 
+# Boxes whose wording is their own: the revive box is paid with stock, the shield gift sits in the race HUD.
+TEXTS = {
+    'Reborn': {'HintText1': 'Keep racing?', 'HintText2': 'Revive: +20 s and a speed boost',
+               'DesctText1': 'Keep your place in the race.', 'ButtonText': 'Buy revive'},
+    'FreeReborn': {'HintText1': 'Keep racing?', 'HintText2': 'Revive: +20 s and a speed boost',
+                   'DesctText1': 'This revive is on the house.', 'ButtonText': 'Free revive'},
+    'SheildGift': {'HintText1': 'Out of shields! ￥ usd', 'HintText2': 'Stock up and keep the rockets off your tail',
+                   'DesctText1': 'The shields go to your stock:', 'DesctText2': 'press the shield button to raise one.',
+                   'DescText2Active': 'True'},
+}
+
 SHOP = [(1, 'CoinGift', 'shop_coin'), (2, 'JewelGift', 'shop_jewel'), (3, 'MultiCoin', 'shop_double'),
         (4, 'PowerGift', 'shop_power'), (5, 'Jewel20Gift', 'shop_jewel')]
 
@@ -50,7 +61,7 @@ def offer(variant, pid, name, title, content):
         active = active and variant == 'ChangWan'
     levels = {'InnerGameGift': '3|6|9|12', 'FreeInnerGameGift': '2|5', 'RewardsGift3Stars': '8*1|16*1',
               'RewardsGift4Stars': '24*1', 'RewardsGift5Stars': '32*1'}.get(name, '')
-    return {
+    values = {
         'Active': str(active),
         'AsReplenishGift': str(name in ('CoinGift', 'JewelGift', 'PowerGift')),
         'Title': title,
@@ -88,6 +99,8 @@ def offer(variant, pid, name, title, content):
         'DescText2Active': str(name in AUTOMATIC),
         'DesctText2': 'A one-time offer.',
     }
+    values.update(TEXTS.get(name, {}))
+    return values
 
 
 def config(variant):
