@@ -51,10 +51,23 @@ public sealed class HostSettings
         return list;
     }
 
-    /// <summary>Sends the start messages to the platform settings.</summary>
-    public void Apply(PlatformSetting setting)
+    /// <summary>Sends the start messages to the platform settings, with the override of the game's data folder.</summary>
+    public void Apply(PlatformSetting setting) => Apply(setting, FileTool.RootPath);
+
+    /// <summary>Sends the start messages, with the override kept in <paramref name="folder"/>.</summary>
+    public void Apply(PlatformSetting setting, string folder)
     {
-        var local = FileTool.IsFileExists(OverrideFileName) ? FileTool.ReadFile(OverrideFileName, false) : null;
+        var path = Path.Combine(folder, OverrideFileName);
+        string? local = null;
+        try
+        {
+            local = File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("host settings " + OverrideFileName + " cannot be read: " + e.Message);
+        }
+
         foreach (var (name, value) in Messages(Resources.LoadText, local))
         {
             setting.OnHostMessage(name, value);

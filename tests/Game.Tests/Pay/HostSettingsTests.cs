@@ -46,6 +46,17 @@ public sealed class HostSettingsTests : IDisposable
         Assert.False(fx.Config.GetIsActivedState(PayType.DiscountGift));
     }
 
+    [Fact]
+    public void DataFolderSettingsFileIsAppliedAtStartOverThePackagedOne()
+    {
+        File.WriteAllText(Path.Combine(fx.Folder, HostSettings.OverrideFileName), "{\"SetPayVersionType\":\"3\",\"SetTelephoneNumber\":\"0800\"}");
+        new HostSettings().Apply(fx.Setting, fx.Folder);
+        Assert.Equal(PayVersionItemType.ChangWan, fx.Setting.payVersionType);
+        Assert.Equal("ChangWan", fx.Config.FileName);
+        Assert.Equal("0800", fx.Setting.telephoneNumber);
+        Assert.False(fx.Setting.showMoreGame);
+    }
+
     [Theory]
     [InlineData("SetPayVersionType", "9")]
     [InlineData("SetPayVersionType", "ShenHe")]

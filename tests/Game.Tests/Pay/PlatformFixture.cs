@@ -20,6 +20,8 @@ internal sealed class PlatformFixture : IDisposable
         Setting.Init();
     }
 
+    public string Folder => pay.Folder;
+
     public PlayerData Player { get; }
 
     public PayJsonData Config { get; }
