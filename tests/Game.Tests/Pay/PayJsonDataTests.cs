@@ -21,6 +21,19 @@ public sealed class PayJsonDataTests : IDisposable
         Assert.Equal(config.GetGiftTitle(PayType.CoinGift), config.GetGiftTitle("CoinGift"));
     }
 
+    [Fact]
+    public void SettersChangeOnlyMemoryUntilSavedAndTheSaveIsEnciphered()
+    {
+        var config = fx.Open();
+        config.SetTitle(PayType.JewelGift, "Saved title");
+        Assert.NotEqual("Saved title", fx.Open().GetGiftTitle(PayType.JewelGift));
+
+        config.SaveData();
+
+        Assert.Null(PayJsonData.ParseObject(fx.FirstLine("LiBaoBai")));
+        Assert.Equal("Saved title", fx.Open().GetGiftTitle(PayType.JewelGift));
+    }
+
     [Theory]
     [InlineData("clear", "Working title")]
     [InlineData("encrypted", "Working title")]
