@@ -21,6 +21,7 @@ public sealed class RaylibInputBridgeWindowTests
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(320, 200, "input bridge test");
+        Assert.True(Raylib.IsWindowReady(), "the window did not open");
         var display = XOpenDisplay(IntPtr.Zero);
         try
         {

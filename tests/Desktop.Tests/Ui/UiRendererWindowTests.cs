@@ -16,6 +16,7 @@ public class UiRendererWindowTests
         var ctx = EngineContext.Reset();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(800, 480, "ui renderer test");
+        Assert.True(Raylib.IsWindowReady(), "the window did not open");
         try
         {
             using var renderer = new UiRenderer();
