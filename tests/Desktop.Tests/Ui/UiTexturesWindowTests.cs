@@ -13,6 +13,7 @@ public class UiTexturesWindowTests
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(320, 200, "ui textures test");
+        Assert.True(Raylib.IsWindowReady(), "the window did not open");
         try
         {
             using var textures = new UiTextures();

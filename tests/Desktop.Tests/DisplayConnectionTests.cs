@@ -2,9 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace QuorvaDrift.Desktop.Tests;
 
-/// <summary>The X server must not reset between window tests: a window opened during a reset is refused.</summary>
+/// <summary>The X server must not reset between window tests: a window opened during a reset is refused (see <see cref="DisplayConnection"/>).</summary>
 [Collection(WindowCollection.Name)]
-public sealed class XServerKeepAliveTests
+public sealed class DisplayConnectionTests
 {
     private const string LibX11 = "libX11.so.6";
 
