@@ -38,6 +38,8 @@ public static class HostCommands
         RaceCommand.Use,
         SoakCommand.Command,
         new("--host", "NAME=VALUE", "send a host message at start, after the settings files (repeatable), for example SetPayVersionType=2", (o, a) => o.HostMessages.Add(HostMessage(a[0]))),
+        LocalServicesCommands.Store,
+        LocalServicesCommands.Ads,
         new("--race-first", "", "start the game in the race scene (the race the profile selected)", (o, _) => o.Open = GameStart.OpenRaceFirst),
         new("--verbose", "", "print the graphics library's own messages", (o, _) => o.Verbose = true),
         new("--help", "", "print this help", (o, _) => o.RunWithoutWindow = _ => PrintHelp()),

@@ -31,20 +31,22 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// The services this build calls out to, installed once for both scenes. The desktop has no store, ad
-    /// network, statistics or leaderboard service and no guide or offer boxes yet: each is its safe stand-in.
+    /// The services this build calls out to, installed once for both scenes: the desktop's store, ad network
+    /// and statistics file over the data folder; no leaderboard service and no guide or offer boxes yet.
     /// </summary>
-    public static void InstallServices()
+    public static DesktopPlatform InstallServices()
     {
         var services = GameServices.Current;
-        services.Store = new PayJsonStore(new NullPurchaseGateway());
-        services.Ads = new NullAds();
-        services.Analytics = new NullAnalytics();
+        var platform = DesktopPlatform.Create(FileTool.RootPath);
+        services.Store = new PayJsonStore(platform.Pay);
+        services.Ads = platform.Ads;
+        services.Analytics = platform.Analytics;
         services.Guide = new NullGuide();
         services.Activities = new NullActivities();
         services.WebService = WebServiceClient.Create(WebServiceSettings.FromEnvironment());
         services.Missions = new NullMissionProgress();
         RaceServices.Current.Offers = new NullOfferScreens();
+        return platform;
     }
 
     /// <summary>The host's settings object, started from the profile and then sent the start messages.</summary>
@@ -60,8 +62,9 @@ public static class GameBoot
     public static Scene Start(bool raceFirst = false)
     {
         GameDataBoot.Start();
-        InstallServices();
+        var platform = InstallServices();
         StartPlatformSetting();
+        platform.Start();
         RegisterContent();
         if (EngineContext.Current.Scenes.Persistent.Find(BootObjectName) is null)
         {

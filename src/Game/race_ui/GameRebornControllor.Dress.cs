@@ -29,7 +29,7 @@ public sealed partial class GameRebornControllor
 
     private static string PriceText(GameRebornOffer offer) =>
         offer.UseProps ? "You have " + RaceText.Int(Profile.GetItemNum(offer.PropsCostType)) + " " + (offer.PropsCostType == ItemType.Coin ? "coins" : "jewels")
-            : "No free revives left";
+            : "No free revives left: " + GameServices.Current.Store.GetProductPriceString(GameRebornOffer.PayCode);
 
     /// <summary>An ad only buys what a free revive already gives; without an ad player it says so.</summary>
     private void SetAdsButton()

@@ -113,6 +113,17 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
             NotePointerUse();
         }
 
+        // A store question or an ad on the overlay takes the back key; the boxes below get no keys at all.
+        if (OverlayLayer.IsBlockingInput)
+        {
+            if (Input.BackPressed)
+            {
+                OverlayLayer.RaiseBack();
+            }
+
+            return;
+        }
+
         if (Input.BackPressed)
         {
             if (!isReceiveAndroidBackKeyEvent)

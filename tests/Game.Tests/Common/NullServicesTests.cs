@@ -82,7 +82,8 @@ public sealed class NullServicesTests : IDisposable
         RaceServices.Current.Offers = new FakeOfferScreens();
         GameBoot.InstallServices();
         var store = Assert.IsType<PayJsonStore>(GameServices.Current.Store);
-        Assert.IsType<NullPurchaseGateway>(store.Gateway);
+        Assert.IsType<PayBuildPayManage>(store.Gateway);
+        Assert.IsType<QuorvaDrift.Game.Platform.LocalAds>(GameServices.Current.Ads);
         Assert.IsType<NullOfferScreens>(RaceServices.Current.Offers);
     }
 

@@ -1,0 +1,83 @@
+using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Scenes;
+using QuorvaDrift.Game.Boot;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
+using QuorvaDrift.Game.Platform;
+using QuorvaDrift.Game.RaceUi;
+using QuorvaDrift.Game.TestScenes.RaceUi;
+using QuorvaDrift.Game.Ui;
+
+namespace QuorvaDrift.Game.TestScenes.Pay;
+
+/// <summary>The desktop store's question and the ad panels, over the revive offer of a race.</summary>
+public sealed class PayTestScenes : ITestSceneCatalog
+{
+    public void RegisterScenes()
+    {
+        TestSceneRegistry.Register("StoreConfirm", "The store's question over the revive offer, waiting for Buy or Cancel", scene => Question(scene, LocalStoreMode.Normal));
+        TestSceneRegistry.Register("StoreConfirm-failing", "The store's question with the store set to fail: Buy answers Failed", scene => Question(scene, LocalStoreMode.AlwaysFails));
+        TestSceneRegistry.Register("StoreConfirm-uninitialised", "Store never started: the revive reads 0.00 $ and Buy fails at once without a question", Uninitialised);
+        TestSceneRegistry.Register("Interstitial", "A full-screen advertisement one second in: its close button is still off", scene => Ad(scene, AdKind.Interstitial, 1f));
+        TestSceneRegistry.Register("RewardedVideo", "A rewarded video mid-countdown: closing now earns nothing", scene => Ad(scene, AdKind.RewardedVideo, 2.4f));
+        TestSceneRegistry.Register("StoreConfirm-removeads", "Buy ad removal: the purchase is kept in the ledger, so interstitials stay away after a restart", RemoveAds);
+    }
+
+    private static (GameUIManager Boxes, DesktopPlatform Platform) ReviveOffer(Scene scene, LocalStoreMode mode)
+    {
+        LocalServicesSettings.CommandLine["StoreMode"] = mode.ToString();
+        var platform = GameBoot.InstallServices();
+        LocalServicesSettings.CommandLine.Remove("StoreMode");
+        platform.Pay.JustInit();
+        if (mode != LocalStoreMode.NotInitialised)
+        {
+            platform.Store.Update(1f);
+        }
+
+        GameServices.Current.Store.RebornOffer.UseProps = false;
+        var m = SampleRaceUi.Build(scene);
+        m.BuildBox(UISceneModuleType.GameReborn, m.FirstCanvas);
+        m.BuildBox(UISceneModuleType.GamePlayerUI, m.UICanvas);
+        SampleRaceUi.Scoreboard(scene, false, 0, 0).IsPause = true;
+        var profile = PlayerData.Instance;
+        profile.SetFreeRebornTimes(GameServices.Current.Store.RebornOffer.FreeRebornTimes);
+        m.ShowModule(UISceneModuleType.GamePlayerUI);
+        m.ShowModule(UISceneModuleType.GameReborn);
+        return (m, platform);
+    }
+
+    private static void Question(Scene scene, LocalStoreMode mode)
+    {
+        var (m, _) = ReviveOffer(scene, mode);
+        m.GetBox<GameRebornControllor>(UISceneModuleType.GameReborn)!.Reborn();
+    }
+
+    private static void Uninitialised(Scene scene)
+    {
+        var (m, _) = ReviveOffer(scene, LocalStoreMode.NotInitialised);
+        m.GetBox<GameRebornControllor>(UISceneModuleType.GameReborn)!.Reborn();
+    }
+
+    private static void RemoveAds(Scene scene)
+    {
+        var (_, platform) = ReviveOffer(scene, LocalStoreMode.Normal);
+        platform.Pay.Pay(PayBuildPayManage.removeAdProductNumber, result =>
+        {
+            if (result == StoreResult.Success)
+            {
+                PlayerData.Instance.SetRemoveAds(true);
+            }
+        });
+    }
+
+    private static void Ad(Scene scene, AdKind kind, float seconds)
+    {
+        ReviveOffer(scene, LocalStoreMode.Normal);
+        // Held at this moment for the picture; the close button still takes the panel away.
+        AdPanel? panel = null;
+        var playback = new AdPlayback(kind, kind == AdKind.Interstitial ? 2 : 3, null, () => panel?.Close());
+        playback.Tick(seconds);
+        panel = AdPanel.Open(playback);
+    }
+}
