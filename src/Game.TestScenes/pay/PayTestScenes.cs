@@ -26,9 +26,8 @@ public sealed class PayTestScenes : ITestSceneCatalog
 
     private static (GameUIManager Boxes, DesktopPlatform Platform) ReviveOffer(Scene scene, LocalStoreMode mode)
     {
-        LocalServicesSettings.CommandLine["StoreMode"] = mode.ToString();
         var platform = GameBoot.InstallServices();
-        LocalServicesSettings.CommandLine.Remove("StoreMode");
+        platform.Store.Mode = mode;
         platform.Pay.JustInit();
         if (mode != LocalStoreMode.NotInitialised)
         {

@@ -25,7 +25,8 @@ public sealed class LocalServicesSettings
     /// <summary>Values given on the command line (store mode, ads on or off, no fill); the last word wins.</summary>
     public static Dictionary<string, string> CommandLine { get; } = new(StringComparer.Ordinal);
 
-    public static LocalServicesSettings Load(string dataFolder)
+    /// <summary>The settings of a data folder; <paramref name="commandLine"/> stands in for <see cref="CommandLine"/>.</summary>
+    public static LocalServicesSettings Load(string dataFolder, IReadOnlyDictionary<string, string>? commandLine = null)
     {
         var s = new LocalServicesSettings();
         s.Apply(Resources.LoadText(ResourcePath), ResourcePath);
@@ -35,7 +36,7 @@ public sealed class LocalServicesSettings
             s.Apply(File.ReadAllText(own), FileName);
         }
 
-        foreach (var (key, value) in CommandLine)
+        foreach (var (key, value) in commandLine ?? CommandLine)
         {
             s.Set(key, value);
         }

@@ -47,6 +47,35 @@ public sealed class BackKeyRoutingTests : MenuFixture
     }
 
     [Fact]
+    public void WhileTheStoresQuestionIsUpTheBackKeyAnswersItAndNoOtherKeyReachesTheBoxes()
+    {
+        var focus = PublicSceneObject.Instance;
+        int backs = 0;
+        focus.AndroidBackKeyEvent += () => backs++;
+        var controls = new RecordingControls();
+        focus.RaceControls = controls;
+        var answers = new List<bool>();
+        Game.Pay.StoreConfirmBox.Open("Revive", "0.99 USD", answers.Add);
+        Frame();
+        Input.SimulateKeyDown(Key.Left);
+        Input.SimulateKeyTap(Key.Enter);
+        Frame();
+        Input.SimulateKeyUp(Key.Left);
+        Frame();
+        Assert.Empty(controls.Calls);
+        Assert.Empty(answers);
+
+        Input.SimulateKeyTap(Key.Escape);
+        Frame();
+        Assert.Equal(new[] { false }, answers);
+        Assert.Equal(0, backs);
+
+        Input.SimulateKeyTap(Key.Escape);
+        Frame();
+        Assert.Equal(1, backs);
+    }
+
+    [Fact]
     public void ArrowReleasesReachTheRaceControlsWhileNoRaceIsPlaying()
     {
         var focus = PublicSceneObject.Instance;
