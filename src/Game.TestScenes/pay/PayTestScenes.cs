@@ -21,6 +21,7 @@ public sealed class PayTestScenes : ITestSceneCatalog
         TestSceneRegistry.Register("StoreConfirm-uninitialised", "Store never started: the revive reads 0.00 $ and Buy fails at once without a question", Uninitialised);
         TestSceneRegistry.Register("Interstitial", "A full-screen advertisement one second in: its close button is still off", scene => Ad(scene, AdKind.Interstitial, 1f));
         TestSceneRegistry.Register("RewardedVideo", "A rewarded video mid-countdown: closing now earns nothing", scene => Ad(scene, AdKind.RewardedVideo, 2.4f));
+        TestSceneRegistry.Register("GameReborn-ad", "Revive offer with a rewarded video ready: watching it to the end revives, closing early does not", RewardedRevive);
         TestSceneRegistry.Register("StoreConfirm-removeads", "Buy ad removal: the purchase is kept in the ledger, so interstitials stay away after a restart", RemoveAds);
     }
 
@@ -68,6 +69,18 @@ public sealed class PayTestScenes : ITestSceneCatalog
                 PlayerData.Instance.SetRemoveAds(true);
             }
         });
+    }
+
+    private static void RewardedRevive(Scene scene)
+    {
+        var platform = GameBoot.InstallServices();
+        platform.Ads.Update(LocalAds.LoadTime + 0.1f);
+        var m = SampleRaceUi.Build(scene);
+        m.BuildBox(UISceneModuleType.GameReborn, m.FirstCanvas);
+        SampleRaceUi.Scoreboard(scene, false, 0, 0).IsPause = true;
+        PlayerData.Instance.SetFreeRebornTimes(GameServices.Current.Store.RebornOffer.FreeRebornTimes);
+        m.ShowModule(UISceneModuleType.GamePlayerUI);
+        m.ShowModule(UISceneModuleType.GameReborn);
     }
 
     private static void Ad(Scene scene, AdKind kind, float seconds)
