@@ -1,4 +1,5 @@
 using System.Globalization;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
@@ -38,8 +39,17 @@ public sealed class PayBuildPayManage : IPurchaseGateway, IStoreListener
 
     public bool HasPendingPurchase => payCallBack is not null;
 
-    /// <summary>Carrier code of the payment record (5, 6, 7 for the three carriers; 1 otherwise).</summary>
-    public Func<int> PaySource { get; set; } = () => 1;
+    /// <summary>The host's platform settings; without them no payment record is sent.</summary>
+    public Func<PlatformSetting?> Platform { get; set; } = static () => EngineContext.Current.Find<PlatformSetting>() is { IsAlive: true } p ? p : null;
+
+    /// <summary>Carrier code of the payment record: 5, 6, 7 for the three carriers, 1 otherwise.</summary>
+    public static int PaySourceOf(PlatformItemType carrier) => carrier switch
+    {
+        PlatformItemType.YiDong => 5,
+        PlatformItemType.LianTong => 6,
+        PlatformItemType.DianXin => 7,
+        _ => 1,
+    };
 
     private Action<string>? payCallBack;
 
@@ -227,9 +237,9 @@ public sealed class PayBuildPayManage : IPurchaseGateway, IStoreListener
             "位置情况", position + "_Level_" + PlayerData.Instance.GetSelectedLevel().ToString(inv),
             "购买价格", cost.ToString(inv),
             "扣费点名称", DescOf(payIndex));
-        if (success)
+        if (success && Platform() is { } platform)
         {
-            CollectInfoEvent.PayEvent(cost, PayTypeOf(payIndex), 1, 0f, PaySource());
+            CollectInfoEvent.PayEvent(cost, PayTypeOf(payIndex), 1, 0f, PaySourceOf(platform.platformType));
         }
     }
 

@@ -201,4 +201,52 @@ public sealed class PurchaseFlowTests
         Assert.Equal("1.99", e.Parameters[3]);
         Assert.Equal(f.Profile.GetItemNum(ItemType.Coin), new PlayerData(f.Folder).GetItemNum(ItemType.Coin));
     }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(PlatformItemType.YiDong, 5)]
+    [InlineData(PlatformItemType.LianTong, 6)]
+    [InlineData(PlatformItemType.DianXin, 7)]
+    public void ABoughtOfferSendsThePaymentRecordWithItsCarrierOnlyWhenTheHostSettingsExist(PlatformItemType? carrier, int? source)
+    {
+        using var f = new PurchaseFixture { Prompt = { AutoAnswer = true } };
+        var payments = new PaymentRecorder();
+        GameServices.Current.Analytics = payments;
+        f.Pay.Platform = () => null;
+        if (carrier is { } c)
+        {
+            var host = new Engine.Core.GameObject("PlatformSetting").AddComponent<PlatformSetting>();
+            host.platformType = c;
+            f.Pay.Platform = () => host;
+        }
+
+        f.Pay.Pay(6, _ => { });
+        f.Run(0.1f);
+
+        Assert.Equal(source is null ? Array.Empty<string>() : new[] { "1.99 CoinGift 1 0 " + source }, payments.Payments);
+    }
+
+    private sealed class PaymentRecorder : QuorvaDrift.Game.Common.IAnalytics
+    {
+        public List<string> Payments { get; } = new();
+
+        public void SendEvent(string name, string[] parameters)
+        {
+        }
+
+        public void StartLevel(int level)
+        {
+        }
+
+        public void FinishLevel(int level)
+        {
+        }
+
+        public void FailLevel(int level)
+        {
+        }
+
+        public void PayEvent(float money, string item, int number, float price, int source) =>
+            Payments.Add(string.Join(' ', money.ToString(System.Globalization.CultureInfo.InvariantCulture), item, number, price.ToString(System.Globalization.CultureInfo.InvariantCulture), source));
+    }
 }
