@@ -35,7 +35,6 @@ public sealed class PayTestScenes : ITestSceneCatalog
             platform.Store.Update(1f);
         }
 
-        GameServices.Current.Store.RebornOffer.UseProps = false;
         var m = SampleRaceUi.Build(scene);
         m.BuildBox(UISceneModuleType.GameReborn, m.FirstCanvas);
         m.BuildBox(UISceneModuleType.GamePlayerUI, m.UICanvas);
@@ -47,17 +46,16 @@ public sealed class PayTestScenes : ITestSceneCatalog
         return (m, platform);
     }
 
-    private static void Question(Scene scene, LocalStoreMode mode)
+    // The revive bought through the store, as a variant without a stock price sells it.
+    private static void BuyRevive(GameUIManager m)
     {
-        var (m, _) = ReviveOffer(scene, mode);
-        m.GetBox<GameRebornControllor>(UISceneModuleType.GameReborn)!.Reborn();
+        var box = m.GetBox<GameRebornControllor>(UISceneModuleType.GameReborn)!;
+        GameServices.Current.Store.Pay(GameRebornOffer.PayCode, box.RebornCall);
     }
 
-    private static void Uninitialised(Scene scene)
-    {
-        var (m, _) = ReviveOffer(scene, LocalStoreMode.NotInitialised);
-        m.GetBox<GameRebornControllor>(UISceneModuleType.GameReborn)!.Reborn();
-    }
+    private static void Question(Scene scene, LocalStoreMode mode) => BuyRevive(ReviveOffer(scene, mode).Boxes);
+
+    private static void Uninitialised(Scene scene) => BuyRevive(ReviveOffer(scene, LocalStoreMode.NotInitialised).Boxes);
 
     private static void RemoveAds(Scene scene)
     {
