@@ -158,8 +158,9 @@ public sealed partial class MainInterfaceControllor
     /// <summary>The month card is a phone-carrier offer; there is no such platform on the desktop.</summary>
     public void SetMonthCardGiftBtn() => Parts?.goMonthCardGiftButton?.GameObject.SetActive(false);
 
-    /// <summary>The remove-ads button shows only while ads run and were not bought; the desktop build shows no ads.</summary>
-    public void UpdateRemoveAdBtn() => Parts?.goRemoveAdBtn?.GameObject.SetActive(false);
+    /// <summary>The remove-ads button shows only while ads run and were not bought.</summary>
+    public void UpdateRemoveAdBtn() =>
+        Parts?.goRemoveAdBtn?.GameObject.SetActive(GameServices.Current.Ads.IsUseAds && !PlayerData.Instance.GetRemoveAds());
 
     /// <summary>The activity button and its shake only while an online activity is open (none in this build).</summary>
     private void SetBtnOnlineControl() => Parts?.goActivityButton?.GameObject.SetActive(true);
