@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Platform;
@@ -6,6 +7,8 @@ namespace QuorvaDrift.Game.Platform;
 /// <summary>Shows the desktop's advertisements as panels on the overlay layer.</summary>
 public sealed class OverlayAdPresenter : IAdPresenter
 {
+    public const string NoVideoText = "No video right now. Try again in a moment.";
+
     private readonly Dictionary<AdPlayback, AdPanel> panels = new();
 
     public void Show(AdPlayback playback) => panels[playback] = AdPanel.Open(playback);
@@ -22,7 +25,11 @@ public sealed class OverlayAdPresenter : IAdPresenter
     {
         if (DialogBox.Instance is { } d)
         {
-            d.ShowDialog("No video right now. Try again in a moment.", 1f);
+            d.ShowDialog(NoVideoText, 1f);
+        }
+        else
+        {
+            Log.Debug("ads: " + NoVideoText);
         }
     }
 }
