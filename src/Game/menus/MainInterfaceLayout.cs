@@ -79,6 +79,12 @@ public static class MainInterfaceLayout
         p.ScreenButtons[UISceneModuleType.RemoveAds] = ads;
         p.goRemoveAdBtn = ads;
 
+        // Two jewels for a video watched to the end; the button hides itself in a build without ads.
+        var gems = KitButton.Captioned(t, "FreeGemButton", MenuSprites.IconButton, "jewel_icon", "Free gems", Spot.Square(-300, -116, 48), depth: 20);
+        var freeGem = gems.GameObject.AddComponent<Platform.FreeGemConroller>();
+        freeGem.Mask = gems.GameObject.AddComponent<Platform.MaskBackground>();
+        gems.Clicked += _ => freeGem.FreeGemClick();
+
         BuildCarousel(t, p);
         BuildPanel(t, p);
         BuildModes(t, p);
