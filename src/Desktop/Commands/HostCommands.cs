@@ -33,6 +33,7 @@ public static class HostCommands
         new("--no-msaa", "", "draw without edge smoothing (the default on software renderers)", (o, _) => o.Msaa = false),
         new("--msaa", "", "draw with 4x edge smoothing even on a software renderer", (o, _) => o.Msaa = true),
         HeadlessRaceCommand.Command,
+        HeadlessRaceCommand.Driver,
         RaceCommand.Command,
         RaceCommand.Bot,
         RaceCommand.Use,
