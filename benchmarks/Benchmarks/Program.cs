@@ -13,6 +13,12 @@ public static class Program
             return;
         }
 
+        if (args.Length > 0 && args[0] == "--difficulty")
+        {
+            DifficultyTable.Run(args);
+            return;
+        }
+
         if (args.Length > 0 && args[0] == "--sound-startup")
         {
             Audio.SoundStartupMeasurement.Run();
