@@ -10,6 +10,8 @@ HEROES = [
     (4, 'Vandis', 'The fastest of the brothers on a long straight.', 'ZorvanVandis', 'Tumbel', 59.0, 4.0, 0.95, 6.0, 'Jewel', 60),
     (5, 'Mira', 'The mother of the family: the best all-round driver.', 'ZorvanMother', 'Wrenly', 60.0, 4.5, 1.00, 7.0, 'Jewel', 120),
 ]
+# opponents run this share of a hero's top speed
+OPP_SHARE = 0.95
 UPGRADE_COINS = {2: 1500, 3: 3500, 4: 7000}
 UPGRADE_JEWELS = 40
 SKILLS = {
@@ -23,6 +25,10 @@ SKILLS = {
 HEADER = ['Id', 'IsUse', 'Name', 'Desc', 'PrefabName', 'MechaPrefabName', 'ZorvanSound', 'ZorvanShowSound', 'SkillSound',
           'ChangeSound', 'UpgradeCostType', 'UpgradeCost', 'PlayerIcon', 'RoleIcon', 'MaxLevel', 'SkillLevel', 'LevelSkill',
           'LevelSkillIcon', 'LevelSkillDesc', 'RunSpeed', 'Acceleration', 'OppRunSpeed', 'OppAccleration', 'ShapeTime']
+
+
+def run_speed(hero, level):
+    return round(hero[5] + hero[6] * (level - 1), 2)
 
 
 def main():
@@ -40,7 +46,7 @@ def main():
                 cost_type, cost = 'Coin', int(UPGRADE_COINS[level] * (1 + 0.25 * (t - 1)))
             rows.append([t * 100 + level, True, name, desc, 'Zorvan%d' % t, 'Mecha%d' % t, voice, voice + 'Show',
                          'Skill' + robot, 'Change' + robot, cost_type, cost, 'player_icon_%d' % t, 'role_icon_%d' % t,
-                         5, 3, skill, 'skill_icon_%d' % t, skill_desc, round(run, 2), acc, round(run * 0.95, 2),
+                         5, 3, skill, 'skill_icon_%d' % t, skill_desc, round(run, 2), acc, round(run * OPP_SHARE, 2),
                          round(acc * 0.95, 3), shape + 0.5 * (level - 1)])
     write_table('ModelData', HEADER, rows)
 

@@ -4,6 +4,10 @@ Run: python3 tools/datagen/gen_levels.py"""
 from tables import write_table
 from gen_roads import ROADS
 from gen_items import GROUPS
+from gen_heroes import HEROES, OPP_SHARE, run_speed
+
+HERO_SPEED = {lv: run_speed(HEROES[0], lv) for lv in range(1, 6)}
+OPP_SPEED = {h[0]: {lv: run_speed(h, lv) * OPP_SHARE for lv in range(1, 6)} for h in HEROES}
 
 # MissionData: id, description, icon, type, item type, short in-race text
 MISSIONS = [
@@ -44,22 +48,51 @@ def laps(n, mode):
     return 1 if mode == 'LimitTime' and n < 12 else 2
 
 
+def hero_level(n):
+    """The hero level a player who spends his rewards on upgrades drives in level n: one a chapter."""
+    return 1 + (n - 1) // 8
+
+
+def hero_speed(n):
+    """Top speed of the first hero at the level's expected upgrade."""
+    return HERO_SPEED[hero_level(n)]
+
+
+def pace(n):
+    """How much faster than the expected hero the leading rival runs: a little more every chapter, more in
+    the last two levels of a chapter. A car that only runs by itself is beaten; boosts and props beat it."""
+    t = (n - 1) / 39.0
+    k = (n - 1) % 8
+    return 1.03 + 0.04 * t + (0.02 if k >= 6 else 0.0)
+
+
+def rival_level(t, target):
+    """The hero level of rival type t whose top speed comes nearest the target."""
+    return min(range(1, 6), key=lambda lv: abs(OPP_SPEED[t][lv] - target))
+
+
 def opponents(n, mode):
-    chapter = (n - 1) // 8
-    level = 1 + chapter
-    late_in_chapter = (n - 1) % 8 >= 5
     if mode == 'DualMeet':
-        rival = 4 + (chapter % 2)
-        return [rival * 100 + min(5, level + (1 if late_in_chapter else 0))]
+        rival = 4 + ((n - 1) // 8 % 2)
+        return [rival * 100 + rival_level(rival, hero_speed(n) * (pace(n) + 0.01))]
     count = {'Weedout': 4, 'LimitTime': 2}.get(mode, 2 if n <= 2 else 3 if n <= 10 else 4)
     types = [2, 3, 4, 5]
     start = 0 if n <= 5 else n % 4
     result = []
     for i in range(count):
         t = types[(start + i) % 4]
-        lv = min(5, level + (1 if late_in_chapter and i == 0 else 0))
-        result.append(t * 100 + lv)
+        if n <= 2:
+            # the tutorial: two rivals a little slower than the starting hero
+            target = hero_speed(n) * 0.96
+        else:
+            # the pack: two rivals at the pace, the rest a little behind it
+            target = hero_speed(n) * (pace(n) - (0.0 if i < 2 else 0.05))
+        result.append(t * 100 + rival_level(t, target))
     return result
+
+
+def TRIAL_SHARE(n):
+    return 1.01 - 0.06 * (n - 1) / 39.0
 
 
 def expected_speed(n):
@@ -113,7 +146,7 @@ def missions(n, mode, lap_count, coin, opponent_count):
         if extra[0] == 'Crash':
             extra = ('Item', 2 + n // 12)
         return [('Ranking', 1), ('Coin', coin), extra]
-    rank = 3 if n <= 5 else 1 if n % 8 == 0 else 2 if n <= 20 else (1 if n % 2 == 1 else 2)
+    rank = 3 if n <= 2 else 1 if n % 8 == 0 else 2 if n <= 20 else (1 if n % 2 == 1 else 2)
     # always at least one car to beat
     return [('Ranking', min(rank, opponent_count)), ('Coin', coin), extra]
 
@@ -140,9 +173,9 @@ def main():
             groups.insert(3, 11)
         opp = opponents(n, mode)
         lap_time = ROAD_LEN[road] / expected_speed(n)
-        slack = 1.35 - 0.2 * (n - 1) / 39.0
         if mode == 'LimitTime':
-            use_time = int(round(lap_time * lap_count * slack))
+            # a share of the time the expected hero needs at its top speed: made only with pads and boosts
+            use_time = int(round(ROAD_LEN[road] / hero_speed(n) * lap_count * TRIAL_SHARE(n)))
         elif mode == 'Weedout':
             use_time = int(round(26 - 10 * (n - 1) / 39.0))
         else:
@@ -169,7 +202,7 @@ def main():
             '1=%d' % (80 + 10 * n),
             '1=%d|3=1' % (120 + 15 * n),
             '2=%d|1=%d|%d=2' % (2 + n // 10, 150 + 20 * n, fruit_a),
-            round(lap_time * lap_count * 1.5, 1), round(0.1 + 0.4 * t, 2), round(100 + 150 * t, 1), round(300 - 180 * t, 1),
+            round(lap_time * lap_count * 1.5, 1), round(0.1 + 0.4 * t, 2), round(120 + 60 * t, 1), round(100 - 40 * t, 1),
             'level_icon_' + theme,
         ])
 

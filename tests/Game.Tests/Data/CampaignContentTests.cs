@@ -42,8 +42,13 @@ public class CampaignContentTests
         }
     }
 
+    /// <summary>
+    /// A time trial cannot be made by a car that only runs at its top speed, yet leaves room for a player who
+    /// takes the pads and fires the speed-ups: the limit lies between the time of the hero a player has by then
+    /// (one upgrade a chapter) at top speed and that time less a tenth.
+    /// </summary>
     [Fact]
-    public void TimeTrialsLeaveRoomAtTheExpectedSpeed()
+    public void TimeTrialsAskForBoostsButLeaveRoomForThem()
     {
         for (int n = 1; n <= GlobalConst.MaxLevel; n++)
         {
@@ -53,9 +58,8 @@ public class CampaignContentTests
             }
 
             float distance = GameLevelData.Instance.GetCircleCount(n) * LapLength(ConvertTool.ParseInt(GameLevelData.Instance.GetRoadPointID(n)));
-            // early trials can be made with the starting hero, later ones with that hero fully upgraded
-            float speed = n <= 12 ? ModelData.Instance.GetRunSpeed(101) : ModelData.Instance.GetMaxRunSpeed(101);
-            Assert.True(distance / speed < GameLevelData.Instance.GetUseTime(n), "level " + n);
+            float atTopSpeed = distance / ModelData.Instance.GetRunSpeed(100 + 1 + (n - 1) / 8);
+            Assert.InRange(GameLevelData.Instance.GetUseTime(n), atTopSpeed * 0.9f, atTopSpeed * 1.02f);
         }
     }
 

@@ -12,8 +12,8 @@ public sealed class HeadlessMissionJudgingTests
     [InlineData(40, 1, 1, true)]
     [InlineData(40, 1, 2, false)]
     [InlineData(40, 1, 5, false)]
-    [InlineData(3, 3, 3, true)]
-    [InlineData(3, 3, 4, false)]
+    [InlineData(2, 2, 2, true)]
+    [InlineData(2, 2, 3, false)]
     public void RankFinishIsWonOnlyWithinThePlaceTheLevelsMissionAsksFor(int level, int asked, int place, bool win)
     {
         Log.ToConsole = false;

@@ -14,6 +14,8 @@ public sealed class WeedoutNoticeTests : PauseRaceFixture
     public void TheCarKnockedOutIsNamedOnTheHud()
     {
         int cars = Cars.weedoutCarList.Count;
+        // The rivals outrun a car nobody drives: put the player in front so a rival is the one knocked out.
+        Sim.Player.moveLen = Cars.carMoveList.Max(c => c.moveLen) + 20f;
         Cars.totalUseTime = Cars.playerUseTime + 0.1f;
         for (int i = 0; i < 50 && Cars.weedoutCarList.Count == cars; i++)
         {
