@@ -32,7 +32,8 @@ public sealed partial class CarManager : Behaviour
     public float aheadSpeedDownDis = 150f;
     public float lastSpeedUpDis = 150f;
     public float speedUpChangeValue = 20f;
-    public float speedDownChangeValue = 70f;
+    /// <summary>A far-behind rival closes in at this much over the player's speed: slow enough to stay readable, and it does not shoot past a player on a speed-up.</summary>
+    public float speedDownChangeValue = 15f;
     public int changeSpeedCal;
     public float tipsMinDistance = 100f;
     public readonly List<CarMove> sortCarList = new(5);

@@ -50,7 +50,7 @@ public sealed class RosterTests
     [Theory]
     [InlineData(150f, 48f)]      // exactly the band: keeps its own top speed
     [InlineData(150.5f, 10f)]    // beyond: the player's speed minus 20
-    [InlineData(-150.5f, 100f)]  // far behind: the player's speed plus 70
+    [InlineData(-150.5f, 45f)]   // far behind: the player's speed plus 15
     public void SpeedBandActsOnlyBeyondItsDistances(float ahead, float expectedMax)
     {
         var race = new FrozenRace(new SampleRaceData());
