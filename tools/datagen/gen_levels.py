@@ -63,7 +63,7 @@ def pace(n):
     the last two levels of a chapter. A car that only runs by itself is beaten; boosts and props beat it."""
     t = (n - 1) / 39.0
     k = (n - 1) % 8
-    return 1.05 + 0.05 * t + (0.03 if k >= 6 else 0.0)
+    return 1.08 + 0.05 * t + (0.03 if k >= 6 else 0.0)
 
 
 def rival_level(t, target):
@@ -92,7 +92,7 @@ def opponents(n, mode):
 
 
 def TRIAL_SHARE(n):
-    return 1.01 - 0.06 * (n - 1) / 39.0 - (0.02 if n % 8 == 0 else 0.0)
+    return 1.01 - 0.06 * (n - 1) / 39.0 - (0.04 if n % 8 == 0 else 0.0)
 
 
 def expected_speed(n):
@@ -202,7 +202,7 @@ def main():
             '1=%d' % (80 + 10 * n),
             '1=%d|3=1' % (120 + 15 * n),
             '2=%d|1=%d|%d=2' % (2 + n // 10, 150 + 20 * n, fruit_a),
-            round(lap_time * lap_count * 1.5, 1), round(0.1 + 0.4 * t, 2), round(120 + 60 * t, 1), round(200 - 80 * t, 1),
+            round(lap_time * lap_count * 1.5, 1), round(0.1 + 0.4 * t, 2), round(200 + 100 * t, 1), round(200 - 80 * t, 1),
             'level_icon_' + theme,
         ])
 
