@@ -141,6 +141,10 @@ public sealed class DesktopHost : IGameHost
         var frameClock = System.Diagnostics.Stopwatch.StartNew();
         bool toggleFullscreen = false;
 
+        // Measuring modes run flat out; everything a player sees is held to the cap.
+        var pacer = options.RunsUnattended ? null : new FramePacer(new StopwatchFrameClock());
+        int displayRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
         // One engine frame: keys the host handles itself, input in, update, gather.
         void Step()
         {
@@ -223,6 +227,11 @@ public sealed class DesktopHost : IGameHost
             bench?.Mark(4);
             bench?.EndFrame();
             sweep.AfterFrame();
+            if (pacer is not null)
+            {
+                pacer.Cap = FramePacer.ReadCap(StoredFrameCap(context), displayRate);
+                pacer.Wait();
+            }
             if (bench is { Done: true })
             {
                 quitRequested = true;
@@ -232,6 +241,7 @@ public sealed class DesktopHost : IGameHost
             {
                 toggleFullscreen = false;
                 ToggleFullscreen();
+                displayRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
             }
         }
 
@@ -260,6 +270,12 @@ public sealed class DesktopHost : IGameHost
 
         return exitCode;
     }
+
+    /// <summary>Read every frame so a change on the settings screen takes at once.</summary>
+    private static int StoredFrameCap(EngineContext context) =>
+        context.TryGetService<Engine.Storage.PreferenceStore>(out var prefs) && prefs is not null
+            ? prefs.GetInt(FramePacer.PreferenceKey, FramePacer.FollowDisplay)
+            : FramePacer.FollowDisplay;
 
     private bool hadFocus = true;
 
