@@ -20,6 +20,10 @@ public sealed class BenchRecorder
     private long allocEnd;
     private long rasterStart;
     private long rasterEnd;
+    private TimeSpan cpuStart;
+    private TimeSpan cpuEnd;
+    private long wallStart;
+    private long wallEnd;
 
     /// <summary>
     /// Where a frame's time goes: engine update, gather, world draw, interface draw, present. The
@@ -53,10 +57,17 @@ public sealed class BenchRecorder
         if (frame == WarmupFrames)
         {
             rasterStart = RasterThreadClock.TotalNanoseconds();
+            // Read before the allocation mark: asking for the process's CPU time allocates.
+            cpuStart = ProcessCpu();
             allocStart = GC.GetAllocatedBytesForCurrentThread();
         }
 
         frameStart = Stopwatch.GetTimestamp();
+        if (frame == WarmupFrames)
+        {
+            wallStart = frameStart;
+        }
+
         phaseStart = frameStart;
     }
 
@@ -82,13 +93,15 @@ public sealed class BenchRecorder
             {
                 allocEnd = GC.GetAllocatedBytesForCurrentThread();
                 rasterEnd = RasterThreadClock.TotalNanoseconds();
+                cpuEnd = ProcessCpu();
+                wallEnd = now;
             }
         }
 
         frame++;
     }
 
-    /// <summary>The report; its last four lines are the figures scripts read.</summary>
+    /// <summary>The report; its last five lines are the figures scripts read.</summary>
     public string Report()
     {
         var sorted = (double[])frameMs.Clone();
@@ -110,7 +123,21 @@ public sealed class BenchRecorder
             $"frame_ms_median={Percentile(sorted, 0.50).ToString("0.000", inv)}",
             $"frame_ms_p95={Percentile(sorted, 0.95).ToString("0.000", inv)}",
             $"frame_ms_p99={Percentile(sorted, 0.99).ToString("0.000", inv)}",
+            $"cpu_cores={CpuCores().ToString("0.00", inv)}",
             $"alloc_bytes_per_frame={(recorded == 0 ? 0 : (allocEnd - allocStart) / recorded).ToString(inv)}");
+    }
+
+    /// <summary>Process CPU time (every thread, the renderer's included) over wall time of the measured frames.</summary>
+    private double CpuCores()
+    {
+        double wall = (wallEnd - wallStart) / (double)Stopwatch.Frequency;
+        return recorded == 0 || wall <= 0 ? 0 : (cpuEnd - cpuStart).TotalSeconds / wall;
+    }
+
+    private static TimeSpan ProcessCpu()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 
     private double Percentile(double[] sorted, double p)
