@@ -4,12 +4,18 @@ using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Desktop.Commands;
 
-/// <summary>The offer screens of a debug race window: as in the game, except that leaving for the menu closes the window.</summary>
+/// <summary>
+/// The offer screens of a debug race window: as in the game, except that leaving for the menu closes
+/// the window, and the results' next level (the next level's briefing in the game) races it here.
+/// </summary>
 internal sealed class QuitInsteadOfMenu : IOfferScreens
 {
     private readonly IOfferScreens inner;
 
     public QuitInsteadOfMenu(IOfferScreens inner) => this.inner = inner;
+
+    /// <summary>Races the next level; false when there is none, and the window closes instead.</summary>
+    public Func<bool>? NextLevel { get; set; }
 
     public bool CanShowCharacterDetail => inner.CanShowCharacterDetail;
 
@@ -23,5 +29,13 @@ internal sealed class QuitInsteadOfMenu : IOfferScreens
 
     public bool WouldShowAutoGift(string giftName) => inner.WouldShowAutoGift(giftName);
 
-    public void LoadMenu(UISceneModuleType box) => GameHost.Current?.Quit();
+    public void LoadMenu(UISceneModuleType box)
+    {
+        if (box == UISceneModuleType.LevelInfo && NextLevel is { } next && next())
+        {
+            return;
+        }
+
+        GameHost.Current?.Quit();
+    }
 }

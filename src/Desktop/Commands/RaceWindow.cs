@@ -22,6 +22,9 @@ public static class RaceWindow
 {
     public const int TrafficCount = HeadlessRaceCommand.TrafficCount;
 
+    /// <summary>The scene a restart from the results loads: the same race, built anew.</summary>
+    public const string RestartSceneName = "RaceWindow";
+
     public static void Open(int level, HostOptions options)
     {
         var context = EngineContext.Current;
@@ -32,6 +35,34 @@ public static class RaceWindow
             return;
         }
 
+        current = level;
+        SceneManager.Register(RestartSceneName, scene => Build(scene, current, options));
+        Build(context.Scenes.ActiveScene, level, options);
+        InstallDrawing();
+    }
+
+    // The level the window races now; the next level moves it on.
+    private static int current;
+
+    /// <summary>Loads the race again on the next frames, as the results' restart does in the game.</summary>
+    public static void Restart() => EngineContext.Current.Scenes.LoadSceneAsync(RestartSceneName);
+
+    /// <summary>Races the level after this one; false after the last level, and for endless, which has no next.</summary>
+    public static bool NextLevel()
+    {
+        if (current == 0 || current >= Math.Max(1, LevelData.Instance.GetDataRow()))
+        {
+            return false;
+        }
+
+        current++;
+        Restart();
+        return true;
+    }
+
+    /// <summary>Everything of one race in <paramref name="scene"/>; run again for a restart.</summary>
+    public static void Build(Scene scene, int level, HostOptions options)
+    {
         GlobalConst.ResetRaceState();
         GameRandom.Shared.Reseed(options.Seed);
         DriverTemplates.RegisterAll();
@@ -40,8 +71,8 @@ public static class RaceWindow
         var services = RaceServices.Current;
         services.Data = TableRaceData.ForLevel(level);
         UseScratchProfile(level);
+        services.Platform = new RestartingRacePlatform(NullRaceServices.Instance, Restart);
 
-        var scene = context.Scenes.ActiveScene;
         // Made first so it hands over the buttons before the cars move in each step.
         var directorGo = new GameObject("RaceDirector", scene);
         var director = directorGo.AddComponent<RaceDirector>();
@@ -60,9 +91,11 @@ public static class RaceWindow
         director.SkipIntro = options.Bench;
         director.Script = new RaceScript(options.Values.GetValueOrDefault(RaceCommand.UseKey));
         services.HudSteersCar = !bot;
-        services.Offers = new QuitInsteadOfMenu(services.Offers);
+        if (services.Offers is not QuitInsteadOfMenu)
+        {
+            services.Offers = new QuitInsteadOfMenu(services.Offers) { NextLevel = NextLevel };
+        }
         HostParts.FixedFrameStep = options.Bench;
-        InstallDrawing();
     }
 
     // The results write a profile: a debug race gets its own, as if this level were the newest one.
