@@ -1,6 +1,6 @@
 using QuorvaDrift.Engine.Hosting;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Desktop.Commands;
 

@@ -4,8 +4,8 @@ using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
-using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
 

@@ -7,7 +7,6 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.RaceUi;
 
 namespace QuorvaDrift.Desktop.Commands;
 

@@ -248,7 +248,7 @@ public sealed class AudioManger : Behaviour
             AudioMangerRaceSound.Install();
         }
 
-        if (Ui.UiSound.IsSilent)
+        if (UiSound.IsSilent)
         {
             AudioMangerUiSound.Install();
         }

@@ -1,4 +1,3 @@
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Audio;
 

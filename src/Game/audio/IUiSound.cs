@@ -1,6 +1,6 @@
 using QuorvaDrift.Game.Audio;
 
-namespace QuorvaDrift.Game.Ui;
+namespace QuorvaDrift.Game.Audio;
 
 /// <summary>What the boxes ask of the sound: clicks and close sounds, the heroes' voices, the music switch and the volumes.</summary>
 public interface IUiSound

@@ -1,6 +1,6 @@
 using QuorvaDrift.Game.Audio;
 
-namespace QuorvaDrift.Game.Ui;
+namespace QuorvaDrift.Game.Audio;
 
 /// <summary>The boxes' sound while no sound player is attached (headless, tests): every request does nothing.</summary>
 public sealed class SilentUiSound : IUiSound

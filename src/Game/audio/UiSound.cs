@@ -1,6 +1,6 @@
 using QuorvaDrift.Engine.Core;
 
-namespace QuorvaDrift.Game.Ui;
+namespace QuorvaDrift.Game.Audio;
 
 /// <summary>
 /// The boxes' sound of one engine context: silent until the game's sound player installs itself (the scene

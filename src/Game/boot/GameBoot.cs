@@ -2,11 +2,11 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Boot;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Boot;
 

@@ -1,6 +1,5 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Platform;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Common;
 

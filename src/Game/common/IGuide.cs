@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Ui;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>The tutorial guide: shows a guide step by its type and bubble tip, and tells whether it will show any.</summary>
 public interface IGuide

@@ -1,6 +1,6 @@
 using QuorvaDrift.Engine.Diagnostics;
 
-namespace QuorvaDrift.Game.Ui;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>A build without the guide box: no step ever shows, so the screens close each step at once.</summary>
 public sealed class NullGuide : IGuide

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Ui;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>Every screen and dialog of the game, by the number its template, input layer and mask are keyed on.</summary>
 public enum UISceneModuleType

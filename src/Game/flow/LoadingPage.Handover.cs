@@ -1,8 +1,9 @@
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
-namespace QuorvaDrift.Game.Race;
+namespace QuorvaDrift.Game.Flow;
 
 /// <summary>What the page opens once a scene is ready.</summary>
 public sealed partial class LoadingPage

@@ -8,7 +8,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Ui;
 
-namespace QuorvaDrift.Game.Race;
+namespace QuorvaDrift.Game.Flow;
 
 /// <summary>
 /// The one loading page of the process: covers every switch between the menu and the race scene, fills
@@ -58,18 +58,21 @@ public sealed partial class LoadingPage : Behaviour, ILoadingPage
     protected override void Awake()
     {
         EngineContext.Current.SetService(this);
+        EngineContext.Current.SetService<ILoadingPage>(this);
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
     protected override void OnDestroy()
     {
         EngineContext.Current.Forget(this);
+        EngineContext.Current.Forget<ILoadingPage>(this);
     }
 
     /// <summary>Runs the page over the scene that is already loaded (the first scene of the process).</summary>
     public void InitScene()
     {
         EngineContext.Current.SetService(this);
+        EngineContext.Current.SetService<ILoadingPage>(this);
         GameObject.DontDestroyOnLoad(GameObject);
         var focus = PublicSceneObject.Instance;
         focus.Init();

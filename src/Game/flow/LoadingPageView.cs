@@ -6,7 +6,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Ui.Kit;
 
-namespace QuorvaDrift.Game.Race;
+namespace QuorvaDrift.Game.Flow;
 
 /// <summary>
 /// The loading page as drawn: a full-window navy sheet over both scenes with the title, a tip, the bar

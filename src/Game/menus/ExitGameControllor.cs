@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Kit;

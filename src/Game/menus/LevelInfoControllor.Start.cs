@@ -210,7 +210,7 @@ public sealed partial class LevelInfoControllor
     public void LoadScene()
     {
         GlobalConst.SceneName = SceneType.GameScene;
-        LoadingPage.Instance?.LoadScene();
+        ILoadingPage.Current?.LoadScene();
     }
 
     private void Toast(string text)

@@ -3,7 +3,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
-using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Ui.Icons;
 using QuorvaDrift.Game.Ui.Kit;
 using QuorvaDrift.Game.Ui.Widgets;

@@ -4,7 +4,6 @@ using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
-using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;

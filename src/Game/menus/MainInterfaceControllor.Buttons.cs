@@ -2,7 +2,6 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
@@ -72,7 +71,7 @@ public sealed partial class MainInterfaceControllor
         player.SetSelectModelIsTestDrive(false);
         player.SaveData();
         GlobalConst.SceneName = SceneType.GameScene;
-        LoadingPage.Instance?.LoadScene();
+        ILoadingPage.Current?.LoadScene();
     }
 
     /// <summary>The level mode: the level map with this hero preselected for the briefing.</summary>

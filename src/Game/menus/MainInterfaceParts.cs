@@ -1,6 +1,6 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
-using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Ui.Widgets;
 
 namespace QuorvaDrift.Game.Menus;

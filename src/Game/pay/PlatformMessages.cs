@@ -1,7 +1,7 @@
 using System.Globalization;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Pay;
 

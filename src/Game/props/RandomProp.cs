@@ -1,5 +1,4 @@
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
 

@@ -7,7 +7,7 @@ namespace QuorvaDrift.Game.Race;
 /// The driver's animation facade on a character model: turns race and menu events into the named
 /// triggers of the model's animator. A model without an animator, or one switched off, ignores calls.
 /// </summary>
-public sealed class AnimatorManager : Behaviour, IDriverAnimator, RaceUi.ISteerAnimation
+public sealed class AnimatorManager : Behaviour, IDriverAnimator, ISteerAnimation
 {
     private readonly List<AnimatorStateCallBack> hooks = new();
 

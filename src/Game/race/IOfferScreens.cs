@@ -1,4 +1,4 @@
-using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Race;
 

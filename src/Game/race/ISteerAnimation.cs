@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.RaceUi;
+namespace QuorvaDrift.Game.Race;
 
 /// <summary>The hero's lean into a turn, played by the steering buttons when the driver's animator offers it.</summary>
 public interface ISteerAnimation

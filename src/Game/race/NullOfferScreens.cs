@@ -45,6 +45,6 @@ public sealed class NullOfferScreens : IOfferScreens
     {
         GlobalConst.ShowModuleType = box;
         GlobalConst.SceneName = SceneType.UIScene;
-        LoadingPage.Instance?.LoadScene();
+        ILoadingPage.Current?.LoadScene();
     }
 }

@@ -1,3 +1,5 @@
+using QuorvaDrift.Game.Common;
+
 namespace QuorvaDrift.Game.Ui;
 
 /// <summary>One box of a manager's creation sequence and where it goes.</summary>

@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Ui;
 

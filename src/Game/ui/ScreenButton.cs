@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Ui;
 

@@ -1,7 +1,7 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.RaceUi;
-using T = QuorvaDrift.Game.Ui.UISceneModuleType;
+using T = QuorvaDrift.Game.Common.UISceneModuleType;
 
 namespace QuorvaDrift.Game.Ui;
 

@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Ui;
 

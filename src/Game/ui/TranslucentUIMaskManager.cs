@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Ui;
 

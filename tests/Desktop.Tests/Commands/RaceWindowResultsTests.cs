@@ -1,4 +1,5 @@
 using QuorvaDrift.Desktop.Commands;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 

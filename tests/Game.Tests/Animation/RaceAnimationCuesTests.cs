@@ -19,7 +19,7 @@ public sealed class RaceAnimationCuesTests
         var player = sim.Player;
 
         Assert.IsType<AnimatorManager>(player.animManager);
-        Assert.IsAssignableFrom<Game.RaceUi.ISteerAnimation>(player.animManager);
+        Assert.IsAssignableFrom<Game.Race.ISteerAnimation>(player.animManager);
         Assert.NotNull(player.mechaAnimManager?.GameObject.GetComponent<MechaAnimatorManager>());
     }
 

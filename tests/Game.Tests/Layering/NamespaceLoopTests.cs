@@ -18,14 +18,10 @@ public class NamespaceLoopTests
     private static readonly Dictionary<string, string> AllowedLoops = new(StringComparer.Ordinal)
     {
         ["Art<->Race"] = "the road mesh reads the race's road path",
-        ["Audio<->Race"] = "the loading page starts the race music",
-        ["Audio<->Ui"] = "box sounds are played through the audio manager",
         ["Common<->Data"] = "GlobalConst holds table-backed constants",
-        ["Common<->Ui"] = "GameServices hands out the box managers",
         ["Data<->Props"] = "the tables name prop types",
         ["Menus<->Ui"] = "the screen catalogue names the menu boxes",
         ["Props<->Race"] = "props and the race share car and item types",
-        ["Race<->RaceUi"] = "the driver animator is the HUD's steering animation",
         ["Race<->Ui"] = "the loading page is a box",
         ["RaceUi<->Ui"] = "the screen catalogue names the race boxes",
     };
@@ -55,14 +51,18 @@ public class NamespaceLoopTests
     public void EveryAllowedLoopStillExists()
     {
         var uses = CollectUses(typeof(GameServices).Assembly);
+        var gone = new List<string>();
         foreach (var pair in AllowedLoops.Keys)
         {
             var parts = pair.Split("<->");
             string left = GamePrefix + parts[0], right = GamePrefix + parts[1];
             bool there = uses.TryGetValue(left, out var a) && a.ContainsKey(right)
                 && uses.TryGetValue(right, out var b) && b.ContainsKey(left);
-            Assert.True(there, $"{pair} is gone: take it off the allow-list");
+            if (!there)
+                gone.Add(pair);
         }
+
+        Assert.True(gone.Count == 0, "Gone, take them off the allow-list: " + string.Join(", ", gone));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;

@@ -1,8 +1,8 @@
 using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
-using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Menus;

@@ -1,7 +1,7 @@
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Menus;

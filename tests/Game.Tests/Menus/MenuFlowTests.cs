@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;

@@ -3,8 +3,8 @@ using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
-using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
 

@@ -3,8 +3,8 @@ using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
-using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Tests.Common;
 using QuorvaDrift.Game.Ui;
 

@@ -3,8 +3,8 @@ using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
-using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Menus;

@@ -1,4 +1,3 @@
-using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Tests.Race;
 

@@ -1,5 +1,5 @@
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Race;
 

@@ -1,5 +1,4 @@
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using Xunit.Abstractions;
 

@@ -1,5 +1,4 @@
 using QuorvaDrift.Engine.Diagnostics;
-using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 
 namespace QuorvaDrift.Game.Tests.Race;

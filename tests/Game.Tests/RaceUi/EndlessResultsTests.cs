@@ -1,9 +1,7 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Tests.Common;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
 

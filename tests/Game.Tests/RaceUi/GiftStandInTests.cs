@@ -2,7 +2,6 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Tests.Data;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
 

@@ -3,7 +3,6 @@ using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Tests.Data;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
 

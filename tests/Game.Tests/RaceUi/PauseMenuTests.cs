@@ -1,7 +1,6 @@
 using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
-using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Tests.Common;
 using QuorvaDrift.Game.Tests.Race;
 using QuorvaDrift.Game.Ui;

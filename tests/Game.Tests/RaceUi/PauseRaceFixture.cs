@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;

@@ -1,6 +1,5 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.RaceUi;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
 

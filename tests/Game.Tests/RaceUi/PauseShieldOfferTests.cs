@@ -1,5 +1,4 @@
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.RaceUi.Offers;
 using QuorvaDrift.Game.Tests.Common;
 using QuorvaDrift.Game.Ui;

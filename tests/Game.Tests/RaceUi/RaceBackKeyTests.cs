@@ -1,6 +1,6 @@
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Tests.Ui;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
 

@@ -1,10 +1,10 @@
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using QuorvaDrift.Game.RaceUi;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
 

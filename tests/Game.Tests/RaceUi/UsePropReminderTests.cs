@@ -1,6 +1,5 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race.Simulation;
-using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Tests.Ui;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;

@@ -1,5 +1,4 @@
 using QuorvaDrift.Game.Audio;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Ui;
 

@@ -5,7 +5,7 @@ using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Ui;
-using T = QuorvaDrift.Game.Ui.UISceneModuleType;
+using T = QuorvaDrift.Game.Common.UISceneModuleType;
 
 namespace QuorvaDrift.Game.Tests.Ui;
 
