@@ -1,5 +1,4 @@
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -27,7 +26,7 @@ public sealed class NullOfferScreens : IOfferScreens
     /// </summary>
     public void ShowGiftPackage(string payType, Action bought)
     {
-        if (GameUIManager.Instance?.curBoxType is UISceneModuleType.GamePlayerUI or UISceneModuleType.GameSkill)
+        if (IRaceBoxes.Current?.TopBox is UISceneModuleType.GamePlayerUI or UISceneModuleType.GameSkill)
         {
             GameController.Instance?.ResumeGame();
         }

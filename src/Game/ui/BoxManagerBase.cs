@@ -6,7 +6,6 @@ using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Flow;
 
 namespace QuorvaDrift.Game.Ui;
 

@@ -12,18 +12,25 @@ namespace QuorvaDrift.Game.Ui;
 /// The box manager of the race scene: the menu manager's rules over the race boxes. The HUD and the
 /// countdown come first so the race can start while the other boxes keep appearing.
 /// </summary>
-public sealed class GameUIManager : BoxManagerBase
+public sealed class GameUIManager : BoxManagerBase, IRaceBoxes
 {
     /// <summary>The generic message dialog.</summary>
     public Transform? tranDialog;
 
     public static GameUIManager? Instance => EngineContext.Current.Find<GameUIManager>();
 
-    protected override void Awake() => EngineContext.Current.SetService(this);
+    public UISceneModuleType TopBox => curBoxType;
+
+    protected override void Awake()
+    {
+        EngineContext.Current.SetService(this);
+        EngineContext.Current.SetService<IRaceBoxes>(this);
+    }
 
     protected override void OnDestroy()
     {
         EngineContext.Current.Forget(this);
+        EngineContext.Current.Forget<IRaceBoxes>(this);
     }
 
     /// <summary>Called once by the race set-up.</summary>

@@ -22,7 +22,6 @@ public class NamespaceLoopTests
         ["Data<->Props"] = "the tables name prop types",
         ["Menus<->Ui"] = "the screen catalogue names the menu boxes",
         ["Props<->Race"] = "props and the race share car and item types",
-        ["Race<->Ui"] = "the loading page is a box",
         ["RaceUi<->Ui"] = "the screen catalogue names the race boxes",
     };
 
