@@ -1,5 +1,6 @@
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
@@ -24,7 +25,7 @@ public sealed partial class LoadingPage
         {
             ui.ShowModule(UISceneModuleType.PropertyDisplay);
             ui.ShowModule(UISceneModuleType.MainInterface);
-            ScreenCatalogue.Enter(ui, GlobalConst.ShowModuleType);
+            MenuEntrances.Enter(ui, GlobalConst.ShowModuleType);
         }
 
         GlobalConst.BriefingUnderLockTip = false;

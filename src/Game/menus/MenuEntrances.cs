@@ -6,11 +6,31 @@ namespace QuorvaDrift.Game.Menus;
 
 /// <summary>
 /// What the menu opens when the loading page enters it for a screen (after the property bar and the main
-/// interface are up): the catalogue's <see cref="ScreenEntry.Enter"/> of the main interface, the level map,
-/// the briefing and the lock tip.
+/// interface are up): the main interface, the level map, the briefing and the lock tip; other screens open
+/// nothing more.
 /// </summary>
 public static class MenuEntrances
 {
+    /// <summary>The loading page's last step into the menu: what the entered screen asks for.</summary>
+    public static void Enter(UIManager ui, UISceneModuleType entered)
+    {
+        switch (entered)
+        {
+            case UISceneModuleType.MainInterface:
+                SignInWhenDue(ui);
+                break;
+            case UISceneModuleType.LevelSelect:
+                LevelMap(ui);
+                break;
+            case UISceneModuleType.LevelInfo:
+                LevelBriefing(ui);
+                break;
+            case UISceneModuleType.LockTip:
+                UnlockTip(ui);
+                break;
+        }
+    }
+
     /// <summary>Back on the main interface: the daily sign-in once the first level is passed and today's is not taken.</summary>
     public static void SignInWhenDue(UIManager ui)
     {

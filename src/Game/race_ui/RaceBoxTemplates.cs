@@ -11,7 +11,7 @@ using QuorvaDrift.Game.Ui.Widgets;
 
 namespace QuorvaDrift.Game.RaceUi;
 
-/// <summary>Builds the countdown, the win and fail hint and the rank list, and registers the catalogue's race box templates.</summary>
+/// <summary>Builds the countdown, the win and fail hint and the rank list, and registers the race box templates.</summary>
 public static class RaceBoxTemplates
 {
     // The template table is shared by every context, so this runs once per process.
@@ -20,7 +20,7 @@ public static class RaceBoxTemplates
     public static void EnsureRegistered()
     {
         UiSetup.EnsureRegistered();
-        Registration.Run(static () => ScreenCatalogue.RegisterTemplates(SceneType.GameScene));
+        Registration.Run(static () => ScreenTemplate.RegisterAll(RaceScreenTemplates.All));
     }
 
     public static GameObject BuildCountdown()

@@ -1,15 +1,13 @@
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Menus;
-using QuorvaDrift.Game.RaceUi;
 using T = QuorvaDrift.Game.Common.UISceneModuleType;
 
 namespace QuorvaDrift.Game.Ui;
 
 /// <summary>
 /// Every screen of the game, defined once: input layer, mask, where each scene's manager builds it and in
-/// which step, its template, and how the menu enters it from the loading page. The box table, both build
-/// sequences, template registration, the loading page's routing and button availability all read it, so
-/// a new screen is its box, its template and one entry here.
+/// which step, or why it has no box. The box table, both build sequences and button availability read it;
+/// the templates live with their boxes (<c>MenuScreenTemplates</c>, <c>RaceScreenTemplates</c>), so a new
+/// screen is its box, its template row and one entry here.
 /// </summary>
 public static class ScreenCatalogue
 {
@@ -21,31 +19,19 @@ public static class ScreenCatalogue
 
     private static readonly ScreenEntry[] Entries =
     {
-        new(T.MainInterface, EventLayer.UI, BoxMask.ClearedImage)
-        {
-            ShowsCharacter = true, Menu = At(Full, 10), Template = MainInterfaceLayout.Build, Enter = MenuEntrances.SignInWhenDue,
-        },
-        new(T.LevelSelect, EventLayer.UI, BoxMask.ClearedImage)
-        {
-            ShowsCharacter = true, Menu = At(Full, 20), Template = LevelMapLayout.Build, Enter = MenuEntrances.LevelMap,
-        },
-        new(T.PropertyDisplay, null, BoxMask.ClearedImage) { Menu = At(First, 40), Race = At(First, 100), Template = PropertyDisplayControllor.Build },
+        new(T.MainInterface, EventLayer.UI, BoxMask.ClearedImage) { ShowsCharacter = true, Menu = At(Full, 10) },
+        new(T.LevelSelect, EventLayer.UI, BoxMask.ClearedImage) { ShowsCharacter = true, Menu = At(Full, 20) },
+        new(T.PropertyDisplay, null, BoxMask.ClearedImage) { Menu = At(First, 40), Race = At(First, 100) },
         new(T.Activity, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(First, 110), NoBox = ToCome },
         new(T.CharacterDetail, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(First, 100), Race = At(First, 160), NoBox = ToCome },
         new(T.Shop, EventLayer.ThirdDialog, Image(13, 60)) { Menu = At(First, 120), Race = At(First, 110), NoBox = ToCome },
         new(T.Strength, EventLayer.ThirdDialog, Image(13, 60)) { Menu = At(First, 140), Race = At(Second, 230), NoBox = ToCome },
-        new(T.LevelInfo, EventLayer.FirstDialog, Image(11, 20))
-        {
-            Menu = At(First, 60, ready: true), Template = LevelInfoLayout.Build, Enter = MenuEntrances.LevelBriefing,
-        },
+        new(T.LevelInfo, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(First, 60, ready: true) },
         new(T.DoubleCoin, EventLayer.FirstDialog, Black(11, 20)) { Menu = At(First, 130), NoBox = ToCome },
-        new(T.Setting, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 300), Template = SettingControllor.Build },
+        new(T.Setting, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 300) },
         new(T.ZorvanZhaohuan, EventLayer.ThirdDialog, Image(13, 60)) { Menu = At(Second, 310), NoBox = ToCome },
-        new(T.ExitGame, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 320), Template = ExitGameControllor.Build },
-        new(T.LockTip, EventLayer.FirstDialog, Image(11, 20))
-        {
-            Menu = At(Second, 450), Template = LockTipControllor.Build, Enter = MenuEntrances.UnlockTip,
-        },
+        new(T.ExitGame, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 320) },
+        new(T.LockTip, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 450) },
         new(T.OneKeyToFullLevel, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(Second, 330), Race = At(Second, 210), NoBox = ToCome },
         new(T.Complain, EventLayer.FirstDialog, Image(11, 20)) { Menu = At(Second, 340), NoBox = ToCome },
         new(T.Turnplate, EventLayer.SecondDialog, Image(12, 40)) { Menu = At(Second, 350), NoBox = ToCome },
@@ -80,20 +66,20 @@ public static class ScreenCatalogue
         new(T.PassReward, null, null) { NoBox = NoBoxReason.ByDesign },
         new(T.DiscountGift, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 190), NoBox = ToCome },
         new(T.LevelGift, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 170), NoBox = ToCome },
-        new(T.ProtectShield, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 180), Template = RaceUi.Offers.ProtectShieldTemplate.Build },
+        new(T.ProtectShield, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 180) },
         new(T.MonthCardGift, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 210), NoBox = ToCome },
         new(T.MonthCardGiftReward, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 220), NoBox = ToCome },
-        new(T.GamePlayerUI, EventLayer.UI, BoxMask.ClearedImage) { ShowsCharacter = true, Race = At(Full, 10), Template = GamePlayerUITemplate.Build },
-        new(T.GamePause, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 120), Template = GamePauseTemplate.Build },
-        new(T.GameRank, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 130), Template = RaceBoxTemplates.BuildRank },
-        new(T.GameReborn, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 140), Template = GameRebornTemplate.Build },
-        new(T.GameEndingScore, EventLayer.FirstDialog, Image(11, 20)) { Race = At(First, 150), Template = GameEndingScoreTemplate.Build },
+        new(T.GamePlayerUI, EventLayer.UI, BoxMask.ClearedImage) { ShowsCharacter = true, Race = At(Full, 10) },
+        new(T.GamePause, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 120) },
+        new(T.GameRank, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 130) },
+        new(T.GameReborn, EventLayer.FirstDialog, Black(11, 20)) { Race = At(First, 140) },
+        new(T.GameEndingScore, EventLayer.FirstDialog, Image(11, 20)) { Race = At(First, 150) },
 
         // The component exists (it keeps the star rewards' save) but its screen does not yet.
         new(T.GamePassedGfit, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(Third, 580), Race = At(Second, 200), NoBox = ToCome },
-        new(T.HintInGame, EventLayer.Nothing, null) { Race = At(Full, 40), Template = RaceBoxTemplates.BuildHint },
-        new(T.GameResume, EventLayer.Nothing, BoxMask.ClearedImage) { Race = At(Full, 50), Template = GamePauseTemplate.BuildResume },
-        new(T.GameSkill, EventLayer.Nothing, BoxMask.ClearedImage) { Race = At(Full, 20, ready: true), Template = RaceBoxTemplates.BuildCountdown },
+        new(T.HintInGame, EventLayer.Nothing, null) { Race = At(Full, 40) },
+        new(T.GameResume, EventLayer.Nothing, BoxMask.ClearedImage) { Race = At(Full, 50) },
+        new(T.GameSkill, EventLayer.Nothing, BoxMask.ClearedImage) { Race = At(Full, 20, ready: true) },
         new(T.UIGuide, EventLayer.Guide, Both(14, 80)) { Menu = At(Third, 30), Race = At(Third, 30), NoBox = ToCome },
         new(T.RemoveAds, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 200), NoBox = ToCome },
     };
@@ -122,27 +108,6 @@ public static class ScreenCatalogue
 
     /// <summary>The boxes a scene's manager builds, in build order.</summary>
     public static IReadOnlyList<BuildStep> BuildOrder(SceneType scene) => scene == SceneType.GameScene ? RaceOrder : MenuOrder;
-
-    /// <summary>Registers the templates of every screen whose home is <paramref name="scene"/> (safe to repeat).</summary>
-    public static void RegisterTemplates(SceneType scene)
-    {
-        foreach (var e in Entries)
-        {
-            if (e.Template is { } build && e.Home == scene)
-            {
-                BoxTemplates.Register(e.Type, build);
-            }
-        }
-    }
-
-    /// <summary>The loading page's last step into the menu: what the entered screen asks for.</summary>
-    public static void Enter(UIManager ui, T entered)
-    {
-        if (TryGet(entered, out var e))
-        {
-            e.Enter?.Invoke(ui);
-        }
-    }
 
     private static BoxPlacement At(BoxCanvas canvas, int step, bool sameFrame = false, bool ready = false) => new(canvas, step, sameFrame, ready);
 

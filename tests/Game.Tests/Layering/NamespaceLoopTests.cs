@@ -20,9 +20,7 @@ public class NamespaceLoopTests
         ["Art<->Race"] = "the road mesh reads the race's road path",
         ["Common<->Data"] = "GlobalConst holds table-backed constants",
         ["Data<->Props"] = "the tables name prop types",
-        ["Menus<->Ui"] = "the screen catalogue names the menu boxes",
         ["Props<->Race"] = "props and the race share car and item types",
-        ["RaceUi<->Ui"] = "the screen catalogue names the race boxes",
     };
 
     private static readonly Dictionary<short, OperandType> OperandTypes = ReadOperandTypes();

@@ -4,6 +4,8 @@ using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
 using T = QuorvaDrift.Game.Common.UISceneModuleType;
 
@@ -40,6 +42,21 @@ public sealed class ScreenCatalogueTests
         }
     }
 
+    [Fact]
+    public void EachTemplateRowIsAScreenWithABoxThatItsTablesSceneBuilds()
+    {
+        // The menu registers its table when it starts, the race its own: a race-only box in the menu's
+        // table, or a menu box in the race's, would be missing from a race started without the menu.
+        foreach (var (table, scene) in new[] { (MenuScreenTemplates.All, SceneType.UIScene), (RaceScreenTemplates.All, SceneType.GameScene) })
+        {
+            foreach (var row in table)
+            {
+                Assert.True(ScreenCatalogue.TryGet(row.Type, out var e) && e.HasBox, row.Type + " has a template but no box");
+                Assert.True(scene == SceneType.UIScene ? e.Menu is not null : e.Menu is null && e.Race is not null, row.Type + " is in the wrong table");
+            }
+        }
+    }
+
     public static TheoryData<T> ScreensWithABox()
     {
         var data = new TheoryData<T>();
@@ -61,8 +78,8 @@ public sealed class ScreenCatalogueTests
         EngineContext.Reset();
         Log.ToConsole = false;
         UiSetup.EnsureRegistered();
-        Assert.True(ScreenCatalogue.TryGet(type, out var e));
-        var root = e.Template!();
+        var template = Assert.Single(MenuScreenTemplates.All.Concat(RaceScreenTemplates.All), t => t.Type == type);
+        var root = template.Build();
         Assert.Equal(type.ToString(), root.Name);
         Assert.NotNull(root.GetComponent<UIBoxBase>());
     }

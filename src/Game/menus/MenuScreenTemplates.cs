@@ -1,0 +1,22 @@
+using QuorvaDrift.Game.Ui;
+using T = QuorvaDrift.Game.Common.UISceneModuleType;
+
+namespace QuorvaDrift.Game.Menus;
+
+/// <summary>
+/// The templates of the boxes the menu scene registers when it starts (the race finds them too once the menu
+/// has started): one row per menu box of the screen catalogue.
+/// </summary>
+public static class MenuScreenTemplates
+{
+    public static readonly IReadOnlyList<ScreenTemplate> All = new ScreenTemplate[]
+    {
+        new(T.MainInterface, MainInterfaceLayout.Build),
+        new(T.LevelSelect, LevelMapLayout.Build),
+        new(T.PropertyDisplay, PropertyDisplayControllor.Build),
+        new(T.LevelInfo, LevelInfoLayout.Build),
+        new(T.Setting, SettingControllor.Build),
+        new(T.ExitGame, ExitGameControllor.Build),
+        new(T.LockTip, LockTipControllor.Build),
+    };
+}
