@@ -1,13 +1,8 @@
-using QuorvaDrift.Game.Data;
-
 namespace QuorvaDrift.Game.Common;
 
-/// <summary>Process-wide constants and switches; this half holds what the data side defines.</summary>
+/// <summary>Process-wide constants and switches; this half holds the race and level limits the tables rely on.</summary>
 public static partial class GlobalConst
 {
-    /// <summary>The last campaign level: the row count of the level table.</summary>
-    public static int MaxLevel => LevelData.Instance.GetDataRow();
-
     /// <summary>Number of mission slots on the race's mission board; a level may not ask for more.</summary>
     public const int MissionSlots = 3;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Common;
 
@@ -60,18 +59,6 @@ public static partial class GlobalConst
 
     /// <summary>Five normalised lateral positions across the road (boss coins spread over them).</summary>
     public static ReadOnlySpan<float> lanes => new[] { -0.74f, -0.37f, 0f, 0.37f, 0.74f };
-
-    /// <summary>The character-detail guide is due: signed in, on challenge level 3, guide still pending.</summary>
-    public static bool CharaterDetailGuideEnabled =>
-        IsSignIn && PlayerData.Instance.GetCurrentChallengeLevel() == 3 && PlayerData.Instance.GetUIGuideState("CharaterDetailGuide");
-
-    /// <summary>The left-role guide is due: still pending and on challenge level 4.</summary>
-    public static bool LeftRoleGuideEnabled =>
-        PlayerData.Instance.GetUIGuideState("LeftRoleGuide") && PlayerData.Instance.GetCurrentChallengeLevel() == 4;
-
-    /// <summary>The start-game guide is due: a new player on challenge level 1.</summary>
-    public static bool StartGameGuideEnabled =>
-        PlayerData.Instance.GetNewPlayerState() && PlayerData.Instance.GetCurrentChallengeLevel() == 1;
 
     /// <summary>Puts every race-side flag back to its start-of-process value (tests, a full restart).</summary>
     public static void ResetRaceState() => EngineContext.Current.SetService(new State());

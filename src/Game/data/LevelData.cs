@@ -17,6 +17,9 @@ public sealed class LevelData : IData
 
     public static LevelData Instance => instance.Value;
 
+    /// <summary>The last campaign level: the row count of the level table.</summary>
+    public static int MaxLevel => Instance.GetDataRow();
+
     public int[]? GetDropItemRewardIdList(int id) => IntArray("DropItemRewardIdList", id);
 
     public int[]? GetDropItemRewardIdListCount(int id) => IntArray("DropItemRewardIdListCount", id);

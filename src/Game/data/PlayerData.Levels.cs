@@ -126,9 +126,9 @@ public sealed partial class PlayerData
         PadTo("PassGameGiftGetedState", level);
     }
 
-    public void DeleteLevelGiftState() => PutList("YizeGiftGetedState", new int[GlobalConst.MaxLevel]);
+    public void DeleteLevelGiftState() => PutList("YizeGiftGetedState", new int[LevelData.MaxLevel]);
 
-    public void DeleteEndLevelGiftState() => PutList("PassGameGiftGetedState", new int[GlobalConst.MaxLevel]);
+    public void DeleteEndLevelGiftState() => PutList("PassGameGiftGetedState", new int[LevelData.MaxLevel]);
 
     private void SetGiftFlag(string key, int level, bool state)
     {

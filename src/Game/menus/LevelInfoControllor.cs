@@ -95,7 +95,7 @@ public sealed partial class LevelInfoControllor : UIBoxBase
     public void InitData()
     {
         roster = HeroRoster.FromProfile();
-        if (GlobalConst.LeftRoleGuideEnabled)
+        if (GuideRules.LeftRoleGuideEnabled)
         {
             roster.SetTestDriveEntry(TestDriveSlot, TestDriveStateId);
         }

@@ -83,7 +83,7 @@ public sealed partial class LevelSelectControllor : UIBoxBase
         var player = PlayerData.Instance;
         CurChallengeLevel = Math.Max(1, player.GetCurrentChallengeLevel());
         int[] stars = player.GetLevelStarState();
-        int maxLevel = GlobalConst.MaxLevel;
+        int maxLevel = LevelData.MaxLevel;
         var positions = LevelMapRules.LoadPositions();
         if (Parts is not { } p)
         {

@@ -78,7 +78,7 @@ public sealed partial class MainInterfaceControllor
     public void LevelGameOnClick()
     {
         UiSound.Current.Play(SoundName.ButtonClick);
-        if (IDTool.GetModelLevel(CurrentStateId) > 0 || GlobalConst.LeftRoleGuideEnabled)
+        if (IDTool.GetModelLevel(CurrentStateId) > 0 || GuideRules.LeftRoleGuideEnabled)
         {
             LevelSelectControllor.bMainInterfaceEnter = true;
             LevelInfoControllor.modelIndex = modelIndex;

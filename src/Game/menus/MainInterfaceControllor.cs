@@ -112,7 +112,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
 
     private void InitAnim()
     {
-        if (GlobalConst.LeftRoleGuideEnabled)
+        if (GuideRules.LeftRoleGuideEnabled)
         {
             modelIndex = 0;
         }

@@ -42,7 +42,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public GameObject? barGray;
     public int iOldChallengeLevel;
     public int iCurLevel;
-    public int iMaxLevel = GlobalConst.MaxLevel;
+    public int iMaxLevel = LevelData.MaxLevel;
     public int iStarCount;
     public int iOldStarCount;
     public GameObject? goLevelColorEgg;
@@ -91,7 +91,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public override void Init()
     {
         Instance = this;
-        iMaxLevel = GlobalConst.MaxLevel;
+        iMaxLevel = LevelData.MaxLevel;
         Click(goLevelModeRestartBtn, LevelModeRestartOnClick);
         Click(goNextLevelBtn, NextLevelOnClick);
         Click(goClassicModeCloseBtn, CloseOnClick);

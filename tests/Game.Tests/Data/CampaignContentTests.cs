@@ -17,7 +17,7 @@ public class CampaignContentTests
     [Fact]
     public void CoinMissionsAskForLessThanTheRoadHolds()
     {
-        for (int n = 1; n <= GlobalConst.MaxLevel; n++)
+        for (int n = 1; n <= LevelData.MaxLevel; n++)
         {
             int target = TargetOf(n, MissionType.Coin);
             float distance = GameLevelData.Instance.GetCircleCount(n) * LapLength(ConvertTool.ParseInt(GameLevelData.Instance.GetRoadPointID(n)));
@@ -28,7 +28,7 @@ public class CampaignContentTests
     [Fact]
     public void RankAndDuelLevelsHaveARankingMissionSoTheyCanBeLost()
     {
-        for (int n = 1; n <= GlobalConst.MaxLevel; n++)
+        for (int n = 1; n <= LevelData.MaxLevel; n++)
         {
             var mode = LevelSetup.ParseMode(GameLevelData.Instance.GetGameLevelModel(n));
             if (mode is GameLevelModel.Rank or GameLevelModel.DualMeet)
@@ -50,7 +50,7 @@ public class CampaignContentTests
     [Fact]
     public void TimeTrialsAskForBoostsButLeaveRoomForThem()
     {
-        for (int n = 1; n <= GlobalConst.MaxLevel; n++)
+        for (int n = 1; n <= LevelData.MaxLevel; n++)
         {
             if (GameLevelData.Instance.GetGameLevelModel(n) != "LimitTime")
             {

@@ -20,7 +20,7 @@ public sealed class LevelSetupTests : IDisposable
     [Fact]
     public void TheLastLevelIsTheRowCountOfBothLevelTables()
     {
-        Assert.Equal(40, GlobalConst.MaxLevel);
+        Assert.Equal(40, LevelData.MaxLevel);
         Assert.Equal(LevelData.Instance.GetDataRow(), GameLevelData.Instance.GetDataRow());
     }
 
@@ -60,13 +60,13 @@ public sealed class LevelSetupTests : IDisposable
     public void CampaignMixesModesAndOpensGently()
     {
         var modes = new Dictionary<string, int>();
-        for (int n = 1; n <= GlobalConst.MaxLevel; n++)
+        for (int n = 1; n <= LevelData.MaxLevel; n++)
         {
             var mode = GameLevelData.Instance.GetGameLevelModel(n);
             modes[mode] = modes.GetValueOrDefault(mode) + 1;
         }
 
-        Assert.True(modes["Rank"] > GlobalConst.MaxLevel / 2);
+        Assert.True(modes["Rank"] > LevelData.MaxLevel / 2);
         Assert.All(new[] { "DualMeet", "Weedout", "LimitTime" }, m => Assert.True(modes[m] >= 4));
         Assert.Equal("Rank", GameLevelData.Instance.GetGameLevelModel(1));
         Assert.Equal(1, GameLevelData.Instance.GetCircleCount(1));

@@ -119,7 +119,7 @@ public sealed class ProfileOperationTests : IDisposable
         player.DeleteEndLevelGiftState();
 
         var flags = player.GetProperty("PassGameGiftGetedState")!.GetValue<string>().Split('|');
-        Assert.Equal(GlobalConst.MaxLevel, flags.Length);
+        Assert.Equal(LevelData.MaxLevel, flags.Length);
         Assert.All(flags, f => Assert.Equal("0", f));
     }
 

@@ -123,7 +123,7 @@ public sealed class ResultsProfileTests : RaceUiFixture
     [Fact]
     public void WinningTheLastLevelAsTheNewestKeepsTheChallengeLevelThere()
     {
-        int last = GlobalConst.MaxLevel;
+        int last = LevelData.MaxLevel;
         Player.SetSelectedLevel(last);
         Player.SetCurrentChallengeLevel(last);
         RaceServices.Current.Data = TableRaceData.ForLevel(last);
