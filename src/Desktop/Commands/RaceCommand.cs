@@ -1,5 +1,5 @@
 using System.Globalization;
-using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Desktop.Commands;
 

@@ -1,6 +1,6 @@
 using QuorvaDrift.Engine.Input;
 using EngineInput = QuorvaDrift.Engine.Input.Input;
-using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 

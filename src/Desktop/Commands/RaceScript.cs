@@ -1,4 +1,4 @@
-using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Desktop.Commands;

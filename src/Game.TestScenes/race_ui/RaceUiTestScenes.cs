@@ -3,7 +3,6 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Scenes;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
 

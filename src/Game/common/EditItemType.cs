@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Props;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>What a level-editor entry of an item group is; kept for the data, unused while racing.</summary>
 public enum EditItemType

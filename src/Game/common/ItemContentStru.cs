@@ -1,7 +1,7 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 
-namespace QuorvaDrift.Game.Props;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>One entry of an item group: which template to spawn, where on the road, and its spawn state.</summary>
 public sealed class ItemContentStru

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Props;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>Prop and weapon kinds; the values are also the row ids of the prop table.</summary>
 public enum PropType

@@ -1,4 +1,4 @@
-using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Data;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Diagnostics;
-using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Data;
 

@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Physics;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Props;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Physics;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;

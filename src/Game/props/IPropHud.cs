@@ -1,3 +1,5 @@
+using QuorvaDrift.Game.Common;
+
 namespace QuorvaDrift.Game.Props;
 
 /// <summary>What the race HUD shows for props: held-prop icon and lock, ink overlay, hit banners, shield cool-down, guides and the gift offer.</summary>

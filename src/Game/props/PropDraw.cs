@@ -1,3 +1,5 @@
+using QuorvaDrift.Game.Common;
+
 namespace QuorvaDrift.Game.Props;
 
 /// <summary>

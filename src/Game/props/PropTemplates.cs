@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Physics;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Props;
 

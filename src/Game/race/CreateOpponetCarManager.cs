@@ -1,7 +1,7 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Pooling;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 

@@ -1,7 +1,6 @@
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 

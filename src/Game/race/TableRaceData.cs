@@ -1,7 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Props;
 

@@ -5,7 +5,6 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Pay;
-using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.RaceUi;

@@ -1,5 +1,5 @@
 using QuorvaDrift.Desktop.Commands;
-using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Desktop.Tests.Commands;
 

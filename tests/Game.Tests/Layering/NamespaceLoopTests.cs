@@ -18,7 +18,6 @@ public class NamespaceLoopTests
     private static readonly Dictionary<string, string> AllowedLoops = new(StringComparer.Ordinal)
     {
         ["Art<->Race"] = "the road mesh reads the race's road path",
-        ["Data<->Props"] = "the tables name prop types",
         ["Props<->Race"] = "props and the race share car and item types",
     };
 

@@ -1,5 +1,6 @@
 using System.Text;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;

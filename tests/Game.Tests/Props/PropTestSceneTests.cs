@@ -1,6 +1,7 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Scenes;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.TestScenes.Props;
 

@@ -1,3 +1,4 @@
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Tests.Props;

@@ -71,7 +71,7 @@ public sealed class OpponentDrivingTests
     public void TrafficGroupPutsEveryEntryOnTheRoadDriving()
     {
         var manager = new Engine.Core.GameObject("Traffic").AddComponent<CreateOpponetCarManager>();
-        var entries = new List<QuorvaDrift.Game.Props.ItemContentStru>
+        var entries = new List<QuorvaDrift.Game.Common.ItemContentStru>
         {
             new() { prefabName = "TrafficCar1", pos = new System.Numerics.Vector3(-12f, 0f, 64f) },
             new() { prefabName = "TrafficCar3", pos = new System.Numerics.Vector3(6f, 0f, 80f) },

@@ -126,10 +126,10 @@ public sealed class HudTests : RaceUiFixture
         var hit = tips.typeHit!;
         var beHit = tips.typeBeHit!;
 
-        tips.ShowHit(QuorvaDrift.Game.Props.PropType.Missile);
+        tips.ShowHit(QuorvaDrift.Game.Common.PropType.Missile);
         Frames(6);
         float peak = hit.Transform.LocalScale.X;
-        tips.ShowBeHit(QuorvaDrift.Game.Props.PropType.Mine);
+        tips.ShowBeHit(QuorvaDrift.Game.Common.PropType.Mine);
         Frames(30);
         float held = hit.Transform.LocalScale.X;
 
@@ -137,12 +137,12 @@ public sealed class HudTests : RaceUiFixture
         Assert.Equal(1f, held, 3);
         Assert.True(hit.ActiveSelf);
         Assert.False(beHit.ActiveSelf);
-        Assert.Equal(tips.hitSprite!.SpriteName, PropConfigData.Instance.GetIconName(QuorvaDrift.Game.Props.PropType.Missile));
+        Assert.Equal(tips.hitSprite!.SpriteName, PropConfigData.Instance.GetIconName(QuorvaDrift.Game.Common.PropType.Missile));
 
         Frames(60);
         Assert.False(hit.ActiveSelf);
         Assert.False(tips.isShowing);
-        tips.ShowBeHit(QuorvaDrift.Game.Props.PropType.Mine);
+        tips.ShowBeHit(QuorvaDrift.Game.Common.PropType.Mine);
         Assert.True(beHit.ActiveSelf);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using PhysicsQueries = QuorvaDrift.Engine.Physics.Physics;

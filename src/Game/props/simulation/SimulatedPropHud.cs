@@ -1,3 +1,4 @@
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props.Simulation;

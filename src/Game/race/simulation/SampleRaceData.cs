@@ -1,6 +1,5 @@
 using System.Numerics;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race.Simulation;
 
