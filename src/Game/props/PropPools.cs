@@ -1,6 +1,7 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Pooling;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Props;
 

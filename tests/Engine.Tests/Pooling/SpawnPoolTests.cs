@@ -204,11 +204,15 @@ public class SpawnPoolTests
         Assert.False(after.GameObject.IsDestroyed);
     }
 
-    [Fact]
-    public void PoolNamesAreTheSevenGameNames()
+    // Pool names as a game would give them; the engine itself knows none.
+    private static class PoolNames
     {
-        Assert.Equal(
-            new[] { "CharactersPool", "ItemPool", "DropItemPool", "CarParticlePool", "SceneParticlePool", "UIModulesPool", "UIItemsPool" },
-            PoolNames.All);
+        public const string CharactersPool = "CharactersPool";
+        public const string ItemPool = "ItemPool";
+        public const string DropItemPool = "DropItemPool";
+        public const string CarParticlePool = "CarParticlePool";
+        public const string SceneParticlePool = "SceneParticlePool";
+        public const string UIModulesPool = "UIModulesPool";
+        public const string UIItemsPool = "UIItemsPool";
     }
 }

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Engine.Pooling;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>The names of the game's object pools.</summary>
 public static class PoolNames
