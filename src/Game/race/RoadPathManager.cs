@@ -2,6 +2,7 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Game.Art.Road;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -9,7 +10,7 @@ namespace QuorvaDrift.Game.Race;
 /// The race's closed road: the smoothed loop, its measured length, positions by distance and lateral
 /// offset (positive offsets lie left of the direction of travel), and the road and scenery models.
 /// </summary>
-public sealed partial class RoadPathManager : Behaviour
+public sealed partial class RoadPathManager : Behaviour, IRaceRoad
 {
     public static RoadPathManager? Instance => EngineContext.Current.Find<RoadPathManager>();
 
@@ -45,17 +46,26 @@ public sealed partial class RoadPathManager : Behaviour
     /// <summary>The path has at least two points and a length; positions can be computed.</summary>
     public bool IsValid { get; private set; }
 
+    public IReadOnlyList<Vector3> SmoothedPoints => smoothPointList;
+
     protected override void Awake()
     {
-        EngineContext.Current.SetService(this);
+        Register();
         Init();
     }
 
-    protected override void OnEnable() => EngineContext.Current.SetService(this);
+    protected override void OnEnable() => Register();
 
     protected override void OnDestroy()
     {
         EngineContext.Current.Forget(this);
+        EngineContext.Current.Forget<IRaceRoad>(this);
+    }
+
+    private void Register()
+    {
+        EngineContext.Current.SetService(this);
+        EngineContext.Current.SetService<IRaceRoad>(this);
     }
 
     protected override void Update()

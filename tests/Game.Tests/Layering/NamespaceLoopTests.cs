@@ -17,7 +17,6 @@ public class NamespaceLoopTests
     // a loop not listed fails, and a listed one that is gone must come off.
     private static readonly Dictionary<string, string> AllowedLoops = new(StringComparer.Ordinal)
     {
-        ["Art<->Race"] = "the road mesh reads the race's road path",
         ["Props<->Race"] = "props and the race share car and item types",
     };
 

@@ -5,8 +5,8 @@ namespace QuorvaDrift.Game.Art.Road;
 
 /// <summary>
 /// The road the race is about to draw, per engine context: a polyline handed over with
-/// <see cref="Set"/>, else the smoothed loop of the race's <c>RoadPathManager</c> (which builds it
-/// just before it instantiates the "Road/…" and "Environment/…" templates), else a sample loop.
+/// <see cref="Set"/>, else the smoothed loop of the race's road (<see cref="IRaceRoad"/>, which the race
+/// builds just before it instantiates the "Road/…" and "Environment/…" templates), else a sample loop.
 /// </summary>
 public sealed class RoadPathSource
 {
@@ -30,7 +30,7 @@ public sealed class RoadPathSource
                 return path;
             }
 
-            var race = Race.RoadPathManager.Instance?.smoothPointList;
+            var race = EngineContext.Current.Find<IRaceRoad>()?.SmoothedPoints;
             if (race is not null && race.Count >= 2)
             {
                 // The road manager rebuilds its list in place for each race: follow it when it changes.
