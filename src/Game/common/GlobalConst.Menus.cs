@@ -1,5 +1,4 @@
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Game.Pay;
 
 namespace QuorvaDrift.Game.Common;
 
@@ -24,9 +23,6 @@ public static partial class GlobalConst
         get => M.BriefingUnderLockTip;
         set => M.BriefingUnderLockTip = value;
     }
-
-    /// <summary>The level the player must reach before the endless mode opens (1 for the review and partner builds).</summary>
-    public static int UnlockWujinLevel => PayVersionRules.UnlockWujinLevel(GameServices.Current.PayVersionName);
 
     /// <summary>Puts the menu-side values back to their start-of-process state (tests).</summary>
     public static void ResetMenuState() => EngineContext.Current.SetService(new MenuState());

@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Icons;
 using QuorvaDrift.Game.Ui.Kit;
@@ -27,7 +28,7 @@ public sealed class LockTipControllor : UIBoxBase
     public UIButton closeButton = null!;
     public UISprite lockIcon = null!;
 
-    public static string tipStr1 => "The endless mode opens at race " + GlobalConst.UnlockWujinLevel.ToString(CultureInfo.InvariantCulture) + ". Keep racing!";
+    public static string tipStr1 => "The endless mode opens at race " + WujinUnlock.UnlockWujinLevel.ToString(CultureInfo.InvariantCulture) + ". Keep racing!";
 
     public const string tipStr2 = "The endless mode is open! Start it from the main screen.";
 

@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
@@ -59,7 +60,7 @@ public sealed partial class MainInterfaceControllor
             return;
         }
 
-        if (player.GetCurrentChallengeLevel() < GlobalConst.UnlockWujinLevel)
+        if (player.GetCurrentChallengeLevel() < WujinUnlock.UnlockWujinLevel)
         {
             LockTipControllor.Instance?.InitData(LockTipType.LockTip);
             Manager?.ShowModule(UISceneModuleType.LockTip);

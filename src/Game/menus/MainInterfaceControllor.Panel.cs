@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Kit;
@@ -50,7 +51,7 @@ public sealed partial class MainInterfaceControllor
         p.JewelCostCountText.Text = p.CoinCostCountText.Text;
         p.CoinBtnText.Text = Panel.Caption;
         p.JewelBtnText.Text = Panel.Caption;
-        bool wuJinLocked = PlayerData.Instance.GetCurrentChallengeLevel() < GlobalConst.UnlockWujinLevel;
+        bool wuJinLocked = PlayerData.Instance.GetCurrentChallengeLevel() < WujinUnlock.UnlockWujinLevel;
         p.ClassicLock.SetActive(wuJinLocked);
         UpdateRemoveAdBtn();
     }

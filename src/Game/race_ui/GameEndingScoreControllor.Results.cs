@@ -91,7 +91,7 @@ public sealed partial class GameEndingScoreControllor
         // The newest level's first win opens the next one, up to the last level of the table.
         profile.SetCurrentChallengeLevel(iOldChallengeLevel == iCurLevel ? (iCurLevel >= iMaxLevel ? iCurLevel : iCurLevel + 1) : iOldChallengeLevel);
         var services = GameServices.Current;
-        showLockTip = iOldChallengeLevel == iCurLevel && GlobalConst.UnlockWujinLevel == iCurLevel + 1
+        showLockTip = iOldChallengeLevel == iCurLevel && WujinUnlock.UnlockWujinLevel == iCurLevel + 1
             && !PayVersionRules.IsPlainPayVersion(services.PayVersionName);
         if (gd.completeMissionIds.Count > 0)
         {

@@ -8,6 +8,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
@@ -60,7 +61,7 @@ public sealed class CampaignLoopTests : MenuFixture
         Assert.True(raceStarts >= LastLevel);
         Assert.Equal(raceStarts, mapClicksBeforeStart);
         Assert.True(sawUnlockTip, "race 7 never announced the endless mode");
-        Assert.Equal(GlobalConst.UnlockWujinLevel, briefingAfterUnlockTip);
+        Assert.Equal(WujinUnlock.UnlockWujinLevel, briefingAfterUnlockTip);
         var errors = log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToList();
         Assert.Empty(errors);
     }

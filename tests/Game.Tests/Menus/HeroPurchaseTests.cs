@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Pay;
 
 namespace QuorvaDrift.Game.Tests.Menus;
 
@@ -77,7 +78,7 @@ public sealed class HeroPurchaseTests : MenuFixture
     [Fact]
     public void EndlessModeStaysLockedBelowTheUnlockLevel()
     {
-        Player.SetCurrentChallengeLevel(GlobalConst.UnlockWujinLevel - 1);
+        Player.SetCurrentChallengeLevel(WujinUnlock.UnlockWujinLevel - 1);
         var box = NewMain(new[] { 101 }, 0);
         Assert.True(box.Parts!.ClassicLock.ActiveSelf);
         box.ClassicGameOnClick();

@@ -3,6 +3,7 @@ using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Menus;
@@ -29,7 +30,7 @@ public sealed class LevelMapInputTests : MenuFixture
     private void ReachMap(int challengeLevel)
     {
         Player.SetCurrentChallengeLevel(challengeLevel);
-        GlobalConst.ShowModuleType = challengeLevel == GlobalConst.UnlockWujinLevel ? UISceneModuleType.LockTip : UISceneModuleType.MainInterface;
+        GlobalConst.ShowModuleType = challengeLevel == WujinUnlock.UnlockWujinLevel ? UISceneModuleType.LockTip : UISceneModuleType.MainInterface;
         Context.Scenes.LoadScene("UIScene");
         Assert.True(StepUntil(() => LoadingPage.Instance is { IsShown: false, IsBusy: false } && UIManager.Instance?.AllBoxesBuilt == true, 10f, 1f / 30f));
         Frames(30);

@@ -4,6 +4,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
@@ -107,7 +108,7 @@ public sealed class MenuFlowTests : MenuFixture
     [Fact]
     public void EndlessButtonStartsTheEndlessRaceWithoutStrength()
     {
-        EnterMenu(UISceneModuleType.MainInterface, GlobalConst.UnlockWujinLevel);
+        EnterMenu(UISceneModuleType.MainInterface, WujinUnlock.UnlockWujinLevel);
         int strength = Player.GetItemNum(ItemType.Strength);
         MainInterfaceControllor.Instance!.ClassicGameOnClick();
         Assert.Equal(nameof(GameMode.WuJin), Player.GetGameMode());

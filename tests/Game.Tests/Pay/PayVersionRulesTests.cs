@@ -35,7 +35,7 @@ public sealed class PayVersionRulesTests : IDisposable
     public void TheEndlessModeOpensWhereTheInstalledStoresVariantSays(string variant, int level)
     {
         GameServices.Current.Store = new FakeStore { PayVersionName = variant };
-        Assert.Equal(level, GlobalConst.UnlockWujinLevel);
+        Assert.Equal(level, WujinUnlock.UnlockWujinLevel);
     }
 
     public void Dispose() => EngineContext.Reset();
