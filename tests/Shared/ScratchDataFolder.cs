@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using QuorvaDrift.Engine.Storage;
 
-namespace QuorvaDrift.Desktop.Tests;
+namespace QuorvaDrift.Tests;
 
 /// <summary>
 /// The tests' saves, preferences and log go to a folder of this test run, never to the player's own data
