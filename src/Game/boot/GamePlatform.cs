@@ -2,7 +2,6 @@ using System.Globalization;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Flow;
-using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Boot;

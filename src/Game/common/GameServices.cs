@@ -1,5 +1,4 @@
 using QuorvaDrift.Engine.Core;
-using QuorvaDrift.Game.Platform;
 
 namespace QuorvaDrift.Game.Common;
 

@@ -3,7 +3,6 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Platform;
 
 namespace QuorvaDrift.Game.Pay;
 

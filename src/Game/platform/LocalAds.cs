@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Platform;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Platform;
 

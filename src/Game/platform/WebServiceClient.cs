@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Storage;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Platform;
 

@@ -2,7 +2,6 @@ using System.Text.Json.Nodes;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Tests.Common;
 
 namespace QuorvaDrift.Game.Tests.Boot;

@@ -3,7 +3,6 @@ using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Boot;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Pay;
-using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Tests.Race;
 

@@ -17,10 +17,7 @@ public class NamespaceLoopTests
     // a loop not listed fails, and a listed one that is gone must come off.
     private static readonly Dictionary<string, string> AllowedLoops = new(StringComparer.Ordinal)
     {
-        ["Common<->Platform"] = "GameServices holds IAds and IWebService, which live in platform beside their clients",
         ["Data<->Pay"] = "the pay configuration reads the tables and the profile, and the shop table and profile read pay settings",
-        ["Pay<->Platform"] = "the pay manager sends CollectInfoEvent analytics, and platform's settings and ticker drive pay's LocalStore",
-        ["Platform<->RaceUi"] = "the free-gem video controller opens GamePassedGfitControllor, and the results box calls platform services",
         ["Props<->Race"] = "cars carry their prop and particle components, and props act on the cars",
     };
 

@@ -1,4 +1,4 @@
-using QuorvaDrift.Game.Platform;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Tests.Platform;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Platform;
 
 namespace QuorvaDrift.Game.Tests.Platform.Leaderboard;

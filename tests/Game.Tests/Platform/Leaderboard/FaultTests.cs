@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Platform;
 
 namespace QuorvaDrift.Game.Tests.Platform.Leaderboard;

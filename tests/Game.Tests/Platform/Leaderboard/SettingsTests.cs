@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Platform;
 
 namespace QuorvaDrift.Game.Tests.Platform.Leaderboard;

@@ -1,6 +1,6 @@
 using QuorvaDrift.Engine.Diagnostics;
 
-namespace QuorvaDrift.Game.Platform;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>A build without an ad network: nothing is shown, no video is ever ready, so nothing is ever granted.</summary>
 public sealed class NullAds : IAds

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using QuorvaDrift.Engine.Diagnostics;
 
-namespace QuorvaDrift.Game.Platform;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>No leaderboard service: every request fails at once as offline, and nothing is stored.</summary>
 public sealed class NullWebService : IWebService

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Platform;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>The ad network as the screens see it: the throttled interstitial and rewarded videos that pay out only when watched to the end.</summary>
 public interface IAds

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Platform;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>What a level log reports to the leaderboard service.</summary>
 public enum LogLevelType

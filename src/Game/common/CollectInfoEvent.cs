@@ -1,6 +1,4 @@
-using QuorvaDrift.Game.Common;
-
-namespace QuorvaDrift.Game.Platform;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>
 /// Where every screen reports what the player does. Level starts and ends and payments reach the statistics

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace QuorvaDrift.Game.Platform;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>
 /// The leaderboard service client: registration, level logs, scores, the top list, random players and the

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Platform;
+namespace QuorvaDrift.Game.Common;
 
 public static partial class CollectInfoEvent
 {
