@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using QuorvaDrift.Game.Pay;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Data;
 

@@ -1,6 +1,5 @@
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Pay;
 
 namespace QuorvaDrift.Game.Data;
 

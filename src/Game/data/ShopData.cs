@@ -1,5 +1,4 @@
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Pay;
 
 namespace QuorvaDrift.Game.Data;
 

@@ -5,7 +5,6 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Kit;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Pay;

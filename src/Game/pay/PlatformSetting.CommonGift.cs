@@ -1,5 +1,6 @@
 using System.Globalization;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Pay;

@@ -1,6 +1,5 @@
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;

@@ -7,7 +7,6 @@ using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;

@@ -1,5 +1,4 @@
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.RaceUi;

@@ -2,7 +2,6 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 

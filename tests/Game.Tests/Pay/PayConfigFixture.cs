@@ -3,7 +3,6 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Pay;
 
 namespace QuorvaDrift.Game.Tests.Pay;
 

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Tests.Data;
 
 namespace QuorvaDrift.Game.Tests.Pay;

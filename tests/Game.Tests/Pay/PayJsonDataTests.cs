@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Pay;
 
 namespace QuorvaDrift.Game.Tests.Pay;
 

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using QuorvaDrift.Engine.Diagnostics;
-using QuorvaDrift.Game.Pay;
+using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
 
 namespace QuorvaDrift.Game.Tests.Pay;
 

@@ -1,3 +1,4 @@
+
 using QuorvaDrift.Game.Pay;
 
 namespace QuorvaDrift.Game.Tests.Pay;

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Pay;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>Offer ids: also the offer's row in the pay table and its purchase index.</summary>
 public enum PayType

@@ -1,7 +1,8 @@
 using System.Text.Json.Nodes;
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Common;
 
-namespace QuorvaDrift.Game.Pay;
+namespace QuorvaDrift.Game.Data;
 
 /// <summary>The host's update of a variant's configuration: merged into the file key by key, written in clear.</summary>
 public sealed partial class PayJsonData

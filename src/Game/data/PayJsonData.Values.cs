@@ -4,9 +4,8 @@ using System.Text.Json.Nodes;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Data;
 
-namespace QuorvaDrift.Game.Pay;
+namespace QuorvaDrift.Game.Data;
 
 /// <summary>
 /// Reading configuration values as their types. A value that is missing or does not parse gives the key's neutral

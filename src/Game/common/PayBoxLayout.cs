@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace QuorvaDrift.Game.Pay;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>The offer boxes' buy button as drawn: the configuration's touch area may not reach past it.</summary>
 public static class PayBoxLayout

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Pay;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>
 /// What the pay variant the host chose changes in the game's code, by variant name. Every screen asks here

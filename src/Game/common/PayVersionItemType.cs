@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Pay;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>The pay variant the host runs the game under; its name is also the name of its configuration file.</summary>
 public enum PayVersionItemType

@@ -4,9 +4,8 @@ using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Engine.Storage;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Data;
 
-namespace QuorvaDrift.Game.Pay;
+namespace QuorvaDrift.Game.Data;
 
 /// <summary>
 /// The pay configuration of the variant in use: per offer whether it is on, where it appears, what it grants and

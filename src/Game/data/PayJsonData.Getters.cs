@@ -2,7 +2,7 @@ using System.Numerics;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Game.Common;
 
-namespace QuorvaDrift.Game.Pay;
+namespace QuorvaDrift.Game.Data;
 
 /// <summary>The typed getters and setters of the configuration, each by offer name and by <see cref="PayType"/>.</summary>
 public sealed partial class PayJsonData

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Pay;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>The variant names a configuration file may carry: only these ever become a file name.</summary>
 public static class PayVersionNames
