@@ -1,6 +1,7 @@
 using QuorvaDrift.Engine.Input;
 using EngineInput = QuorvaDrift.Engine.Input.Input;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 
@@ -37,7 +38,7 @@ public sealed class RaceKeyboardDriver : IRaceDriver
     /// <summary>Presses are read every frame, so a short tap is never lost between physics steps.</summary>
     public void Presses(CarMove player, RaceSceneParts race)
     {
-        var props = player.propCon;
+        var props = player.propCon as PropControl;
         if (props is null || race.Data.IsPause)
         {
             return;

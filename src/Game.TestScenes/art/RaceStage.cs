@@ -2,6 +2,7 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Rendering;
 using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.TestScenes.Art;

@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Scenes;
 using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 

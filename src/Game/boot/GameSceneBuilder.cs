@@ -2,6 +2,8 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using QuorvaDrift.Game.RaceUi;

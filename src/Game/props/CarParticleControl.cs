@@ -8,7 +8,7 @@ namespace QuorvaDrift.Game.Props;
 /// A car's state effects (boost flames, shield bubble, stun stars...), at most one live effect per kind,
 /// and its tyre marks and sparks, one per wheel.
 /// </summary>
-public class CarParticleControl : Behaviour
+public class CarParticleControl : CarEffects
 {
     private static readonly string[] EffectNames =
     {
@@ -30,7 +30,6 @@ public class CarParticleControl : Behaviour
     public int carId;
     public List<Transform> traceList = new(4);
     public List<Transform> sparkList = new(4);
-    public bool isShowRunEffect;
 
     /// <summary>Tyre-mark offset under the wheels, per character type 1 to 5.</summary>
     public Vector3[] effectOfsetVec = new Vector3[5];
@@ -52,7 +51,7 @@ public class CarParticleControl : Behaviour
 
     public static string EffectName(CarParticleType type) => EffectNames[(int)type];
 
-    public void Init()
+    public override void Init()
     {
         carParticlePool = PropPools.CarParticlePool;
         carMove ??= GetComponent<CarMove>();
@@ -74,7 +73,7 @@ public class CarParticleControl : Behaviour
         Transform.ReserveChildren(Transform.ChildCount + KindCount + 24);
     }
 
-    public void PlayParticle(CarParticleType particleType, bool autoStop, float waitTime)
+    public override void PlayParticle(CarParticleType particleType, bool autoStop, float waitTime)
     {
         int kind = (int)particleType;
         if (kind < 0 || kind >= KindCount || particleTable[kind] is not null)
@@ -137,21 +136,21 @@ public class CarParticleControl : Behaviour
     /// <summary>True while an effect of that kind is live on the car.</summary>
     public bool IsPlaying(CarParticleType particleType) => particleTable[(int)particleType] is not null;
 
-    public void ShowTrace()
+    public override void ShowTrace()
     {
         SetAll(traceList, true);
         isShowRunEffect = true;
     }
 
-    public void HideTrace()
+    public override void HideTrace()
     {
         SetAll(traceList, false);
         isShowRunEffect = false;
     }
 
-    public void ShowSpark() => SetAll(sparkList, true);
+    public override void ShowSpark() => SetAll(sparkList, true);
 
-    public void HideSpark() => SetAll(sparkList, false);
+    public override void HideSpark() => SetAll(sparkList, false);
 
     protected override void Update()
     {

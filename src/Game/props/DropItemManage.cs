@@ -2,11 +2,12 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
 
 /// <summary>Coins flying to the HUD counter, the sliding labels (laps, knock-outs, eggs) and the random box draw.</summary>
-public class DropItemManage : Behaviour
+public class DropItemManage : Behaviour, IRaceLabels
 {
     private static readonly string[] DrawLogs = BuildDrawLogs();
 
@@ -17,11 +18,16 @@ public class DropItemManage : Behaviour
     /// <summary>The HUD root the coins and labels fly on.</summary>
     public Transform? uiCanva;
 
-    protected override void Awake() => EngineContext.Current.SetService(this);
+    protected override void Awake()
+    {
+        EngineContext.Current.SetService(this);
+        EngineContext.Current.SetService<IRaceLabels>(this);
+    }
 
     protected override void OnDestroy()
     {
         EngineContext.Current.Forget(this);
+        EngineContext.Current.Forget<IRaceLabels>(this);
     }
 
     /// <summary>Coins and labels that may fly at once; the HUD root makes room for them before the start.</summary>

@@ -88,9 +88,4 @@ public class LiBaoProp : PropsBase
             modelArray[i].Rotate(System.Numerics.Vector3.UnitY, step);
         }
     }
-
-    private sealed class RaceGiftBox
-    {
-        public bool Shown;
-    }
 }

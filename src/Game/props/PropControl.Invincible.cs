@@ -126,7 +126,7 @@ public partial class PropControl
     /// allocates nothing. The copies are put on only at the first blink: until then cars built from one
     /// template keep sharing their materials.
     /// </summary>
-    public void PrepareBlinkMaterials()
+    public override void PrepareBlinkMaterials()
     {
         if (blinkCollected || carTrans is null)
         {

@@ -156,7 +156,7 @@ public partial class PropControl
         }
 
         var nearest = manager.GetNearestCar(carMove);
-        var target = nearest?.propCon;
+        var target = nearest?.propCon as PropControl;
         if (target is not null)
         {
             target.CuttleFishHit();
@@ -282,8 +282,7 @@ public partial class PropControl
             var cars = manager.propConList;
             for (int i = 0; i < cars.Count; i++)
             {
-                var other = cars[i];
-                if (other is not null && other != this)
+                if (cars[i] is PropControl other && other != this)
                 {
                     other.LightingHit();
                     CountHitGiven(other);

@@ -11,9 +11,8 @@ namespace QuorvaDrift.Game.Props;
 /// (boosts, shield, mushroom, robot form, invincibility, magnet, ink) and the hits it takes from weapons.
 /// Every car in a race carries one; opponents fire what they pick up by themselves.
 /// </summary>
-public partial class PropControl : Behaviour
+public partial class PropControl : CarProps
 {
-    public bool isPlayer;
     public CarMove? carMove;
     public CarParticleControl? carParticleControl;
     public GameObject? magnetCheckGO;
@@ -21,17 +20,12 @@ public partial class PropControl : Behaviour
     /// <summary>The last road item touched.</summary>
     public ItemBase? item;
 
-    public bool isSpeedUp;
     public float speedUpTime;
-    public bool isSpeedAdd;
     public float speedAddTime;
     public bool isMagnet;
     public float magnetTime;
-    public bool isShield;
     public float shieldTime;
-    public bool isMushroom;
     public float mushroomTime;
-    public bool isShapeShift;
     public float shapeShftTime;
     public bool isInvincible;
     public float invincibleTime = 2.6f;
@@ -44,9 +38,6 @@ public partial class PropControl : Behaviour
     /// <summary>The held prop (a <see cref="PropType"/> value), 0 when none.</summary>
     public int curHavePropId;
 
-    /// <summary>The car model and the robot model, set by the roster.</summary>
-    public Transform? carTrans;
-    public Transform? shapeShiftTrans;
 
     // Opponents fire a held prop after a random wait of unpaused race time.
     private bool autoUsePending;
@@ -55,7 +46,7 @@ public partial class PropControl : Behaviour
     /// <summary>Whether the last hit operation took effect (not ignored, not absorbed by the shield).</summary>
     public bool LastHitLanded { get; private set; }
 
-    public void Init()
+    public override void Init()
     {
         carMove ??= GetComponent<CarMove>();
         carParticleControl ??= GetComponent<CarParticleControl>();
@@ -99,7 +90,7 @@ public partial class PropControl : Behaviour
     }
 
     /// <summary>Fires a prop directly: stock buttons, revive, gift box, held props.</summary>
-    public void UsePropByType(PropType type)
+    public override void UsePropByType(PropType type)
     {
         var data = GameData.Instance;
         switch (type)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
 
@@ -30,9 +31,18 @@ public sealed class PropRaceContext
 
     public IPropHud? Hud { get; set; }
 
-    public IPropCamera? Camera { get; set; }
+    /// <summary>The race camera's slot: the camera rig fills it and the camera empties it when it goes.</summary>
+    public IPropCamera? Camera
+    {
+        get => RaceServices.Current.PropCamera;
+        set => RaceServices.Current.PropCamera = value;
+    }
 
-    public IPropAnimation? Animation { get; set; }
+    public IPropAnimation? Animation
+    {
+        get => RaceServices.Current.PropAnimation;
+        set => RaceServices.Current.PropAnimation = value;
+    }
 
     /// <summary>World position to the HUD's local space (main camera to screen, screen to the HUD camera).</summary>
     public Func<Vector3, Vector3>? WorldToHud { get; set; }

@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Props;
 

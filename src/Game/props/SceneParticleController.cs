@@ -5,7 +5,7 @@ using QuorvaDrift.Game.Race;
 namespace QuorvaDrift.Game.Props;
 
 /// <summary>One-shot effects placed in the race scene (explosions, coin sparkles), pooled and capped on weak devices.</summary>
-public class SceneParticleController : Behaviour
+public class SceneParticleController : Behaviour, ISceneEffects
 {
     /// <summary>On a low-quality device no more effects start while more than this many are alive.</summary>
     public const int LowQualityCap = 12;
@@ -16,6 +16,8 @@ public class SceneParticleController : Behaviour
 
     /// <summary>Scene effects alive right now.</summary>
     public int particleCount;
+
+    int ISceneEffects.ParticleCount => particleCount;
 
     private readonly List<LiveEffect> live = new(32);
 
@@ -30,6 +32,7 @@ public class SceneParticleController : Behaviour
     protected override void Awake()
     {
         EngineContext.Current.SetService(this);
+        EngineContext.Current.SetService<ISceneEffects>(this);
         // Effects without a parent of their own play under this object: room for the ones alive at once.
         Transform.ReserveChildren(Transform.ChildCount + 32);
     }
@@ -37,6 +40,7 @@ public class SceneParticleController : Behaviour
     protected override void OnDestroy()
     {
         EngineContext.Current.Forget(this);
+        EngineContext.Current.Forget<ISceneEffects>(this);
     }
 
     /// <summary>Spawns an effect at <paramref name="pos"/>, plays it after <paramref name="delay"/> and returns it after another delay + 2 s.</summary>

@@ -2,7 +2,6 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Engine.Tweening;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -25,7 +24,7 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
     public Vector3 targetVec;
     public Vector3 targetPos;
     public Quaternion playerQua = Quaternion.Identity;
-    public PropControl? propCon;
+    public CarProps? propCon;
     public CarMove? carMove;
     public Vector3 posCamera;
     public bool isStartRun;
@@ -83,10 +82,9 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
             services.Camera = NullRaceServices.Instance;
         }
 
-        var hooks = Props.PropRaceContext.Current;
-        if (hooks.Camera == this)
+        if (services.PropCamera == this)
         {
-            hooks.Camera = null;
+            services.PropCamera = null;
         }
     }
 
@@ -107,7 +105,7 @@ public sealed partial class CarCameraFollow : Behaviour, IRaceCamera, IPropCamer
 
         target = player.Transform;
         carMove = player;
-        propCon = player.propCon ?? player.GetComponent<PropControl>();
+        propCon = player.propCon ?? player.GetComponent<CarProps>();
     }
 
     public void SetSpeedUp(bool isSpeedUp) =>

@@ -1,5 +1,5 @@
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -128,7 +128,7 @@ public sealed partial class CarManager
         if (last != playerCarMove)
         {
             last.GameObject.SetActive(false);
-            DropItemManage.Instance?.ShowWeedOut(last.carId);
+            EngineContext.Current.Find<IRaceLabels>()?.ShowWeedOut(last.carId);
             weedoutCarList.Remove(last);
             if (weedoutCarList.Count <= 1)
             {
@@ -197,7 +197,7 @@ public sealed partial class CarManager
     {
         isFinish = false;
         totalUseTime += 20f;
-        playerCarMove?.GetComponent<PropControl>()?.UsePropByType(PropType.SpeedUp);
+        playerCarMove?.GetComponent<CarProps>()?.UsePropByType(PropType.SpeedUp);
         RaceServices.Current.Screens.ShowShieldCooldown();
     }
 

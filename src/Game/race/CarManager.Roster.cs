@@ -51,7 +51,7 @@ public sealed partial class CarManager
             player.SetDataById(playerCarID);
             player.carTransform = character;
             carMoveList.Add(player);
-            propConList.Add(player.GetComponent<Props.PropControl>());
+            propConList.Add(player.GetComponent<CarProps>());
             player.GetComponent<PlayerCarControl>()?.Init();
             FinishDriver(player, character, data.GetMechaPrefabName(playerCarID));
         }
@@ -110,7 +110,7 @@ public sealed partial class CarManager
         car.SetDataById(id);
         car.carTransform = character;
         carMoveList.Add(car);
-        propConList.Add(car.GetComponent<Props.PropControl>());
+        propConList.Add(car.GetComponent<CarProps>());
         FinishDriver(car, character, data.GetMechaPrefabName(id));
         body.GameObject.GetComponent<OpponenetCarControl>()?.Init();
     }
@@ -144,7 +144,7 @@ public sealed partial class CarManager
         }
 
         car.mechaAnimManager = robot;
-        if (car.GetComponent<Props.PropControl>() is { } props)
+        if (car.GetComponent<CarProps>() is { } props)
         {
             props.carTrans = character;
             props.shapeShiftTrans = robot;

@@ -2,7 +2,6 @@ using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -25,7 +24,7 @@ public sealed partial class CarManager : Behaviour
     public readonly List<Transform> opponentCarTrans = new(4);
     public List<int> opponnetCarIDList = new();
     public readonly List<CarMove> carMoveList = new(5);
-    public readonly List<PropControl?> propConList = new(5);
+    public readonly List<CarProps?> propConList = new(5);
     public SpawnPool? characterPool;
     public Vector3 carScale = Vector3.One;
     public Vector3 carBackOffset = new(0f, 0f, -1.8f);

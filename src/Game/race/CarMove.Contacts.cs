@@ -1,6 +1,6 @@
 using System.Numerics;
+using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Physics;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -69,7 +69,7 @@ public sealed partial class CarMove
                     gd.crashCarCount += 1;
                 }
 
-                car.GetComponent<NormalCarItem>()?.AddCoinByID();
+                car.GetComponent<ITrafficBounty>()?.AddCoinByID();
             }
 
             if (!invincible)
@@ -100,8 +100,8 @@ public sealed partial class CarMove
 
     private void SpawnContactEffect(Vector3 at)
     {
-        var effects = SceneParticleController.Instance;
-        if (effects is null || (RaceServices.Current.LowQuality && effects.particleCount > 12))
+        var effects = EngineContext.Current.Find<ISceneEffects>();
+        if (effects is null || (RaceServices.Current.LowQuality && effects.ParticleCount > 12))
         {
             return;
         }

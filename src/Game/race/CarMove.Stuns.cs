@@ -1,7 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.Physics;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 

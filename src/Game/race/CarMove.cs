@@ -1,7 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Physics;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -20,8 +19,8 @@ public sealed partial class CarMove : Behaviour
     public float startPosLen;
     public float xOffset;
     public CarType carType = CarType.NormalCar;
-    public PropControl? propCon;
-    public CarParticleControl? carParticleCon;
+    public CarProps? propCon;
+    public CarEffects? carParticleCon;
     public IDriverAnimator? animManager;
     public Transform? mechaAnimManager;
     public float speed = 1f;
@@ -55,8 +54,8 @@ public sealed partial class CarMove : Behaviour
     /// <summary>Puts the car on the road at its start and lets it run.</summary>
     public void StartRun()
     {
-        propCon = GetComponent<PropControl>();
-        carParticleCon = GetComponent<CarParticleControl>();
+        propCon = GetComponent<CarProps>();
+        carParticleCon = GetComponent<CarEffects>();
         rigidBody = GetComponent<Rigidbody>();
         selfTrans = Transform;
         roadPath = RoadPathManager.Instance;

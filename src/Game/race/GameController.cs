@@ -2,7 +2,6 @@ using System.Collections;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -35,7 +34,7 @@ public sealed class GameController : Behaviour
     {
         GameData.Instance?.Init();
         GlobalConst.IsReady = true;
-        LiBaoProp.isShow = false;
+        EngineContext.Current.Service<RaceGiftBox>().Shown = false;
     }
 
     private static RaceServices Services => RaceServices.Current;
@@ -202,5 +201,5 @@ public sealed class GameController : Behaviour
     }
 
     /// <summary>The player's prop control, for boxes that give the player a prop.</summary>
-    public static PropControl? PlayerProps => CarManager.Instance?.playerCarMove?.propCon;
+    public static CarProps? PlayerProps => CarManager.Instance?.playerCarMove?.propCon;
 }

@@ -5,7 +5,6 @@ using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Physics;
 using QuorvaDrift.Engine.Randomness;
-using QuorvaDrift.Game.Props;
 using PhysicsQueries = QuorvaDrift.Engine.Physics.Physics;
 
 namespace QuorvaDrift.Game.Race;
@@ -19,8 +18,8 @@ public sealed class OpponenetCarControl : Behaviour
     public bool isDebug;
     public Transform? selfTrans;
     public CarMove? carMove;
-    public PropControl? propCon;
-    public CarParticleControl? carParticleCon;
+    public CarProps? propCon;
+    public CarEffects? carParticleCon;
     public Vector3 rayCheckUpOffset = new(0f, 0.8f, 0f);
     public int checkForwarCount;
 
@@ -31,8 +30,8 @@ public sealed class OpponenetCarControl : Behaviour
     {
         selfTrans = Transform;
         carMove = GetComponent<CarMove>();
-        propCon = GetComponent<PropControl>();
-        carParticleCon = GetComponent<CarParticleControl>();
+        propCon = GetComponent<CarProps>();
+        carParticleCon = GetComponent<CarEffects>();
         propCon?.Init();
         carParticleCon?.Init();
         StopCoroutine(laneLoop);

@@ -1,6 +1,5 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -10,8 +9,8 @@ public sealed class PlayerCarControl : Behaviour
     public static PlayerCarControl? Instance => EngineContext.Current.Find<PlayerCarControl>();
 
     public CarMove? carMove;
-    public PropControl? propCon;
-    public CarParticleControl? carParticleCon;
+    public CarProps? propCon;
+    public CarEffects? carParticleCon;
     public int preCircleCount = 1;
 
     protected override void Awake() => EngineContext.Current.SetService(this);
@@ -24,8 +23,8 @@ public sealed class PlayerCarControl : Behaviour
     public void Init()
     {
         carMove = GetComponent<CarMove>();
-        propCon = GetComponent<PropControl>();
-        carParticleCon = GetComponent<CarParticleControl>();
+        propCon = GetComponent<CarProps>();
+        carParticleCon = GetComponent<CarEffects>();
         if (propCon is not null)
         {
             propCon.isPlayer = true;
@@ -47,7 +46,7 @@ public sealed class PlayerCarControl : Behaviour
         }
 
         preCircleCount = car.circleCount;
-        var labels = DropItemManage.Instance;
+        var labels = EngineContext.Current.Find<IRaceLabels>();
         switch (referee.gameLevelModel)
         {
             case GameLevelModel.WuJing:

@@ -1,4 +1,3 @@
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 

@@ -1,6 +1,5 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Resources;
-using QuorvaDrift.Game.Props;
 
 namespace QuorvaDrift.Game.Race;
 
@@ -26,10 +25,10 @@ public static class RaceCameraRig
         follow.SpeedUpEffectGO = Screen(SpeedLinesTemplate, go.Transform);
         follow.LightingEffectGO = Screen(LightingTemplate, go.Transform);
 
-        RaceServices.Current.Camera = follow;
-        var hooks = PropRaceContext.Current;
-        hooks.Camera = follow;
-        hooks.Animation = RaceAnimationCues.Instance;
+        var services = RaceServices.Current;
+        services.Camera = follow;
+        services.PropCamera = follow;
+        services.PropAnimation = RaceAnimationCues.Instance;
         return follow;
     }
 

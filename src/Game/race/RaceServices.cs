@@ -23,6 +23,12 @@ public sealed class RaceServices
     /// <summary>Gift offers and the other screens the race boxes open; until they exist, each closes at once.</summary>
     public IOfferScreens Offers { get; set; } = new NullOfferScreens();
 
+    /// <summary>The camera's reactions to the player's props; none until a race camera is built.</summary>
+    public IPropCamera? PropCamera { get; set; }
+
+    /// <summary>The driver and robot cues props give a car; none until a race camera is built.</summary>
+    public IPropAnimation? PropAnimation { get; set; }
+
     /// <summary>The profile and tables; must be set before a race scene is built.</summary>
     public IRaceData? Data { get; set; }
 

@@ -24,7 +24,7 @@ public sealed partial class GamePlayerUIControllor
     /// <summary>The pause box exists, so the pause button and key can open it.</summary>
     public bool CanPause => Manager?.HasBox(UISceneModuleType.GamePause) ?? false;
 
-    private static PropControl? PlayerProps => GameController.PlayerProps ?? Player?.propCon;
+    private static PropControl? PlayerProps => (GameController.PlayerProps ?? Player?.propCon) as PropControl;
 
     private static ISteerAnimation? Lean => PlayerCar?.animManager as ISteerAnimation;
 

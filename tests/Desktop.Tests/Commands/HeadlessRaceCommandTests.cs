@@ -2,6 +2,7 @@ using QuorvaDrift.Desktop.Commands;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using QuorvaDrift.Game.RaceUi;

@@ -1,6 +1,7 @@
 using QuorvaDrift.Engine.Animation;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 

@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Rendering;
 using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Art.Road;
 using QuorvaDrift.Game.Art.Scenery;
+using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 

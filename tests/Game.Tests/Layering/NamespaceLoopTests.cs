@@ -17,7 +17,6 @@ public class NamespaceLoopTests
     // a loop not listed fails, and a listed one that is gone must come off.
     private static readonly Dictionary<string, string> AllowedLoops = new(StringComparer.Ordinal)
     {
-        ["Props<->Race"] = "cars carry their prop and particle components, and props act on the cars",
     };
 
     private static readonly Dictionary<short, OperandType> OperandTypes = ReadOperandTypes();

@@ -1,5 +1,6 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Tests.Props;
 

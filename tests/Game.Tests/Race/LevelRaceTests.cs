@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using Xunit.Abstractions;

@@ -1,3 +1,4 @@
+using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Tests.Race;

@@ -1,4 +1,5 @@
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race.Simulation;
 using Xunit.Abstractions;
 

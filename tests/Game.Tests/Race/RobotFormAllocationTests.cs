@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using QuorvaDrift.Game.Tests.Animation;

@@ -46,7 +46,7 @@ public sealed class ExpertDriver : IRaceDriver
         }
 
         Steer(player);
-        var props = player.propCon;
+        var props = player.propCon as PropControl;
         if (props is null || race.Data.IsPause)
         {
             return;
@@ -68,7 +68,7 @@ public sealed class ExpertDriver : IRaceDriver
         var origin = t.Position + new Vector3(0f, 0.8f, 0f);
         var forward = t.Forward;
         var right = t.Right;
-        bool wantsBox = player.propCon?.curHavePropId == 0;
+        bool wantsBox = (player.propCon as PropControl)?.curHavePropId == 0;
         if (CreatePropManager.Instance is { } items)
         {
             var list = items.usingItemContentList;
@@ -233,7 +233,7 @@ public sealed class ExpertDriver : IRaceDriver
         for (int i = 1; i < list.Count; i++)
         {
             float d = player.moveLen - list[i].moveLen;
-            if (d > 0f && d < 60f && list[i].propCon?.curHavePropId > 0)
+            if (d > 0f && d < 60f && (list[i].propCon as PropControl)?.curHavePropId > 0)
             {
                 return true;
             }

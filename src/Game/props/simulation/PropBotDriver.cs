@@ -31,7 +31,7 @@ public sealed class PropBotDriver : IRaceDriver
         hooks.Hud ??= Hud;
         Hud.Step();
         steering.Drive(player, race);
-        var props = player.propCon;
+        var props = player.propCon as PropControl;
         if (props is null || race.Data.IsPause)
         {
             return;

@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Props;
+namespace QuorvaDrift.Game.Race;
 
 /// <summary>The kinds of effect a car can wear; at most one live effect of each kind per car.</summary>
 public enum CarParticleType

@@ -1,8 +1,9 @@
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Resources;
 using QuorvaDrift.Game.Art;
+using QuorvaDrift.Game.Race;
 
-namespace QuorvaDrift.Game.Race;
+namespace QuorvaDrift.Game.Props;
 
 /// <summary>
 /// The traffic car templates the item groups place: a driving traffic body (worth the coins of prop row 3

@@ -1,9 +1,10 @@
-using QuorvaDrift.Game.Props;
 
-namespace QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Race;
+
+namespace QuorvaDrift.Game.Props;
 
 /// <summary>A traffic car placed as a road item; destroying it pays its coins to the player.</summary>
-public sealed class NormalCarItem : ItemBase
+public sealed class NormalCarItem : ItemBase, ITrafficBounty
 {
     public CarMove? carMove;
     public int addCoin;

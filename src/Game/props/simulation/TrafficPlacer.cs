@@ -1,6 +1,8 @@
 using QuorvaDrift.Engine.Randomness;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Race.Simulation;
 
-namespace QuorvaDrift.Game.Race.Simulation;
+namespace QuorvaDrift.Game.Props.Simulation;
 
 /// <summary>Spreads traffic cars over the first lap of the road, each driving in its own lane.</summary>
 public static class TrafficPlacer

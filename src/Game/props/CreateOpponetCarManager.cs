@@ -2,8 +2,9 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Pooling;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Race;
 
-namespace QuorvaDrift.Game.Race;
+namespace QuorvaDrift.Game.Props;
 
 /// <summary>Places a fixed group of traffic cars from the item-group table when the race starts (test and showcase scenes).</summary>
 public sealed class CreateOpponetCarManager : Behaviour

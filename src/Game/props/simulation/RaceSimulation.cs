@@ -2,8 +2,10 @@ using System.Diagnostics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Race.Simulation;
 
-namespace QuorvaDrift.Game.Race.Simulation;
+namespace QuorvaDrift.Game.Props.Simulation;
 
 /// <summary>
 /// Runs one race with no window and no sound, through the same components the game runs: builds the race
@@ -47,7 +49,7 @@ public sealed class RaceSimulation
 
     public EngineContext Context => context;
 
-    public IRaceDriver Driver { get; set; } = new Props.Simulation.PropBotDriver();
+    public IRaceDriver Driver { get; set; } = new PropBotDriver();
 
     /// <summary>The endless mode ends after this many laps (or at the time-out).</summary>
     public int EndlessLaps { get; set; } = 3;
@@ -113,7 +115,7 @@ public sealed class RaceSimulation
         int rank = finished ? cars.finalRank : cars.GetPlayerRank();
         float pathLen = Race.Road.pathLen;
         int laps = pathLen > 0f ? (int)(Player.moveLen / pathLen) : 0;
-        var props = Props.PropStats.Current;
+        var props = PropStats.Current;
         return new RaceOutcome(result, cars.gameLevelModel, rank, cars.playerUseTime, gd.curCoin, gd.crashCount, laps, Steps,
             wallMilliseconds, TimedOut: !IsOver)
         {

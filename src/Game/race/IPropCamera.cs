@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Props;
+namespace QuorvaDrift.Game.Race;
 
 /// <summary>The race camera's reactions to the player's props.</summary>
 public interface IPropCamera

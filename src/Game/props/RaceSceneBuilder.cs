@@ -1,6 +1,7 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Race;
 
-namespace QuorvaDrift.Game.Race;
+namespace QuorvaDrift.Game.Props;
 
 /// <summary>
 /// Builds the race core of the race scene: road, scoreboard and clock, controller, the car bodies under
@@ -42,7 +43,7 @@ public static class RaceSceneBuilder
 
         if (withProps)
         {
-            Props.PropSceneBuilder.Build(scene, player.Transform);
+            PropSceneBuilder.Build(scene, player.Transform);
         }
 
         return new RaceSceneParts(road, gameData, clock, controller, cars, carRoot);

@@ -1,9 +1,9 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Physics;
-using QuorvaDrift.Game.Props;
+using QuorvaDrift.Game.Race;
 
-namespace QuorvaDrift.Game.Race;
+namespace QuorvaDrift.Game.Props;
 
 /// <summary>Builds the car bodies of the race: the components and trigger a racer or a traffic car needs to drive.</summary>
 public static class CarBodyFactory

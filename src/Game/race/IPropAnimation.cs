@@ -1,6 +1,5 @@
-using QuorvaDrift.Game.Race;
 
-namespace QuorvaDrift.Game.Props;
+namespace QuorvaDrift.Game.Race;
 
 /// <summary>Driver and robot animation cues a prop gives a car.</summary>
 public interface IPropAnimation
