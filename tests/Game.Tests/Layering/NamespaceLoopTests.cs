@@ -59,6 +59,40 @@ public class NamespaceLoopTests
     }
 
     [Fact]
+    public void NoChainOfGameNamespacesLeadsBackToItsStart()
+    {
+        // Folders form one order from the bottom up: a loop through three or more of them breaks it as surely as a pair.
+        var uses = CollectUses(typeof(GameServices).Assembly);
+        var state = new Dictionary<string, bool>(StringComparer.Ordinal); // false: on the current path, true: done
+        var path = new List<string>();
+        string? loop = null;
+        foreach (var start in uses.Keys.OrderBy(k => k, StringComparer.Ordinal))
+            loop ??= FindLoop(start, uses, state, path);
+        Assert.True(loop == null, "Namespace loop: " + loop);
+    }
+
+    private static string? FindLoop(string at, Dictionary<string, Dictionary<string, string>> uses, Dictionary<string, bool> state, List<string> path)
+    {
+        if (state.TryGetValue(at, out bool done))
+            return done ? null : string.Join(" -> ", path.Skip(path.IndexOf(at)).Append(at).Select(Short));
+        state[at] = false;
+        path.Add(at);
+        if (uses.TryGetValue(at, out var targets))
+        {
+            foreach (var next in targets.Keys.OrderBy(k => k, StringComparer.Ordinal))
+            {
+                if (AllowedLoops.ContainsKey(string.CompareOrdinal(Short(at), Short(next)) < 0 ? Short(at) + "<->" + Short(next) : Short(next) + "<->" + Short(at)))
+                    continue;
+                if (FindLoop(next, uses, state, path) is { } loop)
+                    return loop;
+            }
+        }
+        path.RemoveAt(path.Count - 1);
+        state[at] = true;
+        return null;
+    }
+
+    [Fact]
     public void ReaderSeesUsesInsideMethodBodiesAndSignatures()
     {
         // Fixture: Upper uses Lower only in a method body, Lower uses Upper only in a field's generic argument.
