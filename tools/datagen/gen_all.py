@@ -3,9 +3,10 @@ import gen_heroes
 import gen_items
 import gen_levels
 import gen_misc
+import gen_missions
 import gen_pay
 import gen_profile
 import gen_roads
 
-for module in (gen_roads, gen_heroes, gen_items, gen_levels, gen_misc, gen_pay, gen_profile):
+for module in (gen_roads, gen_heroes, gen_items, gen_levels, gen_misc, gen_missions, gen_pay, gen_profile):
     module.main()

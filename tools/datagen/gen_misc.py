@@ -1,5 +1,5 @@
 """Generates the smaller tables: props, rewards, skills, tips, guide texts, the endless mode, and
-small starting files for the shop, sign-in, wheel, activity, exchange, achievement, daily mission
+small starting files for the shop, sign-in, wheel, activity, exchange
 and pay tables. Run: python3 tools/datagen/gen_misc.py"""
 import json
 import os
@@ -76,11 +76,6 @@ def main():
 
 def small_tables():
     write_table('AboutUsData', ['Id', 'Content'], [[1, 'Quorva Drift'], [2, 'Made by a small studio of racing fans.'], [3, 'Thank you for playing!']])
-    write_table('AchievementData', ['Id', 'TitleName', 'IconName', 'Desc', 'CheckType', 'Level', 'TargetNum', 'IsCumulative', 'RewardId', 'RewardCount'], [
-        [1, 'Coin Collector', 'achieve_coin', 'Collect 1000 coins', 1, 1, 1000, True, '1', '200'],
-        [2, 'Jewel Keeper', 'achieve_jewel', 'Collect 20 jewels', 2, 1, 20, True, '1|2', '300|2'],
-        [3, 'Family Reunion', 'achieve_role', 'Own three heroes', 3, 1, 3, False, '2', '5'],
-    ])
     write_table('ActivityData', ['Id', 'Title', 'IconName', 'Desc', 'SceneModuleType'], [
         [1, 'Lucky wheel', 'activity_wheel', 'Spin the wheel for prizes.', 'Turnplate'],
         [2, 'Daily sign-in', 'activity_signin', 'Sign in every day for rewards.', 'SignIn'],
@@ -91,10 +86,6 @@ def small_tables():
     write_table('ConvertCenterData', ['Id', 'TargetItemType', 'ItemType', 'TargetName', 'TargetIcon', 'MaterialName', 'MaterialIcon', 'Description', 'MaterialCount'], [
         [1, 'Coin', 'Apple', 'Coins x500', 'coin_icon', 'Apple', 'apple_icon', 'Trade apples for coins', 10],
         [2, 'Jewel', 'Grape', 'Jewels x5', 'jewel_icon', 'Grape', 'grape_icon', 'Trade grapes for jewels', 10],
-    ])
-    write_table('DailyMissionData', ['Id', 'missionName', 'missionDes', 'missionType', 'missionReward', 'missionIcon', 'missonTarget'], [
-        [1, 'Racer', 'Finish 3 races', 'PlayGame', '1*300', 'daily_race', 3],
-        [2, 'Collector', 'Collect 500 coins', 'CollectCoin', '2*2', 'daily_coin', 500],
     ])
     write_table('GamePlayingActivityData', ['Id', 'Score', 'AwardType', 'AwardCount'], [[1, 1000, 1, 200], [2, 3000, 2, 3]])
     write_table('ItemData', ['Id', 'EditName', 'PrefableName', 'ItemType'], [

@@ -47,7 +47,7 @@ public sealed class MenuTestScenes : ITestSceneCatalog
         }
     }
 
-    private static void BuildBox(Scene scene, UISceneModuleType type, Action<UIManager>? then)
+    internal static void BuildBox(Scene scene, UISceneModuleType type, Action<UIManager>? then)
     {
         MenuSampleProfile.Install();
         GlobalConst.FirstIn = false;

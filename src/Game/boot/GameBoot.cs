@@ -4,6 +4,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
+using QuorvaDrift.Game.Missions;
 using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
@@ -44,7 +45,7 @@ public static class GameBoot
         services.Guide = new NullGuide();
         services.Activities = new NullActivities();
         services.WebService = WebServiceClient.Create(WebServiceSettings.FromEnvironment());
-        services.Missions = new NullMissionProgress();
+        services.Missions = new MissionProgress();
         RaceServices.Current.Offers = new NullOfferScreens();
         return platform;
     }

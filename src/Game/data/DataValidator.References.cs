@@ -50,6 +50,7 @@ public static partial class DataValidator
         Guard(problems, () => CheckModels(s));
         Guard(problems, () => CheckProps(s));
         Guard(problems, () => CheckRewards(s));
+        CheckMissions(s, problems);
     }
 
     private static void CheckGameLevel(TableSet s, GameLevelData game, int n)

@@ -26,6 +26,7 @@ public static partial class DataValidator
             CommonGift = Load(CommonGiftAwardData.ResourcePath, t => new CommonGiftAwardData(t), "RewardId RewardCount");
             SignIn = Load(SignInData.ResourcePath, t => new SignInData(t), "RewardId RewardCount Title");
             Achievement = Load(AchievementData.ResourcePath, t => new AchievementData(t), "TitleName IconName Desc CheckType Level TargetNum IsCumulative RewardId RewardCount");
+            DailyMission = Load(DailyMissionData.ResourcePath, t => new DailyMissionData(t), "missionName missionDes missionType missionReward missionIcon missonTarget");
             Clearance = Load(ClearanceRedPaperData.ResourcePath, t => new ClearanceRedPaperData(t), "TargetLevel AwardType AwardCount");
             Shop = Load(ShopData.ResourcePath, t => new ShopData(t), "PayJsonType GiftIcon");
             Pay = Load(PayData.ResourcePath, t => new PayData(t), "PayCode Desc BuyBtName PayType");
@@ -37,7 +38,6 @@ public static partial class DataValidator
                 Row(Load(ComplainData.ResourcePath, t => new ComplainData(t), "Desc Content"), (t, id) => t.GetDesc(id)),
                 Row(Load(ConvertCenterData.ResourcePath, t => new ConvertCenterData(t), "TargetItemType ItemType TargetName TargetIcon MaterialName MaterialIcon Description MaterialCount"),
                     (t, id) => { t.GetItemType(id); t.GetFruitItemType(id); t.GetMaterialCount(id); }),
-                Row(Load(DailyMissionData.ResourcePath, t => new DailyMissionData(t), "missionName missionDes missionType missionReward missionIcon missonTarget"), (t, id) => t.GetMissionTarget(id)),
                 Row(Load(GamePlayingActivityData.ResourcePath, t => new GamePlayingActivityData(t), "Score AwardType AwardCount"), (t, id) => { t.GetScore(id); t.GetAwardType(id); t.GetAwardCount(id); }),
                 Row(Load(GuideTextData.ResourcePath, t => new GuideTextData(t), "IsShow Text Position XScale"), (t, id) => { t.GetIsShow(id); t.GetPosition(id); t.GetXScale(id); }),
                 Row(Load(ItemData.ResourcePath, t => new ItemData(t), "EditName PrefableName ItemType"), (t, id) => t.GetPrefableItemType(id)),
@@ -79,6 +79,8 @@ public static partial class DataValidator
 
         public AchievementData? Achievement { get; }
 
+        public DailyMissionData? DailyMission { get; }
+
         public ClearanceRedPaperData? Clearance { get; }
 
         public ShopData? Shop { get; }
@@ -111,6 +113,7 @@ public static partial class DataValidator
             yield return Row(CommonGift, (t, id) => { t.RewardIds(id); t.GetAwardCount(id); });
             yield return Row(SignIn, (t, id) => { t.GetRewardCount(id); ParseInts(t.GetRewardIdArr(id), t.GetFileName(), id, "RewardId"); });
             yield return Row(Achievement, (t, id) => { t.GetCheckType(id); t.GetLevel(id); t.GetTargetNum(id); t.GetIsCumulative(id); t.GetRewardIdArr(id); t.GetRewardCountArr(id); });
+            yield return Row(DailyMission, (t, id) => t.GetMissionTarget(id));
             yield return Row(Clearance, (t, id) => { t.GetAwardType(id); t.GetAwardCount(id); });
             yield return Row(Shop, (t, id) => NotEmpty(t, "PayJsonType", id));
             yield return Row(Pay, (t, id) => { t.GetPayCode(id); NotEmpty(t, "PayType", id); });

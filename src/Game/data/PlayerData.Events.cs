@@ -25,6 +25,12 @@ public sealed partial class PlayerData
 
     public event PlayerDataChangeHandler<int[]>? DailyMissionStateChangeEvent;
 
+    /// <summary>Achievement → Ids was written; the achievement tracker keeps its copy from it (kept across scenes).</summary>
+    public event PlayerDataChangeHandler<int[]>? AchievementIdsChangeEvent;
+
+    /// <summary>Achievement → AlreadyIsGet was written (kept across scenes).</summary>
+    public event PlayerDataChangeHandler<int[]>? AchievementAlreadyIsGetChangeEvent;
+
     /// <summary>Drops the listeners of the scene being left (the loader calls this before every scene change).</summary>
     public void ClearPlayerDataChangeEvent()
     {

@@ -9,11 +9,19 @@ public sealed partial class PlayerData
 {
     public int[] GetAchievementIds() => IntList("Achievement", "Ids");
 
-    public void SetAchievementIds(int[]? ids) => PutList("Achievement", "Ids", ids);
+    public void SetAchievementIds(int[]? ids)
+    {
+        PutList("Achievement", "Ids", ids);
+        AchievementIdsChangeEvent?.Invoke(GetAchievementIds());
+    }
 
     public int GetAchievementIds(int index) => GetAt("Achievement", "Ids", index);
 
-    public void SetAchievementIds(int index, int value) => SetAt("Achievement", "Ids", index, value);
+    public void SetAchievementIds(int index, int value)
+    {
+        SetAt("Achievement", "Ids", index, value);
+        AchievementIdsChangeEvent?.Invoke(GetAchievementIds());
+    }
 
     public float[] GetAchievementCurrentNum() => FloatList("Achievement", "CurrentNum");
 
@@ -45,11 +53,23 @@ public sealed partial class PlayerData
 
     public int[] GetAchievementAlreadyIsGet() => IntList("Achievement", "AlreadyIsGet");
 
-    public void SetAchievementAlreadyIsGet(int[]? values) => PutList("Achievement", "AlreadyIsGet", values);
+    public void SetAchievementAlreadyIsGet(int[]? values)
+    {
+        PutList("Achievement", "AlreadyIsGet", values);
+        AchievementAlreadyIsGetChangeEvent?.Invoke(GetAchievementAlreadyIsGet());
+    }
 
     public int GetAchievementAlreadyIsGet(int index) => GetAt("Achievement", "AlreadyIsGet", index);
 
-    public void SetAchievementAlreadyIsGet(int index, int value) => SetAt("Achievement", "AlreadyIsGet", index, value);
+    public void SetAchievementAlreadyIsGet(int index, int value)
+    {
+        SetAt("Achievement", "AlreadyIsGet", index, value);
+        AchievementAlreadyIsGetChangeEvent?.Invoke(GetAchievementAlreadyIsGet());
+    }
+
+    public int GetAchievementAreadyIsGet(int index) => GetAchievementAlreadyIsGet(index);
+
+    public void SetAchievementAreadyIsGet(int index, int value) => SetAchievementAlreadyIsGet(index, value);
 
     public int[] GetDailyMissionCurNum() => IntList("DailyMission", "CurNum");
 

@@ -18,5 +18,8 @@ public static class MenuScreenTemplates
         new(T.Setting, SettingControllor.Build),
         new(T.ExitGame, ExitGameControllor.Build),
         new(T.LockTip, LockTipControllor.Build),
+        new(T.Achievement, AchievementLayout.Build),
+        new(T.DailyMission, DailyMissionLayout.Build),
+        new(T.DailyMissionReward, DailyMissionRewardControllor.Build),
     };
 }

@@ -221,11 +221,11 @@ public sealed class ProfileOperationTests : IDisposable
     {
         using var log = Log.Capture();
 
-        player.SetAchievementState(9, 1);
+        player.SetAchievementState(12, 1);
         player.SetClearanceRedState(0, 1);
 
-        Assert.Equal(new[] { 0, 0, 0 }, player.GetAchievementState());
-        Assert.Equal(0, player.GetAchievementState(9));
+        Assert.Equal(new int[12], player.GetAchievementState());
+        Assert.Equal(0, player.GetAchievementState(12));
         Assert.True(log.Contains("Error Index !", LogLevel.Debug));
         Assert.True(log.Contains("SetClearanceRedState index is error", LogLevel.Error));
     }

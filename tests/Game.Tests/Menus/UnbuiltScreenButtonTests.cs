@@ -52,8 +52,6 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     [InlineData(UISceneModuleType.Shop)]
     [InlineData(UISceneModuleType.SignIn)]
     [InlineData(UISceneModuleType.Turnplate)]
-    [InlineData(UISceneModuleType.Achievement)]
-    [InlineData(UISceneModuleType.DailyMission)]
     [InlineData(UISceneModuleType.Activity)]
     public void TouchingAGreyMainScreenButtonSaysComingSoonAndFadesByItself(UISceneModuleType type)
     {

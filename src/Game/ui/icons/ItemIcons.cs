@@ -22,6 +22,21 @@ public static class ItemIcons
             Jewel(c, 22, 38, 16);
             Jewel(c, 40, 30, 20);
         });
+        // The daily missions' reward pictures: a heap, bigger than the stock icons.
+        Add(b, "coin_1", c =>
+        {
+            Coin(c, 18, 42, 15);
+            Coin(c, 46, 42, 15);
+            Coin(c, 32, 44, 16);
+            Coin(c, 24, 26, 17);
+            Coin(c, 41, 24, 18);
+        });
+        Add(b, "jewel_1", c =>
+        {
+            Jewel(c, 18, 40, 15);
+            Jewel(c, 46, 40, 15);
+            Jewel(c, 32, 26, 22);
+        });
         Add(b, "strength_icon", Strength);
         Add(b, "strength2_icon", c =>
         {
