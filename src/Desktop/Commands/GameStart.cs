@@ -1,3 +1,5 @@
+using System.Globalization;
+using QuorvaDrift.Engine.Clock;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Hosting;
 using QuorvaDrift.Game.Boot;
@@ -13,12 +15,20 @@ public static class GameStart
 {
     public const int FailedExitCode = 1;
 
+    /// <summary>The option value holding the hours the calendar clock runs ahead (<c>--clock-hours</c>).</summary>
+    public const string ClockHoursKey = "clock-hours";
+
     public static void Open(HostOptions options) => Boot(options, raceFirst: false);
 
     public static void OpenRaceFirst(HostOptions options) => Boot(options, raceFirst: true);
 
     private static void Boot(HostOptions options, bool raceFirst)
     {
+        if (options.Values.TryGetValue(ClockHoursKey, out var hours))
+        {
+            WallClock.Shared.Advance(TimeSpan.FromHours(double.Parse(hours, CultureInfo.InvariantCulture)));
+        }
+
         foreach (var (name, value) in options.HostMessages)
         {
             Game.Pay.HostSettings.Current.Queue(name, value);

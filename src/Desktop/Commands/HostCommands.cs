@@ -41,6 +41,8 @@ public static class HostCommands
         new("--host", "NAME=VALUE", "send a host message at start, after the settings files (repeatable), for example SetPayVersionType=2", (o, a) => o.HostMessages.Add(HostMessage(a[0]))),
         LocalServicesCommands.Store,
         LocalServicesCommands.Ads,
+        new("--clock-hours", "H", "run the game's calendar clock H hours ahead (negative: behind), to try what a new day brings", (o, a) =>
+            o.Values[GameStart.ClockHoursKey] = Hours(a[0]).ToString(CultureInfo.InvariantCulture)),
         new("--race-first", "", "start the game in the race scene (the race the profile selected)", (o, _) => o.Open = GameStart.OpenRaceFirst),
         new("--verbose", "", "print the graphics library's own messages", (o, _) => o.Verbose = true),
         new("--help", "", "print this help", (o, _) => o.RunWithoutWindow = _ => PrintHelp()),
@@ -131,6 +133,11 @@ public static class HostCommands
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)
             ? v
             : throw new FormatException($"{option} wants a whole number, not \"{text}\".");
+
+    private static double Hours(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double h) && double.IsFinite(h) && Math.Abs(h) <= 24 * 3660
+            ? h
+            : throw new FormatException($"--clock-hours wants a number of hours such as 24 or -1.5, not \"{text}\".");
 
     private static (int, int) Size(string text)
     {

@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;
+using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Missions;
 using QuorvaDrift.Game.Ui.Widgets;
@@ -62,6 +63,7 @@ public sealed class DailyMissionItem : Behaviour
         bool coins = m.missionRewardType == 1;
         rewardTypeImage.SpriteName = coins ? "coin_1" : "jewel_1";
         countTypeImage.SpriteName = coins ? "coin_icon" : "jewel_icon";
+        rewardCount.Color = coins ? UiPalette.Gold : UiPalette.Cyan;
         if (m.icon.Length > 0)
         {
             missionIcon.SpriteName = m.icon;

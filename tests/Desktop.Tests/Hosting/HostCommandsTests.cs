@@ -63,6 +63,8 @@ public class HostCommandsTests
     [InlineData("--soak")]
     [InlineData("--soak", "0")]
     [InlineData("--soak", "ten")]
+    [InlineData("--clock-hours", "tomorrow")]
+    [InlineData("--clock-hours", "NaN")]
     public void BadCommandLinesAreRefused(params string[] args) => Assert.Null(HostCommands.Parse(args));
 
     [Fact]
@@ -75,6 +77,17 @@ public class HostCommandsTests
         Assert.NotNull(o.Open);
         Assert.True(o.RunsUnattended);
         Assert.Null(o.RunWithoutWindow);
+    }
+
+    [Theory]
+    [InlineData("24", 24.0)]
+    [InlineData("-1.5", -1.5)]
+    public void ClockHoursAreKeptForTheGameStart(string text, double hours)
+    {
+        var o = HostCommands.Parse(new[] { "--clock-hours", text });
+
+        Assert.NotNull(o);
+        Assert.Equal(hours, double.Parse(o!.Values[GameStart.ClockHoursKey], System.Globalization.CultureInfo.InvariantCulture));
     }
 
     [Fact]
