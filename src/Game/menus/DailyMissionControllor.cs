@@ -5,7 +5,6 @@ using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Missions;
-using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
