@@ -5,6 +5,7 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Missions;
+using QuorvaDrift.Game.Tests.Ui;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Menus;
@@ -102,5 +103,51 @@ public sealed class MissionScreenTests : MenuFixture
         Assert.Equal(DailyMissionItem.State.Unfinished, card.item1.getState);
         Assert.Equal(card.item1.HomeX, card.item1.Transform.LocalPosition.X, 3);
         Assert.Equal("", BadgeOf(Main.TaskCountText));
+    }
+
+    [Fact]
+    public void ThePressOfARowStillCountingClicksAndChangesNothingTheTillRingsOnlyForAClaim()
+    {
+        Player.SetAchievementCurrentNum(5, 15f);
+        var ui = EnterMenu();
+        Tap(Main.ScreenButtons[UISceneModuleType.Achievement]);
+        Frames(30);
+        var list = ui.GetBox<AchievementControllor>(UISceneModuleType.Achievement)!;
+        var counting = list.AchievementItemList[1];
+        int row = counting.achievementId;
+        var sound = RecordingUiSound.Install();
+
+        Tap(counting.goGetButton);
+        Assert.Equal(new[] { "ButtonClick" }, sound.Played);
+        Assert.Equal(row, counting.achievementId);
+
+        sound.Played.Clear();
+        Tap(list.AchievementItemList[0].goGetButton);
+        Assert.Equal(new[] { "ButtonClick", "CashMachine" }, sound.Played);
+    }
+
+    [Theory]
+    [InlineData(true, "ButtonClick")]
+    [InlineData(false, "CloseBtClick")]
+    public void TheDailyCardClosesWithTheButtonSoundOnTheBackKeyAndTheCloseSoundOnItsCross(bool backKey, string heard)
+    {
+        var ui = EnterMenu();
+        Tap(Main.ScreenButtons[UISceneModuleType.DailyMission]);
+        Frames(30);
+        var card = ui.GetBox<DailyMissionControllor>(UISceneModuleType.DailyMission)!;
+        var sound = RecordingUiSound.Install();
+
+        if (backKey)
+        {
+            Press(Engine.Input.Key.Escape);
+        }
+        else
+        {
+            Tap(card.goCloseButton);
+        }
+
+        Frames(30);
+        Assert.Equal(new[] { heard }, sound.Played);
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
     }
 }
