@@ -77,23 +77,34 @@ def main():
 def small_tables():
     write_table('AboutUsData', ['Id', 'Content'], [[1, 'Quorva Drift'], [2, 'Made by a small studio of racing fans.'], [3, 'Thank you for playing!']])
     write_table('ActivityData', ['Id', 'Title', 'IconName', 'Desc', 'SceneModuleType'], [
-        [1, 'Lucky wheel', 'activity_wheel', 'Spin the wheel for prizes.', 'Turnplate'],
-        [2, 'Daily sign-in', 'activity_signin', 'Sign in every day for rewards.', 'SignIn'],
+        [1, 'Lucky numbers', 'coin2_icon', 'End an endless race on a lucky number.', 'LuckyNumbers'],
+        [2, 'Egg hunt', 'colorEgg_icon', 'Colour eggs on the road: trade them in the exchange.', 'ConvertCenter'],
+        [3, 'Distance ladder', 'score_icon', 'Add up endless-race distances for four prizes.', 'GamePlayingActivity'],
+        [4, 'Level envelopes', 'jewel2_icon', 'Pass the marked levels to open their envelopes.', 'ClearanceRedPaper'],
     ])
-    write_table('ClearanceRedPaperData', ['Id', 'TargetLevel', 'AwardType', 'AwardCount'], [[1, 8, '1|2', '500|5'], [2, 16, '1|2', '1000|10']])
+    # An award type is both the reward row of its icon and the item credited: rows 1 to 19 of RewardData.
+    write_table('ClearanceRedPaperData', ['Id', 'TargetLevel', 'AwardType', 'AwardCount'], [
+        [1, 4, '1|7', '300|2'], [2, 8, '1|2', '500|5'], [3, 16, '1|5', '1000|3'], [4, 24, '2|6', '10|3'], [5, 32, '1|2|3', '2000|20|5'],
+    ])
     write_table('CommonGiftAwardData', ['Id', 'RewardId', 'RewardCount'], [[1, '1*coin|2*jewel', '1000|10'], [2, '5*bomb|7*speed', '3|3']])
     write_table('ComplainData', ['Id', 'Desc', 'Content'], [[1, 'Phone', '000-0000-0000'], [2, 'Email', 'support@quorva.invalid']])
     write_table('ConvertCenterData', ['Id', 'TargetItemType', 'ItemType', 'TargetName', 'TargetIcon', 'MaterialName', 'MaterialIcon', 'Description', 'MaterialCount'], [
-        [1, 'Coin', 'Apple', 'Coins x500', 'coin_icon', 'Apple', 'apple_icon', 'Trade apples for coins', 10],
-        [2, 'Jewel', 'Grape', 'Jewels x5', 'jewel_icon', 'Grape', 'grape_icon', 'Trade grapes for jewels', 10],
+        [1, 'SpeedUp', 'Apple', 'Speed-up', 'speedUp_icon', 'Apple', 'apple_icon', 'Trade apples for a speed-up', 5],
+        [2, 'ProtectShield', 'Pear', 'Shield', 'protectShield_icon', 'Pear', 'pear_icon', 'Trade pears for a shield', 5],
+        [3, 'FlyBomb', 'Banana', 'Fly-bomb', 'flyBomb_icon', 'Banana', 'banana_icon', 'Trade bananas for a fly-bomb', 5],
+        [4, 'Strength', 'Grape', 'Strength', 'strength_icon', 'Grape', 'grape_icon', 'Trade grapes for strength', 8],
+        [5, 'Jewel', 'Ginseng', 'Jewel', 'jewel_icon', 'Ginseng', 'ginseng_icon', 'Trade ginseng for a jewel', 3],
+        [6, 'Magnet', 'Ganoderma', 'Magnet', 'magnet_icon', 'Ganoderma', 'ganoderma_icon', 'Trade ganoderma for a magnet', 3],
     ])
-    write_table('GamePlayingActivityData', ['Id', 'Score', 'AwardType', 'AwardCount'], [[1, 1000, 1, 200], [2, 3000, 2, 3]])
+    # Scores rise stage by stage; the last is the length of the whole ladder.
+    write_table('GamePlayingActivityData', ['Id', 'Score', 'AwardType', 'AwardCount'], [[1, 2000, 1, 300], [2, 6000, 7, 3], [3, 12000, 2, 10], [4, 20000, 3, 10]])
     write_table('ItemData', ['Id', 'EditName', 'PrefableName', 'ItemType'], [
         [1, 'Small coin', 'CoinSmall', 'PickupProp'], [2, 'Big coin', 'CoinBig', 'PickupProp'], [3, 'Random box', 'RandomBox', 'PickupProp'],
         [4, 'Speed pad', 'SpeedPad', 'RoadProp'], [5, 'Traffic car', 'TrafficCar1', 'Traffic'], [6, 'Gift box', 'GiftBox', 'Other'],
     ])
     write_table('LuckyNumbersData', ['Id', 'AwardType', 'AwardCount', 'Desc', 'LuckyNumbersType'], [
-        [1, 1, 100, 'Rank 1 finish', 'One'], [2, 1, 600, 'Six wins', 'Six'], [3, 2, 8, 'Eight stars', 'Eight'], [4, 2, 16, 'All three', 'OneSixEight'],
+        [1, 1, 100, 'Distance ending in 1', 'One'], [2, 1, 600, 'Distance ending in 6', 'Six'],
+        [3, 2, 8, 'Distance ending in 8', 'Eight'], [4, 2, 16, 'Distance ending in 168', 'OneSixEight'],
     ])
     write_table('ModelAnimationData', ['Id', 'ModelName', 'AnimationName', 'CallBack', 'FirstFrame', 'LastFrame', 'WrapMode', 'Loop', 'LockRotation', 'LockY', 'LockXZ'], [
         [1, 'Zorvan1', 'Idle', 'None', 0, 30, 'Loop', True, False, False, False],
@@ -103,7 +114,9 @@ def small_tables():
         [1, 'Random box', 'Start with a random prop', 'skill_box', 'RandomBox', 'RandomBox', 20, 'Jewel'],
         [2, 'Flying start', 'Boost off the line', 'skill_startfly', 'StartFly', 'StartFly', 30, 'Jewel'],
     ])
-    write_table('RandomPhoneNumData/PhoneNumData', ['Id', 'PhoneNum'], [[1, '138****0001'], [2, '139****0002']])
+    # Made-up winners for the ticker, the middle digits always masked.
+    write_table('RandomPhoneNumData/PhoneNumData', ['Id', 'PhoneNum'], [[i + 1, '%s****%04d' % (p, n)] for i, (p, n) in enumerate([
+        ('138', 2041), ('139', 7715), ('150', 3308), ('186', 9126), ('135', 4470), ('177', 6032), ('158', 1894), ('189', 5263)])])
     write_table('SignInData', ['Id', 'RewardId', 'RewardCount', 'Title'], [[d, '1' if d % 3 else '2', '%d' % (100 * d if d % 3 else d), 'Day %d' % d] for d in range(1, 8)])
     write_table('StrengthData', ['Id', 'Count', 'CostCount', 'TypeName', 'ItemType'], [[1, 5, 10, 'Jewel', 'Jewel'], [2, 12, 20, 'Jewel', 'Jewel']])
     write_table('TurnplateData', ['Id', 'AwardName', 'ItemType', 'SpriteName', 'AwardCount', 'Probability'], [
@@ -116,6 +129,8 @@ def small_tables():
 def json_files():
     with open(os.path.join(DATA, 'OnlineActivity.json'), 'w') as f:
         json.dump({'PostPhoneInfoUrl': '', 'GetDataStateInfoUrl': '', 'GetUserStateUrl': '', 'PostAwardInfoUrl': '', 'PostUserInfoUrl': ''}, f, indent=2)
+    with open(os.path.join(DATA, 'ExchangeActivityData.json'), 'w') as f:
+        json.dump({'Probability': 0.6}, f, indent=2)
     with open(os.path.join(DATA, 'SmashEggData.json'), 'w') as f:
         json.dump({'title': 'Smash the golden egg', 'Des': 'Smash an egg for a prize. Eggs come back over time.', 'TotalTime': 3,
                    'IntervalTime': '300|600|1200',

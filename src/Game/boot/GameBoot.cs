@@ -43,7 +43,7 @@ public static class GameBoot
         services.Ads = platform.Ads;
         services.Analytics = platform.Analytics;
         services.Guide = new NullGuide();
-        services.Activities = new NullActivities();
+        services.Activities = new PlatformActivities();
         services.WebService = WebServiceClient.Create(WebServiceSettings.FromEnvironment());
         services.Missions = new MissionProgress();
         RaceServices.Current.Offers = new NullOfferScreens();

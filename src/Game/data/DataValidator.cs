@@ -53,6 +53,7 @@ public static partial class DataValidator
         CheckReferences(set, problems);
         CheckJson(loadText, problems);
         CheckPay(set, loadText, problems);
+        CheckActivities(loadText, problems);
         return problems;
     }
 

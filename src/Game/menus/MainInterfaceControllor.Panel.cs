@@ -81,6 +81,9 @@ public sealed partial class MainInterfaceControllor
 
     public void SetSmashEggCount(int n) => Badge(Parts?.smashEggCountText, n);
 
+    /// <summary>The activity button's dot: rewards waiting in the activities.</summary>
+    public void SetActivityTips(int n) => Badge(Parts?.ActivityTips, n);
+
     private static void Badge(UILabel? text, int n)
     {
         if (text is not null)
@@ -163,6 +166,19 @@ public sealed partial class MainInterfaceControllor
     public void UpdateRemoveAdBtn() =>
         Parts?.goRemoveAdBtn?.GameObject.SetActive(GameServices.Current.Ads.IsUseAds && !PlayerData.Instance.GetRemoveAds());
 
-    /// <summary>The activity button and its shake only while an online activity is open (none in this build).</summary>
-    private void SetBtnOnlineControl() => Parts?.goActivityButton?.GameObject.SetActive(true);
+    /// <summary>
+    /// The activity button and the winner ticker show only while the host opened the activities, never in the plain
+    /// pay variants; the activity button then shakes now and then.
+    /// </summary>
+    private void SetBtnOnlineControl()
+    {
+        bool on = ActivitySwitches.ShowsActivityButton(GameServices.Current);
+        if (Parts?.goActivityButton is { } button)
+        {
+            button.GameObject.SetActive(on);
+            ActivitySwitches.Shake(button, on);
+        }
+
+        Parts?.goWinnerDisplay?.SetActive(on);
+    }
 }

@@ -86,6 +86,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
 
     public override void Show()
     {
+        ActivitySwitches.Apply(GameServices.Current.Activities);
         base.Show();
         Transform.LocalPosition = GlobalConst.ShowPos;
         InitAnim();

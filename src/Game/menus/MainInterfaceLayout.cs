@@ -51,7 +51,7 @@ public static class MainInterfaceLayout
                 case UISceneModuleType.DailyMission: p.TaskCountText = badge; break;
                 case UISceneModuleType.Achievement: p.AchievementCountText = badge; break;
                 case UISceneModuleType.SmashEgg: p.smashEggCountText = badge; break;
-                case UISceneModuleType.Activity: p.goActivityButton = b; break;
+                case UISceneModuleType.Activity: p.goActivityButton = b; p.ActivityTips = badge; break;
             }
         }
 
@@ -85,6 +85,7 @@ public static class MainInterfaceLayout
         freeGem.Mask = gems.GameObject.AddComponent<Platform.MaskBackground>();
         gems.Clicked += _ => freeGem.FreeGemClick();
 
+        p.goWinnerDisplay = LotteryWinnerDisplay.Build(t, -60, -224, 540);
         BuildCarousel(t, p);
         BuildPanel(t, p);
         BuildModes(t, p);

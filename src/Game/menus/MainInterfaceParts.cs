@@ -38,6 +38,8 @@ public sealed class MainInterfaceParts
     public UIButton? goRemoveAdBtn;
     public UIButton? goMonthCardGiftButton;
     public UIButton? goActivityButton;
+    public UILabel? ActivityTips;
+    public GameObject? goWinnerDisplay;
 
     /// <summary>Screen buttons by the box each opens.</summary>
     public readonly Dictionary<UISceneModuleType, UIButton> ScreenButtons = new();

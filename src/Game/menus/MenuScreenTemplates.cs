@@ -21,5 +21,13 @@ public static class MenuScreenTemplates
         new(T.Achievement, AchievementLayout.Build),
         new(T.DailyMission, DailyMissionLayout.Build),
         new(T.DailyMissionReward, DailyMissionRewardControllor.Build),
+        new(T.Activity, ActivityControllor.Build),
+        new(T.LuckyNumbers, LuckyNumbersController.Build),
+        new(T.GamePlayingActivity, GamePlayingActivity.Build),
+        new(T.ClearanceRedPaper, ClearanceRedPaper.Build),
+        new(T.SmashEgg, SmashEggControllor.Build),
+        new(T.PhoneNumberInput, PhoneNumberInputControllor.Build),
+        new(T.ConvertCenter, ConvertCenterControllor.Build),
+        new(T.Complain, ComplainControllor.Build),
     };
 }

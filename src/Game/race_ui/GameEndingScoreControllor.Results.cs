@@ -43,15 +43,7 @@ public sealed partial class GameEndingScoreControllor
 
         if (services.Activities.IsOpenLuckyNumbersActivity)
         {
-            int n = (int)d;
-            if (n % 10 == 1)
-            {
-                profile.SetNumberOneState(true);
-            }
-            else if (n % 10 == 8)
-            {
-                profile.SetNumberEightState(true);
-            }
+            LuckyNumberRules.Mark(profile, (int)d);
         }
 
         services.Missions.CheckDailyMission("ClassModel", 1);

@@ -52,7 +52,6 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     [InlineData(UISceneModuleType.Shop)]
     [InlineData(UISceneModuleType.SignIn)]
     [InlineData(UISceneModuleType.Turnplate)]
-    [InlineData(UISceneModuleType.Activity)]
     public void TouchingAGreyMainScreenButtonSaysComingSoonAndFadesByItself(UISceneModuleType type)
     {
         var ui = EnterMenu(UISceneModuleType.MainInterface);

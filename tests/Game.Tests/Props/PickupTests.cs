@@ -9,6 +9,9 @@ public sealed class PickupTests
 {
     private readonly PropRaceFixture f = new();
 
+    // The eggs lie on the road only while the exchange runs; most cases here need them there.
+    public PickupTests() => GameServices.Current.Activities = new FakeActivities();
+
     private T Spawn<T>(string template, float len = 500f, float offset = 0f) where T : ItemBase
     {
         var go = PropPools.Spawn(PropPools.ItemPool, template)!;

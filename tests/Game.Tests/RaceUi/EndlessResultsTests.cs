@@ -13,12 +13,15 @@ public sealed class EndlessResultsTests : RaceUiFixture
     }
 
     [Theory]
-    [InlineData(1231.4f, true, false)]
-    [InlineData(1238.9f, false, true)]
-    [InlineData(1235f, false, false)]
-    public void EndlessRunCreditsEggsCoinsAndTheShownJewelsAndMarksLuckyNumbers(float distance, bool one, bool eight)
+    [InlineData(1231.4f, true, false, false, false)]
+    [InlineData(1238.9f, false, true, false, false)]
+    [InlineData(1235f, false, false, false, false)]
+    [InlineData(1236.2f, false, false, true, false)]
+    [InlineData(2168.7f, false, true, false, true)]
+    public void EndlessRunCreditsEggsCoinsAndTheShownJewelsAndMarksLuckyNumbers(float distance, bool one, bool eight, bool six, bool oneSixEight)
     {
-        GameServices.Current.Activities = new FakeActivities { IsOpenLuckyNumbersActivity = true };
+        GameServices.Current.Activities = new FakeActivities { IsOpenLuckyNumbersActivity = true, IsOpenGamePlayingActivity = true };
+        Player.SetGamePlayingActivityScore(500);
         int coins = Player.GetItemNum(ItemType.Coin);
         int jewels = Player.GetItemNum(ItemType.Jewel);
         int eggs = Player.GetItemNum(ItemType.ColorEgg);
@@ -37,6 +40,9 @@ public sealed class EndlessResultsTests : RaceUiFixture
         Assert.Equal(((int)distance).ToString(System.Globalization.CultureInfo.InvariantCulture) + " m", Results.textClassDistance!.Text);
         Assert.Equal(one, Player.GetNumberOneState());
         Assert.Equal(eight, Player.GetNumberEightState());
+        Assert.Equal(six, Player.GetNumberSixState());
+        Assert.Equal(oneSixEight, Player.GetNumberOneSixEightState());
+        Assert.Equal(500 + (int)distance, Player.GetGamePlayingActivityScore());
         Assert.False(Results.goLevelMode!.ActiveSelf);
         Assert.True(Results.isButtonEnable);
     }
