@@ -131,7 +131,7 @@ public sealed class ClearanceRedPaper : UIBoxBase
         item.targetLevelText.Pivot = new(0f, 0.5f);
         for (int a = 0; a < ClearanceRedPaperItem.MaxAwards; a++)
         {
-            var (icon, count) = ActivityLook.Reward(rt, "Award" + a.ToString(CultureInfo.InvariantCulture), -20 + a * 84, 0, 30, depth: 13);
+            var (icon, count) = ActivityLook.Reward(rt, "Award" + a.ToString(CultureInfo.InvariantCulture), -50 + a * 68, 0, 30, depth: 13);
             item.awardTypeSprit[a] = icon;
             item.awardCountText[a] = count;
         }

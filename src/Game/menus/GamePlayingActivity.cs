@@ -183,7 +183,7 @@ public sealed class GamePlayingActivity : UIBoxBase
         box.progress.changeSprite = fill;
         box.progress.minX = 0f;
         box.progress.maxX = 2 * HalfBar;
-        box.iconTran = KitIcon.Sprite(bt, "Runner", ActivitySprites.Runner, Spot.Square(-HalfBar, 26, 32), depth: 16).Transform;
+        box.iconTran = KitIcon.Sprite(bt, "Runner", ActivitySprites.Runner, Spot.Square(-HalfBar, 0, 28), depth: 16).Transform;
         for (int i = 0; i < awardStageCount; i++)
         {
             var stage = KitLayout.Group(bt, "Stage" + (i + 1).ToString(CultureInfo.InvariantCulture), -HalfBar + (i + 1) * 2 * HalfBar / awardStageCount, 4);

@@ -25,7 +25,7 @@ public sealed partial class PhoneNumberInputControllor
         var box = go.AddComponent<PhoneNumberInputControllor>();
         ActivityLook.Tween(go);
         var t = go.Transform;
-        KitPanel.Dialog(t, "Panel", new Spot(0, -6, 380, 400), depth: 10);
+        KitPanel.Dialog(t, "Panel", new Spot(0, 30, 380, 330), depth: 10);
         KitPanel.Ribbon(t, "Phone number", 0, 190, width: 240, depth: 14);
         box.closeButton = KitButton.Close(t, 172, 172, depth: 16).GameObject.GetComponent<UIButton>()!;
         var hint = KitText.Plain(t, "Hint", "Where should we send your prize?", new Spot(0, 150, 330, 22), font: 15, depth: 13);
