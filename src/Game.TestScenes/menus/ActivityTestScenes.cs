@@ -59,7 +59,7 @@ public sealed class ActivityTestScenes : ITestSceneCatalog
         {
             Type("12345");
             PhoneNumberInputControllor.Instance?.ConfirmPhoneNumber();
-        }),
+        }, Once: true),
         new("ConvertCenter", UISceneModuleType.ConvertCenter, "exchange centre: apples and ginseng enough, the rest short", Fruit, null),
         new("ConvertCenter-empty", UISceneModuleType.ConvertCenter, "exchange centre with no fruit at all", null, null),
         new("ConvertCenter-scrolled", UISceneModuleType.ConvertCenter, "exchange centre scrolled to its last cards", Fruit, ScrollToEnd),
