@@ -1,6 +1,5 @@
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
-using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
