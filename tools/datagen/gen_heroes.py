@@ -14,12 +14,15 @@ HEROES = [
 OPP_SHARE = 0.95
 UPGRADE_COINS = {2: 1500, 3: 3500, 4: 7000}
 UPGRADE_JEWELS = 40
+# the level skill each hero unlocks at SKILL_LEVEL, worded after what the race does with it; its icon is the
+# icon of the thing it improves
+SKILL_LEVEL = 3
 SKILLS = {
-    1: ('Iron Nerve', 'Stuns wear off a little sooner.'),
-    2: ('Quick Hands', 'Props are ready again sooner.'),
-    3: ('Long Shift', 'Robot form lasts longer.'),
-    4: ('Slipstream', 'Speed-ups last longer.'),
-    5: ('Guardian', 'Starts each race with a shield.'),
+    1: ('Turbo Heart', 'Speed-ups last 10% longer.', 'speedUp_icon'),
+    2: ('Lucky Pockets', '10% more coins from every race.', 'coin_icon'),
+    3: ('Iron Hide', 'Shields hold one second longer.', 'protectShield_icon'),
+    4: ('Long Shift', 'Robot form lasts 20% longer.', 'changeToRobot_icon'),
+    5: ('Heavy Hitter', 'Missiles stun rivals one second longer.', 'prop_missile'),
 }
 
 HEADER = ['Id', 'IsUse', 'Name', 'Desc', 'PrefabName', 'MechaPrefabName', 'ZorvanSound', 'ZorvanShowSound', 'SkillSound',
@@ -34,7 +37,7 @@ def run_speed(hero, level):
 def main():
     rows = []
     for t, name, desc, voice, robot, speed, step, accel, shape, buy_type, buy_cost in HEROES:
-        skill, skill_desc = SKILLS[t]
+        skill, skill_desc, skill_icon = SKILLS[t]
         for level in range(1, 6):
             run = speed + step * (level - 1)
             acc = round(accel + 0.05 * (level - 1), 3)
@@ -46,7 +49,7 @@ def main():
                 cost_type, cost = 'Coin', int(UPGRADE_COINS[level] * (1 + 0.25 * (t - 1)))
             rows.append([t * 100 + level, True, name, desc, 'Zorvan%d' % t, 'Mecha%d' % t, voice, voice + 'Show',
                          'Skill' + robot, 'Change' + robot, cost_type, cost, 'player_icon_%d' % t, 'role_icon_%d' % t,
-                         5, 3, skill, 'skill_icon_%d' % t, skill_desc, round(run, 2), acc, round(run * OPP_SHARE, 2),
+                         5, SKILL_LEVEL, skill, skill_icon, skill_desc, round(run, 2), acc, round(run * OPP_SHARE, 2),
                          round(acc * 0.95, 3), shape + 0.5 * (level - 1)])
     write_table('ModelData', HEADER, rows)
 

@@ -118,7 +118,11 @@ def small_tables():
     write_table('RandomPhoneNumData/PhoneNumData', ['Id', 'PhoneNum'], [[i + 1, '%s****%04d' % (p, n)] for i, (p, n) in enumerate([
         ('138', 2041), ('139', 7715), ('150', 3308), ('186', 9126), ('135', 4470), ('177', 6032), ('158', 1894), ('189', 5263)])])
     write_table('SignInData', ['Id', 'RewardId', 'RewardCount', 'Title'], [[d, '1' if d % 3 else '2', '%d' % (100 * d if d % 3 else d), 'Day %d' % d] for d in range(1, 8)])
-    write_table('StrengthData', ['Id', 'Count', 'CostCount', 'TypeName', 'ItemType'], [[1, 5, 10, 'Jewel', 'Jewel'], [2, 12, 20, 'Jewel', 'Jewel']])
+    # rows 1 to 3 are sold for coins or jewels (TypeName is the price icon); row 4 is the video row, whose
+    # price cells are not read
+    write_table('StrengthData', ['Id', 'Count', 'CostCount', 'TypeName', 'ItemType'],
+                [[1, 5, 500, 'coin_icon', 'Coin'], [2, 12, 1000, 'coin_icon', 'Coin'], [3, 30, 20, 'jewel_icon', 'Jewel'],
+                 [4, 2, 0, 'strength_icon', 'Strength']])
     write_table('TurnplateData', ['Id', 'AwardName', 'ItemType', 'SpriteName', 'AwardCount', 'Probability'], [
         [i + 1, n, t, s, c, p] for i, (n, t, s, c, p) in enumerate([
             ('200 coins', 'Coin', 'wheel_coin', 200, 30), ('2 jewels', 'Jewel', 'wheel_jewel', 2, 10), ('Fly-bomb', 'FlyBomb', 'wheel_bomb', 1, 15),

@@ -34,6 +34,7 @@ public static class HostCommands
         new("--msaa", "", "draw with 4x edge smoothing even on a software renderer", (o, _) => o.Msaa = true),
         HeadlessRaceCommand.Command,
         HeadlessRaceCommand.Driver,
+        HeadlessRaceCommand.Hero,
         RaceCommand.Command,
         RaceCommand.Bot,
         RaceCommand.Use,

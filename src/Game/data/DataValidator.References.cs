@@ -48,6 +48,7 @@ public static partial class DataValidator
 
         Guard(problems, () => CheckEndless(s));
         Guard(problems, () => CheckModels(s));
+        Guard(problems, () => CheckStrengthRows(s));
         Guard(problems, () => CheckProps(s));
         Guard(problems, () => CheckRewards(s));
         CheckMissions(s, problems);
@@ -228,6 +229,61 @@ public static partial class DataValidator
                 {
                     throw new DataFormatException(models.GetFileName() + " row " + id + " column MaxLevel: level " + lv + " of type " + type + " has no row.");
                 }
+            }
+
+            // A price in anything but coins or jewels could only be charged as nothing.
+            string costType = models.GetUpgradeCostType(id);
+            if (!PriceCurrency.TryParse(costType, out _))
+            {
+                throw new DataFormatException(models.GetFileName() + " row " + id + " column UpgradeCostType: \"" + costType + "\" is not Coin or Jewel.");
+            }
+
+            if (models.GetUpgradeCost(id) < 0)
+            {
+                throw new DataFormatException(models.GetFileName() + " row " + id + " column UpgradeCost: a price below 0.");
+            }
+        }
+
+        if (models.GetUseModelDataCount() < 1)
+        {
+            throw new DataFormatException(models.GetFileName() + ": no hero in use.");
+        }
+    }
+
+    private static void CheckStrengthRows(TableSet s)
+    {
+        if (s.Strength is not { } strength)
+        {
+            return;
+        }
+
+        for (int id = 1; id <= StrengthData.RowCount; id++)
+        {
+            string at = strength.GetFileName() + " row " + id;
+            if (!strength.HasProperty("Count", id))
+            {
+                throw new DataFormatException(at + ": the strength screen's row is missing.");
+            }
+
+            if (strength.GetCount(id) < 1)
+            {
+                throw new DataFormatException(at + " column Count: a row gives at least 1 strength.");
+            }
+
+            if (id == StrengthData.VideoRowId)
+            {
+                continue;
+            }
+
+            var item = strength.GetItemType(id);
+            if (!PriceCurrency.IsPrice(item))
+            {
+                throw new DataFormatException(at + " column ItemType: " + item + " is not Coin or Jewel.");
+            }
+
+            if (strength.GetCostCount(id) < 1)
+            {
+                throw new DataFormatException(at + " column CostCount: a strength pack for sale costs at least 1.");
             }
         }
     }

@@ -46,12 +46,14 @@ public static partial class DataValidator
                     (t, id) => { t.GetFirstFrame(id); t.GetLastFrame(id); t.GetLoop(id); t.GetLockRotation(id); t.GetLockY(id); t.GetLockXZ(id); }),
                 Row(Load(PlayerSkillData.ResourcePath, t => new PlayerSkillData(t), "Title Desc IconName TypeName ItemType CostCount CostType"), (t, id) => { t.GetCostCount(id); t.GetCostType(id); }),
                 Row(Load(RandomPhoneNumData.ResourcePath, t => new RandomPhoneNumData(t), "PhoneNum"), (t, id) => t.GetPhoneNumber(id)),
-                Row(Load(StrengthData.ResourcePath, t => new StrengthData(t), "Count CostCount TypeName ItemType"), (t, id) => { t.GetCount(id); t.GetCostCount(id); t.GetItemType(id); }),
+                Row(Strength = Load(StrengthData.ResourcePath, t => new StrengthData(t), "Count CostCount TypeName ItemType"), (t, id) => { t.GetCount(id); t.GetCostCount(id); t.GetItemType(id); }),
                 Row(Load(TurnplateData.ResourcePath, t => new TurnplateData(t), "AwardName ItemType SpriteName AwardCount Probability"), (t, id) => { t.GetAwardCount(id); t.GetProbability(id); }),
             };
         }
 
         public ModelData? Model { get; }
+
+        public StrengthData? Strength { get; }
 
         public RoadData? Road { get; }
 

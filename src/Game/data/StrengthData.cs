@@ -2,10 +2,16 @@ using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Data;
 
-/// <summary>Strength packs for sale.</summary>
+/// <summary>The strength screen's rows: packs 1 to 3 for sale for coins or jewels, and the video row.</summary>
 public sealed class StrengthData : IData
 {
     public const string ResourcePath = "Data/StrengthData";
+
+    /// <summary>The rows the strength screen shows.</summary>
+    public const int RowCount = 4;
+
+    /// <summary>The row given for watching a video to the end; its price cells are not read.</summary>
+    public const int VideoRowId = 4;
 
     private static readonly Lazy<StrengthData> instance = new(() => new StrengthData());
 

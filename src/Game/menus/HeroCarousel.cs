@@ -34,6 +34,21 @@ public sealed class HeroCarousel : Behaviour
 
     public Transform? ModelAt(int index) => index >= 0 && index < modelTranArr.Count ? modelTranArr[index] : null;
 
+    /// <summary>
+    /// The carousel on a stand: the one already there (the main interface and the hero screen share the
+    /// backdrop's), or a new one with a model per hero of <paramref name="roster"/>.
+    /// </summary>
+    public static HeroCarousel On(Transform stand, HeroRoster roster)
+    {
+        var carousel = stand.GameObject.GetComponent<HeroCarousel>() ?? stand.GameObject.AddComponent<HeroCarousel>();
+        if (carousel.Count == 0)
+        {
+            carousel.Build(roster, stand);
+        }
+
+        return carousel;
+    }
+
     /// <summary>Builds one model per entry of the roster under <paramref name="container"/>.</summary>
     public void Build(HeroRoster roster, Transform container)
     {

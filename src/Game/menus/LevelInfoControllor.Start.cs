@@ -6,6 +6,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Kit;
@@ -104,6 +105,15 @@ public sealed partial class LevelInfoControllor
         p.StrengthText.Text = "-1";
     }
 
+    /// <summary>The purchase badge: 1 when the shown hero not owned yet can be paid for now.</summary>
+    public void SetUpgradeCount()
+    {
+        if (Parts is { } p && modelCount > 0)
+        {
+            KitIcon.SetBadge(p.ZaohuanCountText, ToolController.GetTipCounnt(CurrentStateId));
+        }
+    }
+
     /// <summary>Buys the shown hero at its price, or says what is missing.</summary>
     public void ZaohuanOnClick()
     {
@@ -120,27 +130,19 @@ public sealed partial class LevelInfoControllor
             return;
         }
 
-        if (upgradeType == nameof(ItemType.Coin) || upgradeType == nameof(ItemType.Jewel))
+        var outcome = HeroPurchase.Charge(player, upgradeType, upgradeCount);
+        if (outcome != PurchaseOutcome.Paid)
         {
-            var item = upgradeType == nameof(ItemType.Coin) ? ItemType.Coin : ItemType.Jewel;
-            if (upgradeCount > player.GetItemNum(item))
+            if (!HeroPurchase.OfferGift(outcome, ZaohuanEvent))
             {
-                if (Screens.IsAvailable(UISceneModuleType.GiftPackage))
-                {
-                    Manager?.ShowModule(UISceneModuleType.GiftPackage);
-                }
-                else
-                {
-                    Toast(item == ItemType.Coin ? "Not enough coins yet." : "Not enough jewels yet.");
-                }
-
-                return;
+                Toast(HeroPurchase.ShortNote(outcome));
             }
 
-            player.ReduceItemNum(item, upgradeCount);
+            return;
         }
 
         player.UpdateModelState(id + 1);
+        CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Player_WakeUp, "Role call", ModelData.Instance.GetName(id));
         player.SaveData();
     }
 
@@ -154,15 +156,7 @@ public sealed partial class LevelInfoControllor
         var player = PlayerData.Instance;
         if (player.GetItemNum(ItemType.Strength) < 1)
         {
-            if (Screens.IsAvailable(UISceneModuleType.Strength))
-            {
-                Manager?.ShowModule(UISceneModuleType.Strength);
-            }
-            else
-            {
-                Toast("Out of strength: it refills over time.");
-            }
-
+            OutOfStrength();
             return;
         }
 
@@ -205,6 +199,26 @@ public sealed partial class LevelInfoControllor
 
         PublicSceneObject.BackKeyEnabled = false;
         EventLayerController.Instance?.SetEventLayer(EventLayer.Nothing);
+    }
+
+    /// <summary>
+    /// No strength to start: the strength screen, where strength is sold for coins and given for a video; the
+    /// strength gift when that screen is not in this build; else a note that it refills.
+    /// </summary>
+    private void OutOfStrength()
+    {
+        if (Screens.IsAvailable(UISceneModuleType.Strength))
+        {
+            Manager?.ShowModule(UISceneModuleType.Strength);
+        }
+        else if (Screens.IsAvailable(UISceneModuleType.GiftPackage))
+        {
+            RaceServices.Current.Offers.ShowGiftPackage(HeroPurchase.PowerGift, static () => { });
+        }
+        else
+        {
+            Toast("Out of strength: it refills over time.");
+        }
     }
 
     public void LoadScene()

@@ -23,7 +23,7 @@ public sealed partial class MainInterfaceControllor
         p.ClassicButton.Clicked += _ => ClassicGameOnClick();
         p.LevelGameButton.Clicked += _ => LevelGameOnClick();
         p.goZaohuanButton.Clicked += _ => ZaohuanOnClick();
-        BindScreen(p.goMaxLevelButton, UISceneModuleType.CharacterDetail);
+        BindScreen(p.goMaxLevelButton, UISceneModuleType.CharacterDetail, OpenCharacterDetail);
         p.LeftButton.Clicked += _ => TurnToLeft();
         p.RightButton.Clicked += _ => TurnToRight();
         p.SwipeArea.Pressed += _ => swipeDownX = PointerX();
@@ -95,6 +95,7 @@ public sealed partial class MainInterfaceControllor
     {
         if (Screens.IsAvailable(UISceneModuleType.ZorvanZhaohuan))
         {
+            ZorvanZhaohuanControllor.Instance?.InitData(CurrentStateId);
             Manager?.ShowModule(UISceneModuleType.ZorvanZhaohuan);
             return;
         }

@@ -5,6 +5,7 @@ using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Pay;
+using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Kit;
@@ -92,17 +93,24 @@ public sealed partial class MainInterfaceControllor
         }
     }
 
-    /// <summary>Upgrade (owned) or buy (not owned): owned heroes open the hero screen when it exists, else level up here.</summary>
+    /// <summary>Upgrade (owned) or buy (not owned): owned heroes open the hero screen on this hero, else level up here.</summary>
     public void ZaohuanOnClick()
     {
         UiSound.Current.Play(SoundName.ButtonClick);
         if (modelLevel > 0 && Screens.IsAvailable(UISceneModuleType.CharacterDetail))
         {
-            Manager?.ShowModule(UISceneModuleType.CharacterDetail);
+            OpenCharacterDetail();
             return;
         }
 
         UpgradeModelEvent();
+    }
+
+    /// <summary>The hero screen on the hero shown here (the upgrade and maximum-level buttons).</summary>
+    public void OpenCharacterDetail()
+    {
+        CharacterDetailControllor.Instance?.SetModelIndex(modelIndex);
+        Manager?.ShowModule(UISceneModuleType.CharacterDetail);
     }
 
     /// <summary>Charges the price in its currency and raises the hero one level (level 0 to 1 buys it).</summary>
@@ -115,29 +123,20 @@ public sealed partial class MainInterfaceControllor
             return;
         }
 
-        if (upgradeType == nameof(ItemType.Coin) || upgradeType == nameof(ItemType.Jewel))
+        var outcome = HeroPurchase.Charge(player, upgradeType, upgradeCount);
+        if (outcome != PurchaseOutcome.Paid)
         {
-            var item = upgradeType == nameof(ItemType.Coin) ? ItemType.Coin : ItemType.Jewel;
-            if (upgradeCount > player.GetItemNum(item))
+            if (!HeroPurchase.OfferGift(outcome, UpgradeModelEvent))
             {
-                var gift = item == ItemType.Coin ? UISceneModuleType.GiftPackage : UISceneModuleType.GiftPackage;
-                if (Screens.IsAvailable(gift))
-                {
-                    Manager?.ShowModule(gift);
-                }
-                else
-                {
-                    Toast(item == ItemType.Coin ? "Not enough coins: win races to earn more." : "Not enough jewels.");
-                }
-
-                return;
+                Toast(HeroPurchase.ShortNote(outcome));
             }
 
-            player.ReduceItemNum(item, upgradeCount);
+            return;
         }
 
         player.UpdateModelState(id + 1);
         modelLevel = IDTool.GetModelLevel(id + 1);
+        CollectInfoEvent.SendEvent(CollectInfoEvent.EventType.Player_WakeUp, "Role call", ModelData.Instance.GetName(id));
         player.SaveData();
     }
 

@@ -72,11 +72,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         roster = HeroRoster.FromProfile();
         if (BGManager.Instance?.HeroStandTop is { } stand)
         {
-            carousel = stand.GameObject.GetComponent<HeroCarousel>() ?? stand.GameObject.AddComponent<HeroCarousel>();
-            if (carousel.Count == 0)
-            {
-                carousel.Build(roster, stand);
-            }
+            carousel = HeroCarousel.On(stand, roster);
         }
 
         modelIndex = 0;

@@ -29,5 +29,10 @@ public static class MenuScreenTemplates
         new(T.PhoneNumberInput, PhoneNumberInputControllor.Build),
         new(T.ConvertCenter, ConvertCenterControllor.Build),
         new(T.Complain, ComplainControllor.Build),
+        new(T.CharacterDetail, CharacterDetailLayout.Build),
+        new(T.Strength, StrengthControllor.Build),
+        new(T.ZorvanZhaohuan, ZorvanZhaohuanControllor.Build),
+        new(T.ZorvanFamily, ZorvanFamilyControllor.Build),
+        new(T.OneKeyToFullLevel, OneKeyToFullLevelControllor.Build),
     };
 }

@@ -83,6 +83,7 @@ public static partial class MenuSprites
         AddIcons(b);
         AddLevelSprites(b);
         AddHeroPortraits(b);
+        AddDetailSprites(b);
     }
 
     private static void DrawCoin(SpriteCanvas c)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Hosting;
+using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Common;
@@ -42,10 +43,35 @@ public sealed class PropertyDisplayControllor : UIBoxBase
         Recovery.InitStrengthRecover();
         TopUpForGuangDian();
         ChangeStrength(PlayerData.Instance.GetItemNum(ItemType.Strength));
-        BindScreen(CoinAdd, UISceneModuleType.Shop);
-        BindScreen(JewelAdd, UISceneModuleType.Shop);
-        BindScreen(StrengthAdd, UISceneModuleType.Strength);
+        BindScreen(CoinAdd, UISceneModuleType.Shop, AddCoinOnClick);
+        BindScreen(JewelAdd, UISceneModuleType.Shop, AddJewelOnClick);
+        BindScreen(StrengthAdd, UISceneModuleType.Strength, AddStrengthOnClick);
         base.Init();
+    }
+
+    private static BoxManagerBase? CurrentManager => BoxManagerBase.ForCurrentScene;
+
+    /// <summary>The strength screen, over the shop when that was open; nothing while it is open already.</summary>
+    public void AddStrengthOnClick() => Switch(UISceneModuleType.Strength, UISceneModuleType.Shop);
+
+    /// <summary>The shop, over the strength screen when that was open; nothing while the shop is open already.</summary>
+    public void AddCoinOnClick() => Switch(UISceneModuleType.Shop, UISceneModuleType.Strength);
+
+    public void AddJewelOnClick() => AddCoinOnClick();
+
+    private static void Switch(UISceneModuleType open, UISceneModuleType instead)
+    {
+        if (CurrentManager is not { } m || m.curBoxType == open)
+        {
+            return;
+        }
+
+        if (m.curBoxType == instead)
+        {
+            m.GetBox(instead)?.Hide();
+        }
+
+        m.ShowModule(open);
     }
 
     public override void Show()
@@ -55,8 +81,8 @@ public sealed class PropertyDisplayControllor : UIBoxBase
         InitStrengthRecover();
         Refresh();
         var player = PlayerData.Instance;
-        coinChanged ??= v => { CoinText.Text = Num(v); MainInterfaceControllor.Instance?.SetUpgradeCount(); };
-        jewelChanged ??= v => { JewelText.Text = Num(v); MainInterfaceControllor.Instance?.SetUpgradeCount(); };
+        coinChanged ??= ChangeCoin;
+        jewelChanged ??= ChangeJewel;
         strengthChanged ??= ChangeStrength;
         player.CoinChangeEvent -= coinChanged;
         player.JewelChangeEvent -= jewelChanged;
@@ -69,9 +95,64 @@ public sealed class PropertyDisplayControllor : UIBoxBase
     public void Refresh()
     {
         var player = PlayerData.Instance;
-        CoinText.Text = Num(player.GetItemNum(ItemType.Coin));
-        JewelText.Text = Num(player.GetItemNum(ItemType.Jewel));
+        Tween.Kill(CoinTweenId);
+        Tween.Kill(JewelTweenId);
+        coinCount = player.GetItemNum(ItemType.Coin);
+        jewelCount = player.GetItemNum(ItemType.Jewel);
+        CoinText.Text = Num(coinCount);
+        JewelText.Text = Num(jewelCount);
         ChangeStrength(player.GetItemNum(ItemType.Strength));
+    }
+
+    public const string CoinTweenId = "ChangeCoinId";
+    public const string JewelTweenId = "ChangeJewelId";
+    public const float CountTime = 1f;
+
+    /// <summary>The coins shown while the figure counts to the new amount.</summary>
+    public int coinCount { get; private set; }
+
+    public int jewelCount { get; private set; }
+
+    /// <summary>Coins changed: the badges that say what can be afforded, then the figure counts there over a second.</summary>
+    public void ChangeCoin(int n)
+    {
+        RefreshBadges();
+        Tween.Kill(CoinTweenId);
+        coinStep ??= v => { coinCount = (int)MathF.Round(v); ShowCount(CoinText, coinCount); };
+        Tween.Value(coinCount, n, CountTime, coinStep).SetId(CoinTweenId).SetUnscaledTime();
+    }
+
+    public void ChangeJewel(int n)
+    {
+        RefreshBadges();
+        Tween.Kill(JewelTweenId);
+        jewelStep ??= v => { jewelCount = (int)MathF.Round(v); ShowCount(JewelText, jewelCount); };
+        Tween.Value(jewelCount, n, CountTime, jewelStep).SetId(JewelTweenId).SetUnscaledTime();
+    }
+
+    private Action<float>? coinStep;
+    private Action<float>? jewelStep;
+    private readonly char[] countChars = new char[24];
+
+    private void ShowCount(UILabel label, int value)
+    {
+        if (value.TryFormat(countChars, out int n, "N0", CultureInfo.InvariantCulture))
+        {
+            label.SetText(countChars.AsSpan(0, n));
+        }
+    }
+
+    // In the race only the hero screen can be open over the bar; the menu's boxes each show their own count.
+    private static void RefreshBadges()
+    {
+        CharacterDetailControllor.Instance?.SetUpgradeCount();
+        if (GlobalConst.SceneName == SceneType.GameScene)
+        {
+            return;
+        }
+
+        MainInterfaceControllor.Instance?.SetUpgradeCount();
+        LevelInfoControllor.Instance?.SetUpgradeCount();
     }
 
     /// <summary>Credits the strength earned since the stored step start and shows the new state.</summary>

@@ -126,6 +126,7 @@ public sealed partial class GameRebornControllor
         }
         else if (Manager is { } m && m.HasBox(UISceneModuleType.CharacterDetail))
         {
+            // The hero screen opens in the race on the hero being raced.
             m.ShowModule(UISceneModuleType.CharacterDetail);
         }
     }

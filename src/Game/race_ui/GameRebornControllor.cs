@@ -142,6 +142,9 @@ public sealed partial class GameRebornControllor : UIBoxBase
         }
     }
 
+    /// <summary>Back from the hero screen, which puts this box away while it is open: an upgrade there changes the badge.</summary>
+    protected override void OnEnable() => RefreshTipsNum();
+
     /// <summary>The upgrade badge: how many upgrades in a row the player's coins pay for.</summary>
     public void RefreshTipsNum()
     {

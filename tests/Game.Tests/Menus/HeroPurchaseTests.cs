@@ -10,6 +10,8 @@ public sealed class HeroPurchaseTests : MenuFixture
 {
     private MainInterfaceControllor NewMain(int[] owned, int coins)
     {
+        // These cover the home screen's own price rule, used while the hero screen is not in the build.
+        QuorvaDrift.Game.Ui.ScreenSwitches.Current.Set(UISceneModuleType.CharacterDetail, false);
         Player.SetModelState(owned);
         Player.SetSelectedModel(owned[0]);
         Player.SetItemNum(ItemType.Coin, coins);

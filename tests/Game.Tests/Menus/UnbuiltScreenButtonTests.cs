@@ -78,6 +78,7 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     [Fact]
     public void GreyButtonsOnTheResourceBarAndTheLevelMapSayComingSoonToo()
     {
+        ScreenSwitches.Current.Set(UISceneModuleType.Strength, false);
         var ui = EnterMenu(UISceneModuleType.LevelSelect);
         var bar = ui.GetBox<PropertyDisplayControllor>(UISceneModuleType.PropertyDisplay)!;
         Assert.False(bar.StrengthAdd.IsEnabled);

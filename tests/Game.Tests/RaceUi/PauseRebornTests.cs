@@ -217,6 +217,7 @@ public sealed class PauseRebornTests : RaceUiFixture
     [Fact]
     public void AGreyUpgradeButtonCarriesNoBadgeAndSaysItIsComingSoon()
     {
+        ScreenSwitches.Current.Set(UISceneModuleType.CharacterDetail, false);
         RaceServices.Current.Data = TableRaceData.ForLevel(5, 201);
         Player.SetItemNum(ItemType.Coin, 7000);
         Manager.ShowModule(UISceneModuleType.GameReborn);
