@@ -13,7 +13,7 @@ namespace QuorvaDrift.Game.Menus;
 /// <summary>The hero screen's panel, its upgrade and purchase rule, and the one-key offer.</summary>
 public sealed partial class CharacterDetailControllor
 {
-    public const float OneKeyX = 110f;
+    public const float OneKeyX = 100f;
     public const float UpgradeBesideOneKeyX = -75f;
 
     /// <summary>The one-key offer is switched on in the pay configuration.</summary>

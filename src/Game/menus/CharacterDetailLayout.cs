@@ -18,7 +18,7 @@ public static class CharacterDetailLayout
 {
     /// <summary>Where the two halves rest while shown (the stand sits left of centre).</summary>
     public static readonly System.Numerics.Vector3 LeftShowPos = new(-185f, 0f, 0f);
-    public static readonly System.Numerics.Vector3 RightShowPos = new(210f, 0f, 0f);
+    public static readonly System.Numerics.Vector3 RightShowPos = new(222f, 0f, 0f);
 
     public const float ButtonY = -128f;
     public const float BarWidth = 150f;
@@ -46,8 +46,8 @@ public static class CharacterDetailLayout
         swipe.HitBox = new UIRect(-135, -140, 270, 280);
         swipe.PressScale = 1f;
         p.SlideArea = swipe;
-        p.goLeftButton = Arrow(t, "LeftButton", -77, -20, true);
-        p.goRightButton = Arrow(t, "RightButton", 237, -20, false);
+        p.goLeftButton = Arrow(t, "LeftButton", -62, -20, true);
+        p.goRightButton = Arrow(t, "RightButton", 202, -20, false);
 
         var dots = KitLayout.Group(t, "PagePoint", 80, -196);
         var pager = dots.AddComponent<PagePoint>();
@@ -78,9 +78,9 @@ public static class CharacterDetailLayout
     private static void BuildRight(CharacterDetailParts p)
     {
         var t = p.RightContent;
-        KitPanel.Dialog(t, "Panel", new Spot(0, -14, 356, 350), depth: 10);
+        KitPanel.Dialog(t, "Panel", new Spot(0, -14, 344, 350), depth: 10);
         p.textTitle = KitPanel.Ribbon(t, "Hero", 0, 158, 250, depth: 14);
-        var close = KitButton.Close(t, 168, 150, depth: 30);
+        var close = KitButton.Close(t, 156, 150, depth: 30);
         p.goBackButton = close.GameObject.GetComponent<UIButton>()!;
 
         (p.textRunSpeedValue, p.imageRunSpeedCurLevel, p.imageRunSpeedNextLevel) = ValueRow(t, "RunSpeed", MenuSprites.SpeedGauge, "Top speed", 106);
@@ -101,7 +101,7 @@ public static class CharacterDetailLayout
         KitIcon.Sprite(row.Transform, "Icon", icon, Spot.Square(-146, -2, 32), depth: 14);
         var label = KitText.Plain(row.Transform, "Caption", caption, new Spot(-45, 8, 170, 20), font: 15, depth: 14, bold: true, UIHorizontalAlignment.Left);
         label.Color = KitText.Muted;
-        var value = KitText.Plain(row.Transform, "Value", "", new Spot(98, 8, 150, 22), font: 17, depth: 14, bold: true, UIHorizontalAlignment.Right);
+        var value = KitText.Plain(row.Transform, "Value", "", new Spot(90, 8, 150, 22), font: 17, depth: 14, bold: true, UIHorizontalAlignment.Right);
         value.Color = UiPalette.Gold;
         value.OutlineWidth = 1.2f;
 
@@ -149,7 +149,7 @@ public static class CharacterDetailLayout
         (p.JewelTypeGO, p.JewelCostTypeImage, p.JewelCostCountText, p.JewelBtnText) = Price(up.Transform, "JewelTypeGO", MenuSprites.Jewel);
         p.ZaohuanCountText = KitIcon.Badge(up.Transform, MenuSprites.Badge, 84, 20, depth: 24);
 
-        var oneKey = KitButton.Pill(t, "OneKeyToFullButton", "Max it!", new Spot(110, ButtonY, 130, 50), depth: 20, sprite: StarterSprites.ButtonGreen, font: 19f);
+        var oneKey = KitButton.Pill(t, "OneKeyToFullButton", "Max it!", new Spot(CharacterDetailControllor.OneKeyX, ButtonY, 130, 50), depth: 20, sprite: StarterSprites.ButtonGreen, font: 19f);
         p.goOneKeyToFullButton = oneKey;
 
         var max = KitLayout.Group(t, "MaxLevelButton", 0, ButtonY);

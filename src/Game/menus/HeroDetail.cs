@@ -30,6 +30,9 @@ public readonly record struct HeroDetail(
     public const string BuyCaption = "Buy";
     public const string RefitCaption = "Refit";
 
+    // The interface font has no full-width colon; an ordinary one reads the same.
+    public const string SkillLevelPrefix = "Level: ";
+
     public bool Owned => Level > 0;
 
     public bool AtMaxLevel => Buttons == HeroDetailButtons.MaxLevel;
@@ -66,7 +69,7 @@ public readonly record struct HeroDetail(
             bars,
             data.GetLevelSkill(stateId),
             data.GetLevelSkillDesc(stateId),
-            "Level：" + skillLevel.ToString(CultureInfo.InvariantCulture),
+            SkillLevelPrefix + skillLevel.ToString(CultureInfo.InvariantCulture),
             data.GetLevelSkillIcon(stateId),
             owned && level >= skillLevel,
             buttons,

@@ -139,7 +139,8 @@ public static class PayUIConfigurator
             return false;
         }
 
-        if (sprite.Length > 0)
+        // A sprite the atlas lacks would leave the box without a visible way out.
+        if (sprite.Length > 0 && UISystem.Current.DefaultAtlas.Contains(sprite))
         {
             close.SpriteName = sprite;
         }
