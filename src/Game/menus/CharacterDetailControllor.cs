@@ -57,6 +57,9 @@ public sealed partial class CharacterDetailControllor : UIBoxBase
 
     public HeroCarousel? Carousel => carousel;
 
+    /// <summary>The race scene's stand, built the first time the screen opens there.</summary>
+    public HeroStage? Stage => stage;
+
     /// <summary>Opened in the race scene: the hero being raced only, on the race's own stand.</summary>
     public bool InRace => GlobalConst.SceneName == SceneType.GameScene;
 

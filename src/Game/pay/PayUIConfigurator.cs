@@ -139,8 +139,7 @@ public static class PayUIConfigurator
             return false;
         }
 
-        // A sprite the atlas lacks would leave the box without a visible way out.
-        if (sprite.Length > 0 && UISystem.Current.DefaultAtlas.Contains(sprite))
+        if (sprite.Length > 0)
         {
             close.SpriteName = sprite;
         }

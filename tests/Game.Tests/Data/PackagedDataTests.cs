@@ -39,6 +39,12 @@ public class PackagedDataTests
     [InlineData("PropConfigData", "18,", "SkillTime", "0", "Data/PropConfigData row 18 column SkillTime")]
     [InlineData("RoadData", "2,", "Content", "1*2^3*4*5", "Data/RoadData row 2 column Content")]
     [InlineData("MissionData", "3,", "MissionType", "Coins", "Data/MissionData row 3 column MissionType")]
+    [InlineData("ModelData", "203,", "UpgradeCostType", "Gold", "Data/ModelData row 203 column UpgradeCostType: \"Gold\" is not Coin or Jewel")]
+    [InlineData("ModelData", "401,", "UpgradeCostType", "", "Data/ModelData row 401 column UpgradeCostType")]
+    [InlineData("ModelData", "302,", "UpgradeCost", "-5", "Data/ModelData row 302 column UpgradeCost: a price below 0")]
+    [InlineData("StrengthData", "2,", "ItemType", "Strength", "Data/StrengthData row 2 column ItemType: Strength is not Coin or Jewel")]
+    [InlineData("StrengthData", "1,", "CostCount", "0", "Data/StrengthData row 1 column CostCount")]
+    [InlineData("StrengthData", "4,", "Count", "0", "Data/StrengthData row 4 column Count")]
     public void BrokenCellIsReportedWithFileRowAndColumn(string table, string rowStart, string column, string value, string expected)
     {
         using var copy = new AssetCopy();
@@ -60,6 +66,17 @@ public class PackagedDataTests
 
         Assert.Contains(problems, p => p.Contains("group 5000", StringComparison.Ordinal));
         Assert.Contains(problems, p => p.Contains("Data/TipsData: no rows", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AStrengthTableWithoutItsVideoRowIsReported()
+    {
+        using var copy = new AssetCopy();
+        copy.DeleteRow("StrengthData", "4,");
+
+        var problems = DataValidator.Validate(DataValidator.FolderLoader(copy.Root));
+
+        Assert.Contains(problems, p => p.Contains("Data/StrengthData row 4: the strength screen's row is missing", StringComparison.Ordinal));
     }
 
     [Fact]
