@@ -155,8 +155,9 @@ public sealed partial class MainInterfaceControllor
         Tween.Fade(t, 0f, 0.6f).SetDelay(1.8f).SetTarget(t).SetUnscaledTime();
     }
 
-    /// <summary>The hero-family gift button: only while a hero is not owned and that offer is active (no offers in this build).</summary>
-    public void ShowZorvanFamily() => Parts?.goCharactersButton?.GameObject.SetActive(roster.DisabledIndices().Count > 0 && Screens.IsAvailable(UISceneModuleType.ZorvanFamily));
+    /// <summary>The hero-family gift button: only while a hero is not owned and the pay configuration has that offer on.</summary>
+    public void ShowZorvanFamily() => Parts?.goCharactersButton?.GameObject.SetActive(roster.DisabledIndices().Count > 0
+        && GameServices.Current.Store.IsPayTypeActive(nameof(PayType.CharactersGift)) && Screens.IsAvailable(UISceneModuleType.ZorvanFamily));
 
     /// <summary>The month card is a phone-carrier offer; there is no such platform on the desktop.</summary>
     public void SetMonthCardGiftBtn() => Parts?.goMonthCardGiftButton?.GameObject.SetActive(false);

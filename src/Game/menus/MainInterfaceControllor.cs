@@ -184,6 +184,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
     {
         modelIndex = HeroRoster.Wrap(index, modelCount);
         ActivateModel(0f);
+        pagePoint?.Init(modelCount, modelIndex, false);
         SetButtonData();
     }
 
