@@ -3,7 +3,6 @@ using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Pay;
-using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;

@@ -30,6 +30,28 @@ public sealed class HeadlessRaceCommandTests : IDisposable
         Assert.Equal(WithoutWallTime(windowed), WithoutWallTime(headless));
     }
 
+    /// <summary>Upgrades have to be felt: on the same level and seed the first hero at its top level wins where it lost at level 1.</summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(20)]
+    [InlineData(31)]
+    public void TheFirstHeroAtItsTopLevelWinsARaceItLosesAtLevelOne(int level)
+    {
+        Assert.Equal(RaceResult.Lose, HeadlessRaceCommand.Race(level, 7, RaceDrivers.Default, 101).Result);
+        Assert.Equal(RaceResult.Win, HeadlessRaceCommand.Race(level, 7, RaceDrivers.Default, 105).Result);
+    }
+
+    [Theory]
+    [InlineData("105", 105)]
+    [InlineData("201", 201)]
+    public void HeroIdsNameATypeAndALevel(string text, int id) => Assert.Equal(id, HeadlessRaceCommand.ParseHero(text));
+
+    [Theory]
+    [InlineData("100")]
+    [InlineData("7")]
+    [InlineData("fast")]
+    public void AHeroIdWithoutALevelIsRefused(string text) => Assert.Throws<FormatException>(() => HeadlessRaceCommand.ParseHero(text));
+
     private static string WithoutWallTime(RaceOutcome outcome) => outcome.ToLine().Split(" wall_ms=")[0];
 
     // What the windowed race puts around the race, minus the drawing and the camera.

@@ -1,7 +1,6 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Menus;
-using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Tests.Platform;
 
 namespace QuorvaDrift.Game.Tests.Menus;
