@@ -144,6 +144,18 @@ public sealed class SoakDirector : Behaviour
             case UISceneModuleType.GameReborn:
                 boxes.GetBox(UISceneModuleType.GameReborn)?.Back();
                 break;
+            case UISceneModuleType.GamePassedGfit when boxes.GetBox<GamePassedGfitControllor>(UISceneModuleType.GamePassedGfit) is { } gift:
+                // Star rewards opened, paid offers declined.
+                if (gift.curGiftType == GamePassedGfitControllor.GiftType.Gift)
+                {
+                    gift.CloseOnClick();
+                }
+                else if (!gift.IsShowingItems)
+                {
+                    gift.GetOnClick();
+                }
+
+                break;
             case UISceneModuleType.GameEndingScore:
                 // Ignored until the results have finished counting up; pressed again every frame till then.
                 boxes.GetBox<GameEndingScoreControllor>(UISceneModuleType.GameEndingScore)?.CloseOnClick();

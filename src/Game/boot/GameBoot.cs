@@ -5,6 +5,7 @@ using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Flow;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Missions;
+using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
@@ -46,7 +47,7 @@ public static class GameBoot
         services.Activities = new PlatformActivities();
         services.WebService = WebServiceClient.Create(WebServiceSettings.FromEnvironment());
         services.Missions = new MissionProgress();
-        RaceServices.Current.Offers = new NullOfferScreens();
+        RaceServices.Current.Offers = new OfferScreens();
         return platform;
     }
 

@@ -31,4 +31,7 @@ public static class PayVersionRules
 
     /// <summary>Colour eggs never lie on the road of the review build.</summary>
     public static bool HidesColorEggs(string name) => name == ShenHe;
+
+    /// <summary>The review variant shows the offers' buy buttons without their glow.</summary>
+    public static bool HidesBuyHighlight(string name) => name == ShenHe;
 }

@@ -9,6 +9,8 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Offers;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
@@ -57,14 +59,41 @@ public sealed partial class LevelSelectControllor : UIBoxBase
             }
         }
 
+        offerBought ??= OnOfferBought;
+        OfferNews.Current.Bought += offerBought;
         focusSource ??= PublicSceneObject.Current;
         focusSource.FocusMoved -= OnFocusMoved;
         focusSource.FocusMoved += OnFocusMoved;
         base.Init();
     }
 
+    private Action<PayType>? offerBought;
+
+    // The welcome pack is bought once: its button goes at once.
+    private void OnOfferBought(PayType payType)
+    {
+        if (payType == PayType.NewPlayerGift)
+        {
+            ShowNewPlayerGiftButton();
+        }
+    }
+
+    /// <summary>The welcome pack's button shows only while it has not been bought.</summary>
+    public void ShowNewPlayerGiftButton()
+    {
+        if (Parts is { } p && p.GiftButtons.TryGetValue(UISceneModuleType.NewPlayerGift, out var b))
+        {
+            b.GameObject.SetActive(!PlayerData.Instance.GetHuiKuiMiniGiftState());
+        }
+    }
+
     protected override void OnDestroy()
     {
+        if (offerBought is not null)
+        {
+            OfferNews.Current.Bought -= offerBought;
+        }
+
         // The focus object outlives the menu scene: left subscribed, it would keep this box and its
         // whole level map alive after every visit to the menu.
         if (focusSource is not null)
@@ -140,6 +169,7 @@ public sealed partial class LevelSelectControllor : UIBoxBase
         MainInterfaceControllor.Instance?.GameObject.SetActive(false);
         BGManager.Instance?.Hide();
         SetCenterPosition();
+        ShowNewPlayerGiftButton();
         StartCoroutine(DelayShowLevelInfo());
     }
 

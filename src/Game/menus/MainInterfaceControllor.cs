@@ -4,6 +4,8 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Offers;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Widgets;
 
@@ -50,6 +52,8 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         Transform.LocalPosition = GlobalConst.ShowPos;
         modelChanged ??= UpgradeModel;
         PlayerData.Instance.UpdateModelChangeEvent += modelChanged;
+        offerBought ??= OnOfferBought;
+        OfferNews.Current.Bought += offerBought;
         InitData();
         SetMonthCardGiftBtn();
         BindButtons();
@@ -63,7 +67,23 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
             PlayerData.Instance.UpdateModelChangeEvent -= modelChanged;
         }
 
+        if (offerBought is not null)
+        {
+            OfferNews.Current.Bought -= offerBought;
+        }
+
         EngineContext.Current.Forget(this);
+    }
+
+    private Action<PayType>? offerBought;
+
+    // Ad removal bought: its button goes at once.
+    private void OnOfferBought(PayType payType)
+    {
+        if (payType == PayType.RemoveAds)
+        {
+            UpdateRemoveAdBtn();
+        }
     }
 
     /// <summary>Builds the roster and the carousel models.</summary>

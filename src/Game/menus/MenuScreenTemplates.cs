@@ -1,3 +1,5 @@
+using QuorvaDrift.Game.Offers;
+using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
 using T = QuorvaDrift.Game.Common.UISceneModuleType;
 
@@ -34,5 +36,16 @@ public static class MenuScreenTemplates
         new(T.ZorvanZhaohuan, ZorvanZhaohuanControllor.Build),
         new(T.ZorvanFamily, ZorvanFamilyControllor.Build),
         new(T.OneKeyToFullLevel, OneKeyToFullLevelControllor.Build),
+        new(T.Shop, ShopTemplate.Build),
+        new(T.ShopSecondSure, ShopTemplate.BuildSecondSure),
+        new(T.GiftPackage, GiftPackageTemplate.Build),
+        new(T.NewPlayerGift, OfferBoxTemplate.NewPlayerGift),
+        new(T.ThreeStar, OfferBoxTemplate.ThreeStar),
+        new(T.FourStar, OfferBoxTemplate.FourStar),
+        new(T.PassGift, OfferBoxTemplate.PassGift),
+        new(T.DiscountGift, OfferBoxTemplate.DiscountGift),
+        new(T.DoubleCoin, OfferBoxTemplate.DoubleCoin),
+        new(T.RemoveAds, OfferBoxTemplate.RemoveAds),
+        new(T.GamePassedGfit, GamePassedGfitTemplate.Build),
     };
 }

@@ -1,3 +1,4 @@
+using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.RaceUi.Offers;
 using QuorvaDrift.Game.Ui;
 using T = QuorvaDrift.Game.Common.UISceneModuleType;
@@ -18,5 +19,6 @@ public static class RaceScreenTemplates
         new(T.HintInGame, RaceBoxTemplates.BuildHint),
         new(T.GameResume, GamePauseTemplate.BuildResume),
         new(T.GameSkill, RaceBoxTemplates.BuildCountdown),
+        new(T.LevelGift, LevelGiftTemplate.Build),
     };
 }

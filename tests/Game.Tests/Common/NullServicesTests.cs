@@ -83,7 +83,7 @@ public sealed class NullServicesTests : IDisposable
         var store = Assert.IsType<PayJsonStore>(GameServices.Current.Store);
         Assert.IsType<PayBuildPayManage>(store.Gateway);
         Assert.IsType<QuorvaDrift.Game.Platform.LocalAds>(GameServices.Current.Ads);
-        Assert.IsType<NullOfferScreens>(RaceServices.Current.Offers);
+        Assert.IsType<QuorvaDrift.Game.Offers.OfferScreens>(RaceServices.Current.Offers);
     }
 
     public void Dispose() => EngineContext.Reset();

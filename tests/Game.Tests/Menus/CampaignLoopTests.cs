@@ -162,6 +162,24 @@ public sealed class CampaignLoopTests : MenuFixture
     private void PlayResults()
     {
         var race = GameUIManager.Instance;
+        if (race?.curBoxType == UISceneModuleType.GamePassedGfit && race.GetBox<GamePassedGfitControllor>(UISceneModuleType.GamePassedGfit) is { } gift)
+        {
+            // Opens each star's gift and declines each paid offer, by touch like the rest.
+            Frames(15, Dt);
+            Note("passed gift " + gift.textTitleText!.Text);
+            if (gift.curGiftType == GamePassedGfitControllor.GiftType.Gift)
+            {
+                Tap(gift.goCloseBtn!.GetComponent<UIButton>()!);
+            }
+            else if (!gift.IsShowingItems)
+            {
+                Tap(gift.goGetBtn!.GetComponent<UIButton>()!);
+            }
+
+            Frames(15, Dt);
+            return;
+        }
+
         if (race?.curBoxType != UISceneModuleType.GameEndingScore
             || race.GetBox<GameEndingScoreControllor>(UISceneModuleType.GameEndingScore) is not { isButtonEnable: true } results)
         {

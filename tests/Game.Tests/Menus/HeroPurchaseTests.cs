@@ -3,6 +3,8 @@ using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Pay;
+using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Tests.Race;
 
 namespace QuorvaDrift.Game.Tests.Menus;
 
@@ -33,13 +35,20 @@ public sealed class HeroPurchaseTests : MenuFixture
     }
 
     [Fact]
-    public void TooFewCoinsChangeNothingAndSaySo()
+    public void TooFewCoinsChangeNothingAndOfferTheCoinGiftWhoseBuyingFinishesTheUpgrade()
     {
+        string? asked = null;
+        Action? then = null;
+        RaceServices.Current.Offers = new FakeOfferScreens { OnGiftPackage = (gift, bought) => (asked, then) = (gift, bought) };
         var box = NewMain(new[] { 101 }, 10);
         box.ZaohuanOnClick();
         Assert.Equal(10, Player.GetItemNum(ItemType.Coin));
         Assert.Contains(101, Player.GetModelState());
-        Assert.True(box.Parts!.ToastText.GameObject.ActiveSelf);
+        Assert.Equal("CoinGift", asked);
+
+        Player.AddItemNum(ItemType.Coin, 100000);
+        then!();
+        Assert.Contains(102, Player.GetModelState());
     }
 
     [Fact]

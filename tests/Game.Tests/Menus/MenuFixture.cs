@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.Input;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Tests.Menus;
@@ -23,6 +24,10 @@ public abstract class MenuFixture : IDisposable
         Directory.CreateDirectory(Folder);
         Player = new PlayerData(Folder);
         PlayerData.SetInstance(Player);
+
+        // The pay configuration's working copy beside the profile: one left in the shared data folder by
+        // another test is enciphered with that test's key and reads as damaged here.
+        PayJsonData.SetInstance(new PayJsonData(Folder, Player.GetPayVersionType()));
     }
 
     protected EngineContext Context { get; }

@@ -48,6 +48,7 @@ public sealed class RaceLoopTests : MenuFixture
         bool done = StepUntil(() =>
         {
             var race = GameUIManager.Instance;
+            PassedGiftAnswer.Step(race);
             if (race?.curBoxType == UISceneModuleType.GameEndingScore)
             {
                 raced = true;
@@ -71,7 +72,7 @@ public sealed class RaceLoopTests : MenuFixture
     {
         using var log = Log.Capture();
         var page = StartRace();
-        Assert.True(StepUntil(() => LiveResults() is not null, 180f, 1f / 30f), "the race never showed its results");
+        Assert.True(StepUntil(() => !PassedGiftAnswer.Step(GameUIManager.Instance) && LiveResults() is not null, 180f, 1f / 30f), "the race never showed its results");
         Frames(10);
 
         // The rank list before it has no button and shares the results' layer: the focus must follow the box.

@@ -76,6 +76,7 @@ public sealed class SceneReleaseTests : MenuFixture
         var race = Current();
         bool back = StepUntil(() =>
         {
+            PassedGiftAnswer.Step(GameUIManager.Instance);
             if (Context.Scenes.ActiveScene.Name == nameof(SceneType.GameScene)
                 && GameUIManager.Instance?.curBoxType == UISceneModuleType.GameEndingScore)
             {

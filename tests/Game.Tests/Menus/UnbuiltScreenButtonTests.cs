@@ -49,7 +49,7 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     }
 
     [Theory]
-    [InlineData(UISceneModuleType.Shop)]
+    [InlineData(UISceneModuleType.ConvertCenter)]
     [InlineData(UISceneModuleType.SignIn)]
     [InlineData(UISceneModuleType.Turnplate)]
     public void TouchingAGreyMainScreenButtonSaysComingSoonAndFadesByItself(UISceneModuleType type)
@@ -76,7 +76,7 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     }
 
     [Fact]
-    public void GreyButtonsOnTheResourceBarAndTheLevelMapSayComingSoonToo()
+    public void GreyButtonsOnTheResourceBarSayComingSoonTooAndTheLevelMapsGiftsOpen()
     {
         ScreenSwitches.Current.Set(UISceneModuleType.Strength, false);
         var ui = EnterMenu(UISceneModuleType.LevelSelect);
@@ -87,10 +87,10 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
         Assert.True(StepUntil(() => Note(ui)?.IsShowing == false, ComingSoonNote.Lifetime + 0.5f));
 
         var gift = LevelSelectControllor.Instance!.Parts!.GiftButtons[UISceneModuleType.ThreeStar];
-        Assert.False(gift.IsEnabled);
+        Assert.True(gift.IsEnabled);
         gift.Click();
-        Assert.True(Note(ui)?.IsShowing);
-        Assert.Equal(UISceneModuleType.LevelSelect, ui.curBoxType);
+        Assert.NotEqual(true, Note(ui)?.IsShowing);
+        Assert.Equal(UISceneModuleType.ThreeStar, ui.curBoxType);
     }
 
     [Fact]

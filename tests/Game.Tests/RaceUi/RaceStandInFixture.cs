@@ -1,4 +1,5 @@
 using QuorvaDrift.Game.Boot;
+using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Tests.RaceUi;
 
@@ -11,6 +12,7 @@ public abstract class RaceStandInFixture : PauseRaceFixture
     protected RaceStandInFixture(int level) : base(level)
     {
         GameBoot.InstallServices();
+        RaceServices.Current.Offers = new NullOfferScreens();
     }
 
     /// <summary>Distance of every car, the race clock and the live rank: what must not change while the race is stopped.</summary>
