@@ -7,6 +7,7 @@ using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
@@ -82,7 +83,8 @@ public static class RaceWindow
         TrafficPlacer.Place(TrafficCount, race.Road, GameRandom.Shared);
         var follow = RaceCameraRig.Build(scene);
 
-        // The race boxes: countdown, HUD (mouse and keys), hints, rank list and results.
+        // The race boxes: countdown, HUD (mouse and keys), hints, rank list and results, and those it shares with the menu.
+        MenuBoxTemplates.RegisterAll();
         RaceUiSetup.Install(scene);
         bool bot = options.Bench || options.Values.ContainsKey(RaceCommand.BotKey);
         director.Race = race;

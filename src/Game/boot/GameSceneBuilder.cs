@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Audio;
+using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Props;
 using QuorvaDrift.Game.Props.Simulation;
 using QuorvaDrift.Game.Race;
@@ -32,6 +33,8 @@ public static class GameSceneBuilder
         var race = RaceSceneBuilder.Build(scene);
         TrafficPlacer.Place(TrafficCount, race.Road, GameRandom.Shared);
         RaceCameraRig.Build(scene);
+        // The boxes the race shares with the menu (top-up offer, shop, passed gifts), also when the race comes first.
+        MenuBoxTemplates.RegisterAll();
         RaceUiSetup.Install(scene, autoStart: false);
     }
 }

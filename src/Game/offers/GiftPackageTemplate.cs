@@ -19,10 +19,10 @@ public static class GiftPackageTemplate
         box.textHint1 = KitText.Outlined(t, "Hint1", "", new Spot(0f, 106f, 420f, 30f), font: 22f, depth: 30);
         box.textHint2 = KitText.Outlined(t, "Hint2", "", new Spot(0f, 80f, 420f, 22f), font: 15f, depth: 30);
         box.textHint2.Color = UiPalette.Gold;
-        var plate = KitPanel.Plate(t, "Goods", new Spot(0f, 18f, 220f, 92f), depth: 20, sprite: GameSprites.RowPlate);
-        box.iconSprite = KitIcon.Sprite(plate.Transform, "Icon", "shop_coin", Spot.Square(-56f, 0f, 76f), depth: 22);
-        box.typeSprite = KitIcon.Sprite(plate.Transform, "Type", "coin2_icon", Spot.Square(22f, 0f, 40f), depth: 22);
-        box.countText = KitText.Outlined(plate.Transform, "Count", "X1", new Spot(72f, 0f, 90f, 30f), font: 22f, depth: 24);
+        var plate = KitPanel.Plate(t, "Goods", new Spot(0f, 18f, 260f, 92f), depth: 20, sprite: GameSprites.RowPlate);
+        box.iconSprite = KitIcon.Sprite(plate.Transform, "Icon", "shop_coin", Spot.Square(-86f, 0f, 76f), depth: 22);
+        box.typeSprite = KitIcon.Sprite(plate.Transform, "Type", "coin2_icon", Spot.Square(-8f, 0f, 40f), depth: 22);
+        box.countText = KitText.Outlined(plate.Transform, "Count", "X1", new Spot(64f, 0f, 110f, 30f), font: 22f, depth: 24);
         box.textDesc1 = KitText.Outlined(t, "Desc1", "", new Spot(0f, -44f, 420f, 22f), font: 15f, depth: 30, bold: false);
         box.textDesc2 = KitText.Outlined(t, "Desc2", "", new Spot(0f, -66f, 420f, 22f), font: 15f, depth: 30, bold: false);
         box.textDesc2.Color = UiPalette.Lighter(UiPalette.Cyan, 0.3f);

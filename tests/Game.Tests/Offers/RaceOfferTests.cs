@@ -70,6 +70,17 @@ public sealed class RaceOfferTests : RaceOfferFixture
     }
 
     [Fact]
+    public void DrivingIntoTheRoadGiftOpensTheInRaceGiftWithItsCountdownOverAPausedRace()
+    {
+        var box = new Engine.Core.GameObject("GiftBox").AddComponent<QuorvaDrift.Game.Props.LiBaoProp>();
+        box.GetItem(Sim.Player.propCon);
+        Assert.Equal(T.LevelGift, Manager.curBoxType);
+        Assert.True(LevelGift.IsCountingDown);
+        Assert.True(Score.IsPause);
+        Assert.Equal(PayType.InnerGameGift, LevelGift.payJsonType);
+    }
+
+    [Fact]
     public void BuyingDuringTheCountdownRestoresTheBackKeyAndCloseButtonAtOnce()
     {
         RaceServices.Current.Offers.ShowLevelGift("InnerGameGift", () => { }, true);
