@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Pay;
 
 namespace QuorvaDrift.Game.Offers;

@@ -1,5 +1,6 @@
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Pay;
+using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Tests.RaceUi;

@@ -1,4 +1,5 @@
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.Pay;

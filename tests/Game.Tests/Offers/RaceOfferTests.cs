@@ -73,7 +73,7 @@ public sealed class RaceOfferTests : RaceOfferFixture
     public void DrivingIntoTheRoadGiftOpensTheInRaceGiftWithItsCountdownOverAPausedRace()
     {
         var box = new Engine.Core.GameObject("GiftBox").AddComponent<QuorvaDrift.Game.Props.LiBaoProp>();
-        box.GetItem(Sim.Player.propCon);
+        box.GetItem(Sim.Player.propCon as QuorvaDrift.Game.Props.PropControl);
         Assert.Equal(T.LevelGift, Manager.curBoxType);
         Assert.True(LevelGift.IsCountingDown);
         Assert.True(Score.IsPause);
