@@ -88,6 +88,7 @@ public sealed class HeroScreenTests : MenuFixture
     [Fact]
     public void AShortfallWithoutAGiftBoxSaysWhatIsMissing()
     {
+        QuorvaDrift.Game.Ui.ScreenSwitches.Current.Set(UISceneModuleType.GiftPackage, false);
         var box = Open(new[] { 101 }, 0, 1);
         box.ZaohuanOnClick();
         Assert.True(box.Parts!.ToastText.GameObject.ActiveSelf);

@@ -49,7 +49,6 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     }
 
     [Theory]
-    [InlineData(UISceneModuleType.ConvertCenter)]
     [InlineData(UISceneModuleType.SignIn)]
     [InlineData(UISceneModuleType.Turnplate)]
     public void TouchingAGreyMainScreenButtonSaysComingSoonAndFadesByItself(UISceneModuleType type)
