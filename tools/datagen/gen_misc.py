@@ -1,5 +1,5 @@
 """Generates the smaller tables: props, rewards, skills, tips, guide texts, the endless mode, and
-small starting files for the shop, sign-in, wheel, activity, exchange
+small starting files for the shop, activity, exchange
 and pay tables. Run: python3 tools/datagen/gen_misc.py"""
 import json
 import os
@@ -117,17 +117,11 @@ def small_tables():
     # Made-up winners for the ticker, the middle digits always masked.
     write_table('RandomPhoneNumData/PhoneNumData', ['Id', 'PhoneNum'], [[i + 1, '%s****%04d' % (p, n)] for i, (p, n) in enumerate([
         ('138', 2041), ('139', 7715), ('150', 3308), ('186', 9126), ('135', 4470), ('177', 6032), ('158', 1894), ('189', 5263)])])
-    write_table('SignInData', ['Id', 'RewardId', 'RewardCount', 'Title'], [[d, '1' if d % 3 else '2', '%d' % (100 * d if d % 3 else d), 'Day %d' % d] for d in range(1, 8)])
     # rows 1 to 3 are sold for coins or jewels (TypeName is the price icon); row 4 is the video row, whose
     # price cells are not read
     write_table('StrengthData', ['Id', 'Count', 'CostCount', 'TypeName', 'ItemType'],
                 [[1, 5, 500, 'coin_icon', 'Coin'], [2, 12, 1000, 'coin_icon', 'Coin'], [3, 30, 20, 'jewel_icon', 'Jewel'],
                  [4, 2, 0, 'strength_icon', 'Strength']])
-    write_table('TurnplateData', ['Id', 'AwardName', 'ItemType', 'SpriteName', 'AwardCount', 'Probability'], [
-        [i + 1, n, t, s, c, p] for i, (n, t, s, c, p) in enumerate([
-            ('200 coins', 'Coin', 'wheel_coin', 200, 30), ('2 jewels', 'Jewel', 'wheel_jewel', 2, 10), ('Fly-bomb', 'FlyBomb', 'wheel_bomb', 1, 15),
-            ('Shield', 'ProtectShield', 'wheel_shield', 1, 15), ('Speed-up', 'SpeedUp', 'wheel_speed', 1, 15), ('500 coins', 'Coin', 'wheel_coin2', 500, 8),
-            ('5 strength', 'Strength', 'wheel_strength', 5, 5), ('10 jewels', 'Jewel', 'wheel_jewel2', 10, 2)])])
 
 
 def json_files():

@@ -46,6 +46,7 @@ public static class GameBoot
         services.Guide = new NullGuide();
         services.Activities = new PlatformActivities();
         services.WebService = WebServiceClient.Create(WebServiceSettings.FromEnvironment());
+        services.ActivityPoster = new HttpActivityPoster();
         services.Missions = new MissionProgress();
         RaceServices.Current.Offers = new OfferScreens();
         return platform;

@@ -25,6 +25,9 @@ public sealed class GameServices
 
     public IMissionProgress Missions { get; set; } = new NullMissionProgress();
 
+    /// <summary>Reports to the online-activity server (the wheel's prizes); silent unless the boot installs one.</summary>
+    public IActivityPoster ActivityPoster { get; set; } = new NullActivityPoster();
+
     /// <summary>The pay variant in use; empty when none is loaded.</summary>
     public string PayVersionName => Store.PayVersionName;
 }

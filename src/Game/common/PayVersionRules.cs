@@ -29,6 +29,12 @@ public static class PayVersionRules
     /// <summary>The race HUD hides its gift button and never opens the shield offer.</summary>
     public static bool HidesRaceGifts(string name) => name == GuangDian;
 
+    /// <summary>The lucky wheel in its plain dress: other rule text, no prize ticker and no lower panel.</summary>
+    public static bool PlainTurnplate(string name) => IsPlainPayVersion(name);
+
+    /// <summary>The review build sends nothing to the activity server and never asks for a phone number.</summary>
+    public static bool SkipsActivityServer(string name) => name == ShenHe;
+
     /// <summary>Colour eggs never lie on the road of the review build.</summary>
     public static bool HidesColorEggs(string name) => name == ShenHe;
 

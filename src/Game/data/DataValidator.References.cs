@@ -356,23 +356,6 @@ public static partial class DataValidator
                 }
             }
         }
-
-        if (s.SignIn is { } signIn)
-        {
-            for (int i = 1; i <= signIn.GetDataRow(); i++)
-            {
-                var ids = ParseInts(signIn.GetRewardIdArr(i), signIn.GetFileName(), i, "RewardId");
-                foreach (var id in ids)
-                {
-                    RequireReward(s, id, signIn.GetFileName() + " row " + i + " column RewardId");
-                }
-
-                if ((signIn.GetRewardCount(i)?.Length ?? 0) != ids.Length)
-                {
-                    throw new DataFormatException(signIn.GetFileName() + " row " + i + " column RewardCount: not one count per reward.");
-                }
-            }
-        }
     }
 
     private static void RequireReward(TableSet s, int rewardId, string at)

@@ -25,6 +25,7 @@ public static partial class DataValidator
             Tips = Load(TipsData.ResourcePath, t => new TipsData(t), "Content Proportion");
             CommonGift = Load(CommonGiftAwardData.ResourcePath, t => new CommonGiftAwardData(t), "RewardId RewardCount");
             SignIn = Load(SignInData.ResourcePath, t => new SignInData(t), "RewardId RewardCount Title");
+            Turnplate = Load(TurnplateData.ResourcePath, t => new TurnplateData(t), "AwardName ItemType SpriteName AwardCount Probability");
             Achievement = Load(AchievementData.ResourcePath, t => new AchievementData(t), "TitleName IconName Desc CheckType Level TargetNum IsCumulative RewardId RewardCount");
             DailyMission = Load(DailyMissionData.ResourcePath, t => new DailyMissionData(t), "missionName missionDes missionType missionReward missionIcon missonTarget");
             Clearance = Load(ClearanceRedPaperData.ResourcePath, t => new ClearanceRedPaperData(t), "TargetLevel AwardType AwardCount");
@@ -47,7 +48,7 @@ public static partial class DataValidator
                 Row(Load(PlayerSkillData.ResourcePath, t => new PlayerSkillData(t), "Title Desc IconName TypeName ItemType CostCount CostType"), (t, id) => { t.GetCostCount(id); t.GetCostType(id); }),
                 Row(Load(RandomPhoneNumData.ResourcePath, t => new RandomPhoneNumData(t), "PhoneNum"), (t, id) => t.GetPhoneNumber(id)),
                 Row(Strength = Load(StrengthData.ResourcePath, t => new StrengthData(t), "Count CostCount TypeName ItemType"), (t, id) => { t.GetCount(id); t.GetCostCount(id); t.GetItemType(id); }),
-                Row(Load(TurnplateData.ResourcePath, t => new TurnplateData(t), "AwardName ItemType SpriteName AwardCount Probability"), (t, id) => { t.GetAwardCount(id); t.GetProbability(id); }),
+                Row(Turnplate, (t, id) => { t.GetAwardCount(id); t.GetProbability(id); }),
             };
         }
 
@@ -78,6 +79,8 @@ public static partial class DataValidator
         public CommonGiftAwardData? CommonGift { get; }
 
         public SignInData? SignIn { get; }
+
+        public TurnplateData? Turnplate { get; }
 
         public AchievementData? Achievement { get; }
 
@@ -113,7 +116,7 @@ public static partial class DataValidator
             yield return Row(Scenes, (t, id) => { t.GetPathID(id); t.GetInitTime(id); t.GetReduceTime(id); t.GetMinTime(id); });
             yield return Row(Tips, (t, id) => t.GetProportion(id));
             yield return Row(CommonGift, (t, id) => { t.RewardIds(id); t.GetAwardCount(id); });
-            yield return Row(SignIn, (t, id) => { t.GetRewardCount(id); ParseInts(t.GetRewardIdArr(id), t.GetFileName(), id, "RewardId"); });
+            yield return Row(SignIn, (t, id) => t.GetRewardCount(id));
             yield return Row(Achievement, (t, id) => { t.GetCheckType(id); t.GetLevel(id); t.GetTargetNum(id); t.GetIsCumulative(id); t.GetRewardIdArr(id); t.GetRewardCountArr(id); });
             yield return Row(DailyMission, (t, id) => t.GetMissionTarget(id));
             yield return Row(Clearance, (t, id) => { t.GetAwardType(id); t.GetAwardCount(id); });

@@ -54,6 +54,7 @@ public static partial class DataValidator
         CheckJson(loadText, problems);
         CheckPay(set, loadText, problems);
         CheckActivities(loadText, problems);
+        CheckDaily(set, loadText, problems);
         return problems;
     }
 

@@ -1,0 +1,7 @@
+namespace QuorvaDrift.Game.Platform;
+
+/// <summary>Sends one JSON body to an activity server's address; the answer only goes to the log.</summary>
+public interface IActivityPoster
+{
+    void Post(string url, string json);
+}

@@ -1,0 +1,9 @@
+namespace QuorvaDrift.Game.Platform;
+
+/// <summary>No activity server: nothing leaves the game.</summary>
+public sealed class NullActivityPoster : IActivityPoster
+{
+    public void Post(string url, string json)
+    {
+    }
+}
