@@ -47,5 +47,9 @@ public static class MenuScreenTemplates
         new(T.DoubleCoin, OfferBoxTemplate.DoubleCoin),
         new(T.RemoveAds, OfferBoxTemplate.RemoveAds),
         new(T.GamePassedGfit, GamePassedGfitTemplate.Build),
+        new(T.SignIn, SignInLayout.Build),
+        new(T.SignInReward, SignInRewardControllor.Build),
+        new(T.Turnplate, TurnplateLayout.Build),
+        new(T.TurnplateAward, TurnplateAwardControllor.Build),
     };
 }

@@ -110,8 +110,29 @@ public sealed class TurnplateTurns
     }
 
     /// <summary>The status line: "Starting !", "No turn today" or the wait as m:ss.</summary>
-    public string StatusText() =>
-        HasTurn ? StartingText : leftUseTime >= TotalTime || leftSecond <= 0 ? NoTurnText : SecondsToTimeStr(leftSecond);
+    public string StatusText()
+    {
+        Span<char> buffer = stackalloc char[32];
+        return new string(buffer[..WriteStatus(buffer)]);
+    }
+
+    /// <summary>Writes the status line into <paramref name="into"/> (at least 16 long) without making a string; returns its length.</summary>
+    public int WriteStatus(Span<char> into)
+    {
+        if (HasTurn || leftUseTime >= TotalTime || leftSecond <= 0)
+        {
+            string fixedText = HasTurn ? StartingText : NoTurnText;
+            fixedText.AsSpan().CopyTo(into);
+            return fixedText.Length;
+        }
+
+        int sec = leftSecond;
+        (sec / 60).TryFormat(into, out int n, default, CultureInfo.InvariantCulture);
+        into[n++] = ':';
+        into[n++] = (char)('0' + sec % 60 / 10);
+        into[n++] = (char)('0' + sec % 10);
+        return n;
+    }
 
     /// <summary>Minutes without a leading zero, then two-digit seconds: 300 reads 5:00, 65 reads 1:05.</summary>
     public static string SecondsToTimeStr(int sec)
