@@ -28,8 +28,8 @@ WHEEL = [
     ('10 jewels', 'Jewel', 'jewel2_icon', 10, 2),
 ]
 
-# Three free turns a day: the first at once, then after 5, 10 and 20 minutes.
-INTERVALS = '300|600|1200'
+# Three free turns a day: the first at once, the second 5 minutes after it, the third 10 minutes after that.
+INTERVALS = '300|600'
 TURNS_A_DAY = 3
 
 

@@ -46,9 +46,11 @@ public sealed class TurnplateTurns
             player.SetLastTurnplateDate();
         }
 
-        intervalSecond = settings.GetIntervalTime(player.GetUseTurnplateTime());
+        // The day's first turn waits for nothing; the n-th wait of the list follows the n-th turn.
+        int used = player.GetUseTurnplateTime();
+        intervalSecond = used <= 0 ? 0 : settings.GetIntervalTime(used - 1);
         TotalTime = settings.GetTotalTime();
-        leftUseTime = player.GetUseTurnplateTime();
+        leftUseTime = used;
         if (leftUseTime >= TotalTime || !TurnplateJsonData.WeightsUsable(settings.GetProbability(false)))
         {
             isCanTurnplate = false;

@@ -36,6 +36,13 @@ public abstract class MenuFixture : IDisposable
 
     protected PlayerData Player { get; }
 
+    /// <summary>Today's sign-in is taken, so entering the main interface opens nothing over it.</summary>
+    protected void SignedInToday()
+    {
+        Player.SetSignInTimes(1);
+        Player.SetLastSignInDate(Engine.Clock.WallClock.Shared.Now);
+    }
+
     protected void Frame(float dt = 1f / 60f) => Context.Loop.Step(dt);
 
     protected void Frames(int n, float dt = 1f / 60f)

@@ -24,6 +24,7 @@ public sealed class SceneReleaseTests : MenuFixture
         Context.Loop.RethrowCallbackExceptions = false;
         GameRandom.Shared.Reseed(1);
         Player.SetCurrentChallengeLevel(3);
+        SignedInToday();
         Player.AddItemNum(ItemType.Strength, 5);
     }
 

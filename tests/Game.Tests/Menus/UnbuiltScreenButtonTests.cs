@@ -24,6 +24,7 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     private UIManager EnterMenu(UISceneModuleType entry, int challengeLevel = 5)
     {
         Player.SetCurrentChallengeLevel(challengeLevel);
+        SignedInToday();
         GlobalConst.ShowModuleType = entry;
         Context.Scenes.LoadScene("UIScene");
         Assert.True(StepUntil(() => LoadingPage.Instance is { IsShown: false, IsBusy: false } && UIManager.Instance?.AllBoxesBuilt == true, 10f, 1f / 30f));
@@ -49,10 +50,14 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     }
 
     [Theory]
+    // Every main-interface screen is built now: switched off, each still answers with the note.
     [InlineData(UISceneModuleType.SignIn)]
     [InlineData(UISceneModuleType.Turnplate)]
+    [InlineData(UISceneModuleType.Shop)]
+    [InlineData(UISceneModuleType.Activity)]
     public void TouchingAGreyMainScreenButtonSaysComingSoonAndFadesByItself(UISceneModuleType type)
     {
+        ScreenSwitches.Current.Set(type, false);
         var ui = EnterMenu(UISceneModuleType.MainInterface);
         var button = MainInterfaceControllor.Instance!.Parts!.ScreenButtons[type];
         Assert.False(button.IsEnabled);
