@@ -28,6 +28,10 @@ public sealed partial class TurnplateControllor : UIBoxBase
     public const float HintSeconds = 3f;
     public static readonly Vector3 centerPos = new(0f, 5f, 0f);
 
+    public const string ReadyCaption = "Your turn";
+    public const string WaitCaption = "Next free turn in";
+    public const string TomorrowCaption = "Free turns come back tomorrow";
+
     public static TurnplateControllor? Instance => EngineContext.Current.Find<TurnplateControllor>() is { IsAlive: true } b ? b : null;
 
     public UIButton goCloseBtn = null!;
@@ -38,6 +42,7 @@ public sealed partial class TurnplateControllor : UIBoxBase
     public Transform[] SectorItems = Array.Empty<Transform>();
     public UILabel CoinLessHint = null!;
     public UILabel CurCoinText = null!;
+    public UILabel StatusCaption = null!;
     public UILabel TitleText = null!;
     public GameObject DescText = null!;
     public GameObject ShenHeDescText = null!;
@@ -272,6 +277,7 @@ public sealed partial class TurnplateControllor : UIBoxBase
     {
         int n = Turns.WriteStatus(status);
         CurCoinText.SetText(status.AsSpan(0, n));
+        StatusCaption.Text = Turns.HasTurn ? ReadyCaption : Turns.IsWaiting ? WaitCaption : TomorrowCaption;
         bool adOffer = !bIsRolling && !Turns.HasTurn && GameServices.Current.Ads.IsUseAds
             && TurnplateJsonData.WeightsUsable(TurnplateJsonData.Instance.GetProbability(false));
         goWatchAdBt.GameObject.SetActive(adOffer);

@@ -67,10 +67,10 @@ public static class TurnplateLayout
         box.DescText = Rules(p, "DescText", "Three free turns every day, each after a short wait. Every sector wins a prize!");
         box.ShenHeDescText = Rules(p, "ShenHeDescText", "Free turns every day. Every sector wins.");
         var showText = KitLayout.Group(p, "ShowText", PanelX, 50);
-        var caption = KitText.Plain(showText.Transform, "Caption", "Free turn", new Spot(0, 24, 280, 20), font: 15, depth: 14);
-        caption.Color = KitText.Muted;
+        box.StatusCaption = KitText.Plain(showText.Transform, "Caption", TurnplateControllor.ReadyCaption, new Spot(0, 24, 280, 20), font: 15, depth: 14);
+        box.StatusCaption.Color = KitText.Muted;
         box.ShowText = showText;
-        box.CurCoinText = KitText.Outlined(p, "CurCoinText", TurnplateTurns.StartingText, new Spot(PanelX, 44, 280, 40), font: 30, depth: 15);
+        box.CurCoinText = KitText.Outlined(showText.Transform, "CurCoinText", TurnplateTurns.StartingText, new Spot(0, -6, 280, 40), font: 30, depth: 15);
         box.CoinLessHint = KitText.Outlined(p, "CoinLessHint", "", new Spot(PanelX, 50, 300, 44), font: 16, depth: 18);
         box.CoinLessHint.Color = UiPalette.Gold;
         box.CoinLessHint.GameObject.SetActive(false);
