@@ -112,6 +112,19 @@ public sealed class SignInTests : MenuFixture
     }
 
     [Fact]
+    public void OnTheFirstLevelTheSignInWaitsForItsButton()
+    {
+        var ui = EnterMainInterface(level: 1);
+        Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
+        var button = MainInterfaceControllor.Instance!.Parts!.ScreenButtons[UISceneModuleType.SignIn];
+        Assert.True(button.IsEnabled);
+        Tap(button);
+        Frames(30);
+        Claim(ui);
+        Assert.Equal(1, Player.GetSignInTimes());
+    }
+
+    [Fact]
     public void TheClaimIsDatedWhenItIsPressedNotWhenTheBoxWasBuilt()
     {
         var ui = EnterMainInterface();
