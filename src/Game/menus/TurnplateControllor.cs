@@ -233,9 +233,16 @@ public sealed partial class TurnplateControllor : UIBoxBase
     private void SetBadge() =>
         MainInterfaceControllor.Instance?.SetTurnplateCount((Turns.HasTurn ? 1 : 0) + PlayerData.Instance.GetItemNum(ItemType.Score) / turnPrice);
 
-    private string NoTurnHint() => GameServices.Current.Ads.IsUseAds
-        ? "No free turn yet: wait for the timer, or watch a video."
-        : "No free turn yet: wait for the timer.";
+    private string NoTurnHint()
+    {
+        bool video = GameServices.Current.Ads.IsUseAds;
+        if (Turns.leftUseTime >= Turns.TotalTime)
+        {
+            return video ? "No free turn left today: watch a video, or come back tomorrow." : "No free turn left today: come back tomorrow!";
+        }
+
+        return video ? "No free turn yet: wait for the timer, or watch a video." : "No free turn yet: wait for the timer.";
+    }
 
     private void SetButtonsEnabled(bool enabled)
     {
