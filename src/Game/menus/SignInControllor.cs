@@ -6,7 +6,6 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
-using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;

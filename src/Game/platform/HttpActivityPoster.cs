@@ -1,4 +1,5 @@
 using System.Text;
+using QuorvaDrift.Game.Common;
 using QuorvaDrift.Engine.Diagnostics;
 
 namespace QuorvaDrift.Game.Platform;

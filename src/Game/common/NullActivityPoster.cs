@@ -1,4 +1,4 @@
-namespace QuorvaDrift.Game.Platform;
+namespace QuorvaDrift.Game.Common;
 
 /// <summary>No activity server: nothing leaves the game.</summary>
 public sealed class NullActivityPoster : IActivityPoster
