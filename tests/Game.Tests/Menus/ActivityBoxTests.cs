@@ -32,6 +32,7 @@ public sealed class ActivityBoxTests : MenuFixture
             IsOpenSmashEgg = activitiesOn,
         };
         Player.SetCurrentChallengeLevel(challengeLevel);
+        SignedInToday();
         GlobalConst.ShowModuleType = UISceneModuleType.MainInterface;
         Context.Scenes.LoadScene("UIScene");
         Assert.True(StepUntil(() => LoadingPage.Instance is { IsShown: false, IsBusy: false } && UIManager.Instance?.AllBoxesBuilt == true, 10f, 1f / 30f));

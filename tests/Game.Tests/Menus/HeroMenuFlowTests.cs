@@ -19,6 +19,7 @@ public sealed class HeroMenuFlowTests : MenuFixture
 
     private UIManager EnterMenu(UISceneModuleType entry)
     {
+        SignedInToday();
         GlobalConst.ShowModuleType = entry;
         Context.Scenes.LoadScene("UIScene");
         Assert.True(StepUntil(() => LoadingPage.Instance is { IsShown: false, IsBusy: false } && UIManager.Instance?.AllBoxesBuilt == true, 10f, 1f / 30f));

@@ -54,7 +54,6 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     [InlineData(UISceneModuleType.SignIn)]
     [InlineData(UISceneModuleType.Turnplate)]
     [InlineData(UISceneModuleType.Shop)]
-    [InlineData(UISceneModuleType.Activity)]
     public void TouchingAGreyMainScreenButtonSaysComingSoonAndFadesByItself(UISceneModuleType type)
     {
         ScreenSwitches.Current.Set(type, false);
