@@ -79,7 +79,7 @@ def offer(variant, pid, name, title, content):
         'PropsCost': '2*10' if name == 'Reborn' else '2*0',
         'ButtonText': 'Get' if name.startswith('Free') else 'Buy',
         'ShowCancelBt': 'True',
-        'CloseBtSprite': 'btn_close',
+        'CloseBtSprite': 'close',
         'CloseBtScale': '1',
         'NowBuyOnClickArea': BUY_AREA,
         'HintText1Active': 'True',

@@ -22,6 +22,13 @@ public sealed class PayTestScenes : ITestSceneCatalog
         TestSceneRegistry.Register("Interstitial", "A full-screen advertisement one second in: its close button is still off", scene => Ad(scene, AdKind.Interstitial, 1f));
         TestSceneRegistry.Register("RewardedVideo", "A rewarded video mid-countdown: closing now earns nothing", scene => Ad(scene, AdKind.RewardedVideo, 2.4f));
         TestSceneRegistry.Register("GameReborn-ad", "Revive offer with a rewarded video ready: watching it to the end revives, closing early does not", RewardedRevive);
+        foreach (var variant in new[] { PayVersionRules.LiBaoBai, PayVersionRules.ShenHe })
+        {
+            var v = variant;
+            TestSceneRegistry.Register("GameReborn-" + v, "Revive offer on level 5 with no free revive used yet, dressed by the " + v + " configuration", scene => DressedRevive(scene, v));
+            TestSceneRegistry.Register("ProtectShield-" + v, "Shield gift from the HUD with no shields left, dressed by the " + v + " configuration", scene => DressedShield(scene, v));
+        }
+
         TestSceneRegistry.Register("StoreConfirm-removeads", "Buy ad removal: the purchase is kept in the ledger, so interstitials stay away after a restart", RemoveAds);
     }
 
@@ -79,6 +86,36 @@ public sealed class PayTestScenes : ITestSceneCatalog
         PlayerData.Instance.SetFreeRebornTimes(GameServices.Current.Store.RebornOffer.FreeRebornTimes);
         m.ShowModule(UISceneModuleType.GamePlayerUI);
         m.ShowModule(UISceneModuleType.GameReborn);
+    }
+
+    // The same player and race under two variants: what the configuration changes is all that differs.
+    private static GameUIManager Dressed(Scene scene, string variant)
+    {
+        var platform = GameBoot.InstallServices();
+        platform.Pay.JustInit();
+        platform.Store.Update(1f);
+        var m = SampleRaceUi.Build(scene);
+        PayJsonData.Instance.InitData(variant);
+        m.BuildBox(UISceneModuleType.GameReborn, m.FirstCanvas);
+        m.BuildBox(UISceneModuleType.ProtectShield, m.FirstCanvas);
+        PlayerData.Instance.SetFreeRebornTimes(0);
+        m.ShowModule(UISceneModuleType.GamePlayerUI);
+        return m;
+    }
+
+    private static void DressedRevive(Scene scene, string variant)
+    {
+        var m = Dressed(scene, variant);
+        SampleRaceUi.Scoreboard(scene, false, 0, 0).IsPause = true;
+        m.ShowModule(UISceneModuleType.GameReborn);
+    }
+
+    private static void DressedShield(Scene scene, string variant)
+    {
+        var m = Dressed(scene, variant);
+        SampleRaceUi.Scoreboard(scene, false, 0, 0).IsPause = false;
+        PlayerData.Instance.SetItemNum(ItemType.ProtectShield, 0);
+        m.GetBox<GamePlayerUIControllor>(UISceneModuleType.GamePlayerUI)!.UseShieldProp();
     }
 
     private static void Ad(Scene scene, AdKind kind, float seconds)

@@ -6,6 +6,7 @@ namespace QuorvaDrift.Game.Common;
 /// </summary>
 public static class PayVersionRules
 {
+    public const string LiBaoBai = "LiBaoBai";
     public const string ShenHe = "ShenHe";
     public const string ChangWan = "ChangWan";
     public const string XiaoMiShenHe = "XiaoMiShenHe";
@@ -34,6 +35,9 @@ public static class PayVersionRules
 
     /// <summary>The review build sends nothing to the activity server and never asks for a phone number.</summary>
     public static bool SkipsActivityServer(string name) => name == ShenHe;
+
+    /// <summary>Offer boxes show their buy button without the glow behind it.</summary>
+    public static bool HidesBuyGlow(string name) => name == ShenHe;
 
     /// <summary>Colour eggs never lie on the road of the review build.</summary>
     public static bool HidesColorEggs(string name) => name == ShenHe;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
@@ -139,9 +140,14 @@ public static class PayUIConfigurator
             return false;
         }
 
-        if (sprite.Length > 0)
+        // A name the atlas does not hold would draw nothing: the box would lose its exit.
+        if (sprite.Length > 0 && close.Atlas.Contains(sprite))
         {
             close.SpriteName = sprite;
+        }
+        else if (sprite.Length > 0 && sprite != close.SpriteName)
+        {
+            Log.Warning("close button sprite \"" + sprite + "\" is not drawn here; the box keeps its own");
         }
 
         var s = MathF.Max(scale, PayBoxLayout.MinCloseBtScale);

@@ -1,20 +1,34 @@
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.RaceUi;
 
 public sealed partial class GameRebornControllor
 {
+    /// <summary>
+    /// The pay configuration dresses the box (hints, description, close button, the revive button's touch area
+    /// and whether it keeps a decline button); the button then says what this revive really costs: nothing,
+    /// the stock price, or the store's price.
+    /// </summary>
     private void Dress(GameRebornOffer offer, bool free)
     {
-        SetText(textHint1, offer.HintText1);
-        SetText(textHint2, offer.HintText2);
-        SetText(textDesc1, free ? offer.FreeDescText : offer.PaidDescText);
+        var payType = free ? PayType.FreeReborn : PayType.Reborn;
+        PayUIConfigurator.PayUIConfig(payType, textHint1, textHint2, textDesc1, null, textPayBt, imageCloseBt,
+            goRebornBtn?.GetComponent<UIButton>(), cancelCall ??= SetCancelBt);
         SetText(textDesc2, free ? FreeLeftText(offer) : PriceText(offer));
-        SetText(textPayBt, free ? offer.FreeButtonText : offer.PaidButtonText);
-        SetCancelBt(offer.ShowCancelBt(free));
+        if (free)
+        {
+            SetText(textPayBt, PayUIConfigurator.ButtonLabel(PayJsonData.Instance, payType));
+        }
+        else if (offer.UseProps)
+        {
+            SetText(textPayBt, offer.PaidButtonText);
+        }
     }
+
+    private Action<bool>? cancelCall;
 
     private string FreeLeftText(GameRebornOffer offer)
     {

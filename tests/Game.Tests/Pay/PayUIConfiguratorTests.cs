@@ -59,16 +59,18 @@ public sealed class PayUIConfiguratorTests : IDisposable
     }
 
     [Theory]
-    [InlineData("0.05", 0.8f)]
-    [InlineData("1.2", 1.2f)]
-    [InlineData("big", 1f)]
-    public void CloseButtonTakesTheConfiguredScaleButStaysFindable(string scale, float expected)
+    [InlineData("0.05", "arrow", 0.8f, "arrow")]
+    [InlineData("1.2", "arrow", 1.2f, "arrow")]
+    [InlineData("big", "arrow", 1f, "arrow")]
+    [InlineData("1", "btn_close_red", 1f, "close")]
+    public void CloseButtonTakesTheConfiguredScaleAndADrawableSpriteButStaysFindable(string scale, string sprite, float expected, string shown)
     {
+        close.SpriteName = "close";
         fx.Config.SetCloseBtScale(PayType.PowerGift, scale);
-        fx.Config.SetCloseBtSprite(PayType.PowerGift, "btn_close_red");
+        fx.Config.SetCloseBtSprite(PayType.PowerGift, sprite);
         Dress(PayType.PowerGift);
         Assert.Equal(new Vector3(expected), close.Transform.LocalScale);
-        Assert.Equal("btn_close_red", close.SpriteName);
+        Assert.Equal(shown, close.SpriteName);
         Assert.True(close.GameObject.ActiveSelf);
     }
 

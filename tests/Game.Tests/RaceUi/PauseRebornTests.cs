@@ -23,6 +23,8 @@ public sealed class PauseRebornTests : RaceUiFixture
         Player.SetUIGuideToFalse(GameRebornControllor.RebornGuideName);
         store.RebornOffer = new GameRebornOffer { FreeRebornTimes = 2, UseProps = true, PropsCostType = ItemType.Jewel, PropsCostCount = 10 };
         GameServices.Current.Store = store;
+        // The box takes its decline button from the configuration: none beside a free revive here.
+        QuorvaDrift.Game.Pay.PayJsonData.Instance.SetShowCancelBt(QuorvaDrift.Game.Pay.PayType.FreeReborn, "False");
         offers.OnGiftPackage = (pay, bought) =>
         {
             gifts.Add(pay);
@@ -236,5 +238,41 @@ public sealed class PauseRebornTests : RaceUiFixture
         Assert.True(up.IsEnabled);
         Assert.True(Box.goTips.ActiveSelf);
         Assert.Equal("2", Box.textTipsNum!.Text);
+    }
+    [Theory]
+    [InlineData("LiBaoBai", 0, true, "Revive")] // allowance of two: the first revive on level 5 is free
+    [InlineData("ShenHe", 0, false, "x10")] // the review build has no allowance: 10 jewels
+    [InlineData("LiBaoBai", 2, false, "x10")]
+    public void TheVariantsConfigurationDecidesTheReviveAndTheButtonSaysWhatItCosts(string variant, int used, bool free, string caption)
+    {
+        QuorvaDrift.Game.Pay.PayJsonData.Instance.InitData(variant);
+        GameServices.Current.Store = new QuorvaDrift.Game.Pay.PayJsonStore(new StorePrice());
+        Player.SetFreeRebornTimes(used);
+        Open(5);
+        Assert.Equal(free, Box.bIsFreeReborn);
+        Assert.Equal(caption, Box.textPayBt!.Text);
+        Assert.True(Box.goCancelBtn!.ActiveSelf);
+        Assert.Equal(!free, Box.imageCostType!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AReviveSoldThroughTheStoreShowsTheStoresPriceOnItsButton()
+    {
+        var config = QuorvaDrift.Game.Pay.PayJsonData.Instance;
+        config.InitData("LiBaoBai");
+        config.SetUseProps(QuorvaDrift.Game.Pay.PayType.Reborn, "False");
+        GameServices.Current.Store = new QuorvaDrift.Game.Pay.PayJsonStore(new StorePrice());
+        Player.SetFreeRebornTimes(2);
+        Open(5);
+        Assert.Equal(StorePrice.Price, Box.textPayBt!.Text);
+    }
+
+    private sealed class StorePrice : QuorvaDrift.Game.Pay.IPurchaseGateway
+    {
+        public const string Price = "0.99 USD";
+
+        public string GetProductPriceString(int payIndex) => Price;
+
+        public void Pay(int payIndex, Action<string> result) => result(StoreResult.Unavailable);
     }
 }

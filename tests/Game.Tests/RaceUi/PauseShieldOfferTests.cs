@@ -53,4 +53,27 @@ public sealed class PauseShieldOfferTests : PauseRaceFixture
         Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);
         Assert.Equal(0, Profile.GetItemNum(ItemType.ProtectShield));
     }
+    [Theory]
+    [InlineData("LiBaoBai", true)]
+    [InlineData("ShenHe", false)]
+    public void TheReviewBuildShowsTheBuyButtonWithoutItsGlowAndEveryVariantKeepsThePriceAndAWayOut(string variant, bool glow)
+    {
+        QuorvaDrift.Game.Pay.PayJsonData.Instance.InitData(variant);
+        GameServices.Current.Store = new QuorvaDrift.Game.Pay.PayJsonStore(new Price());
+        Hud.UseShieldProp();
+        var buy = Offer.goBuyButton!;
+        Assert.Equal(glow, buy.Transform.Find(QuorvaDrift.Game.Pay.PayBoxLayout.BuyGlowName)!.GameObject.ActiveSelf);
+        Assert.Equal(Price.Text, Offer.textPayBt!.Text);
+        Assert.Contains(Price.Text, Offer.textHint1!.Text, StringComparison.Ordinal);
+        Assert.True(Offer.goCancelBtn!.ActiveSelf || Offer.goCloseBtn!.ActiveSelf);
+    }
+
+    private sealed class Price : QuorvaDrift.Game.Pay.IPurchaseGateway
+    {
+        public const string Text = "0.99 USD";
+
+        public string GetProductPriceString(int payIndex) => Text;
+
+        public void Pay(int payIndex, Action<string> result) => result(StoreResult.Unavailable);
+    }
 }

@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Diagnostics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
 
@@ -31,6 +32,7 @@ public sealed class ProtectShieldControllor : UIBoxBase
     private const float SlotSpacing = 90f;
 
     private Action<string>? payCallBack;
+    private Action<bool>? cancelCall;
 
     public static ProtectShieldControllor? Instance
     {
@@ -85,18 +87,14 @@ public sealed class ProtectShieldControllor : UIBoxBase
             }
         }
 
-        SetText(textHint1, offer.HintText1);
-        SetText(textHint2, offer.HintText2);
-        SetText(textDesc1, offer.DescText1);
-        SetText(textDesc2, offer.DescText2);
-        SetText(textPayBt, offer.ButtonText);
-        SetCancelBt(offer.ShowCancelBt);
+        PayUIConfigurator.PayUIConfig(PayType.SheildGift, textHint1, textHint2, textDesc1, textDesc2, textPayBt, imageCloseBt,
+            goBuyButton?.GetComponent<UIButton>(), cancelCall ??= SetCancelBt);
+        goBuyButton?.Transform.Find(PayBoxLayout.BuyGlowName)?.GameObject.SetActive(!PayVersionRules.HidesBuyGlow(GameServices.Current.PayVersionName));
         SendGiftEvent("Activate");
         SendGiftEvent("Show");
     }
 
-    /// <summary>The HUD paused the race before opening the offer.</summary>
-    /// <summary>The race runs on as the offer goes.</summary>
+    /// <summary>The HUD paused the race before opening the offer; the race runs on as the offer goes.</summary>
     protected override void HideView()
     {
         GameController.Instance?.ResumeGame();

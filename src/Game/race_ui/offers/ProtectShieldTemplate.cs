@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui.Icons;
 using QuorvaDrift.Game.Ui.Kit;
 
@@ -41,6 +42,8 @@ public static class ProtectShieldTemplate
 
         box.goCancelBtn = KitButton.Pill(t, "CancelButton", "No thanks", new Spot(-50f, -124f, 150f, 48f), depth: 40, sprite: StarterSprites.ButtonBlue).GameObject;
         var buy = KitButton.Pill(t, "BuyButton", "Buy", new Spot(128f, -124f, 150f, 52f), depth: 40, sprite: StarterSprites.ButtonGreen, font: 22f);
+        var glow = KitIcon.Sprite(buy.Transform, PayBoxLayout.BuyGlowName, StarterSprites.Glow, new Spot(0f, 0f, 210f, 96f), depth: 38);
+        glow.Color = UiPalette.Gold.WithAlpha(0.7f);
         box.goBuyButton = buy.GameObject;
         box.textPayBt = buy.Transform.Find("Label")?.GameObject.GetComponent<UILabel>();
 
