@@ -34,9 +34,16 @@ public static class GameStart
             Game.Pay.HostSettings.Current.Queue(name, value);
         }
 
+        Game.Common.GameServices.Current.Display = new Hosting.DesktopDisplay();
         try
         {
             GameBoot.Start(raceFirst);
+
+            // The player's window as they left it; measuring and screenshot runs keep the window they were given.
+            if (!options.RunsUnattended)
+            {
+                Game.Common.GameServices.Current.Display.Apply(Game.Common.DisplaySettings.Current);
+            }
         }
         catch (FormatException e)
         {

@@ -69,7 +69,8 @@ public sealed class DesktopHost : IGameHost
         }
 
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        bool msaa = options.Msaa ?? !RendererProbe.LikelySoftware();
+        // The command line first, then the player's choice on the settings screen, then a guess by the renderer.
+        bool msaa = options.Msaa ?? (options.RunsUnattended ? null : DesktopDisplay.StoredEdgeSmoothing()) ?? !RendererProbe.LikelySoftware();
         if (!OpenWindow(msaa))
         {
             return 3;
@@ -242,6 +243,7 @@ public sealed class DesktopHost : IGameHost
                 toggleFullscreen = false;
                 ToggleFullscreen();
                 displayRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+                KeepFullscreenChoice(context);
             }
         }
 
@@ -269,6 +271,17 @@ public sealed class DesktopHost : IGameHost
         }
 
         return exitCode;
+    }
+
+    // F11 is the same choice as the settings screen's, so the screen shows it and the next start keeps it.
+    private void KeepFullscreenChoice(EngineContext context)
+    {
+        if (context.TryGetService<Engine.Storage.PreferenceStore>(out var prefs) && prefs is not null && !options.RunsUnattended)
+        {
+            var settings = Game.Common.DisplaySettings.Current;
+            settings.Fullscreen = IsFullscreen;
+            settings.Save(prefs);
+        }
     }
 
     /// <summary>Read every frame so a change on the settings screen takes at once.</summary>

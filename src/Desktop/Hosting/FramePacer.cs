@@ -12,10 +12,10 @@ public sealed class FramePacer
     public static readonly int[] Choices = [30, 60, 120, 144, 0];
 
     /// <summary>Preference key holding the chosen cap (see <see cref="ReadCap"/>).</summary>
-    public const string PreferenceKey = "FrameCap";
+    public const string PreferenceKey = Game.Common.DisplaySettings.FrameCapKey;
 
     /// <summary>Stored value meaning "follow the display" (the default).</summary>
-    public const int FollowDisplay = -1;
+    public const int FollowDisplay = Game.Common.DisplaySettings.FollowDisplay;
 
     /// <summary>Used when the display's refresh rate cannot be read.</summary>
     public const int FallbackRate = 60;

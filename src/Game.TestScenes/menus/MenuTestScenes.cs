@@ -15,7 +15,7 @@ public sealed class MenuTestScenes : ITestSceneCatalog
         (UISceneModuleType.MainInterface, "main interface: hero carousel, panel, mode and screen buttons (sample profile)"),
         (UISceneModuleType.LevelSelect, "level map: 40 levels, stars, locks, current level centred (sample profile)"),
         (UISceneModuleType.LevelInfo, "briefing of race 3: missions, drops, hero chooser, start (sample profile)"),
-        (UISceneModuleType.Setting, "settings: music and sound switches and volumes"),
+        (UISceneModuleType.Setting, "settings, sound page: music and sound switches and volumes"),
         (UISceneModuleType.ExitGame, "quit question"),
         (UISceneModuleType.LockTip, "endless mode still locked"),
         (UISceneModuleType.PropertyDisplay, "resource bar alone over the backdrop"),
@@ -28,6 +28,14 @@ public sealed class MenuTestScenes : ITestSceneCatalog
             _ => LockTipControllor.Instance?.InitData(LockTipType.UnlockTip)),
         ("MainInterface-comingsoon", UISceneModuleType.MainInterface, "main interface with the Coming soon note of the grey shop button",
             _ => PressGrey(MainInterfaceControllor.Instance?.Parts?.ScreenButtons[UISceneModuleType.Shop])),
+        ("Setting-display", UISceneModuleType.Setting, "settings, display page: window, size, vsync, frame cap, quality, edge smoothing",
+            m => m.GetBox<SettingControllor>(UISceneModuleType.Setting)?.ShowPage(SettingPage.Display)),
+        ("Setting-controls", UISceneModuleType.Setting, "settings, controls page: keys and pad buttons for racing and menus",
+            m => m.GetBox<SettingControllor>(UISceneModuleType.Setting)?.ShowPage(SettingPage.Controls)),
+        ("Setting-about", UISceneModuleType.Setting, "settings with the desktop's about dialog open over it",
+            m => HostLink(m, about: true)),
+        ("Setting-moregames", UISceneModuleType.Setting, "settings with the desktop's more-games dialog open over it",
+            m => HostLink(m, about: false)),
     };
 
     public void RegisterScenes()
@@ -57,6 +65,26 @@ public sealed class MenuTestScenes : ITestSceneCatalog
         var opener = new GameObject("Opener", scene).AddComponent<BoxOpener>();
         opener.Type = type;
         opener.Then = then;
+    }
+
+    // The desktop's host answers the link with its dialog; opened once, the later rounds leave it up.
+    private static void HostLink(UIManager m, bool about)
+    {
+        Game.Boot.GameBoot.StartPlatformSetting();
+        if (OverlayLayer.IsBlockingInput || m.GetBox<SettingControllor>(UISceneModuleType.Setting) is not { } box)
+        {
+            return;
+        }
+
+        box.Show();
+        if (about)
+        {
+            box.AboutOnClick();
+        }
+        else
+        {
+            box.MoreGameOnClick();
+        }
     }
 
     private static void PressGrey(Engine.UI.UIButton? button)

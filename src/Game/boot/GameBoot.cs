@@ -9,6 +9,7 @@ using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
+using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Boot;
 
@@ -52,12 +53,14 @@ public static class GameBoot
         return platform;
     }
 
-    /// <summary>The host's settings object, started from the profile and then sent the start messages.</summary>
+    /// <summary>The host's settings object, started from the profile, answering to the desktop's host calls, then sent the start messages.</summary>
     public static void StartPlatformSetting()
     {
         if (EngineContext.Current.Scenes.Persistent.Find(PlatformSetting.ObjectName) is null)
         {
-            HostSettings.Current.Apply(PlatformSetting.Create());
+            var setting = PlatformSetting.Create();
+            setting.Host = new DesktopPlatformHost();
+            HostSettings.Current.Apply(setting);
         }
     }
 
@@ -65,6 +68,7 @@ public static class GameBoot
     public static Scene Start(bool raceFirst = false)
     {
         GameDataBoot.Start();
+        QualitySetting.Apply(DisplaySettings.Current.HighQuality);
         var platform = InstallServices();
         StartPlatformSetting();
         platform.Start();

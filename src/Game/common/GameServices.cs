@@ -28,6 +28,9 @@ public sealed class GameServices
     /// <summary>Reports to the online-activity server (the wheel's prizes); silent unless the boot installs one.</summary>
     public IActivityPoster ActivityPoster { get; set; } = new NullActivityPoster();
 
+    /// <summary>The window the game is drawn in (the host applies window mode, size and vsync).</summary>
+    public IDisplayHost Display { get; set; } = new NullDisplayHost();
+
     /// <summary>The pay variant in use; empty when none is loaded.</summary>
     public string PayVersionName => Store.PayVersionName;
 }

@@ -120,10 +120,16 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         Transform.LocalPosition = GlobalConst.TopHidePos;
     }
 
-    /// <summary>The back key on the home screen asks whether to quit.</summary>
+    /// <summary>The back key on the home screen asks whether to quit: the host asks on a channel whose host owns the exit.</summary>
     public override void Back()
     {
         UiSound.Current.Play(SoundName.ButtonClick);
+        if (EngineContext.Current.Find<PlatformSetting>() is { IsAlive: true, channelType: ChannelItemType.SDK } platform)
+        {
+            platform.ExitGame();
+            return;
+        }
+
         Manager?.ShowModule(UISceneModuleType.ExitGame);
     }
 

@@ -5,12 +5,17 @@ using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Kit;
 
 namespace QuorvaDrift.Game.Menus;
 
-/// <summary>Settings: music and sound switches and volumes; the more-games and about links show only when the platform offers them.</summary>
+/// <summary>
+/// Settings, on three pages behind tabs: sound (music and sound switches and volumes, and the more-games and
+/// about links when the host offers them), display (window, size, vsync, frame cap, quality, edge smoothing)
+/// and the controls. Every choice is kept at once and takes effect at once.
+/// </summary>
 public sealed class SettingControllor : UIBoxBase
 {
     /// <summary>The lowest music volume the slider sets (0 would read as "no setting").</summary>
@@ -25,20 +30,57 @@ public sealed class SettingControllor : UIBoxBase
     public Transform BottomTran = null!;
     public VolumeSlider MusicValueBar = null!;
     public VolumeSlider SoundValueBar = null!;
+    public UIButton[] TabButtons = Array.Empty<UIButton>();
+    public GameObject SoundPage = null!;
+    public SettingDisplayPage DisplayPage = null!;
+    public GameObject ControlsPage = null!;
 
-    /// <summary>The platform offers a more-games link (not on the desktop).</summary>
+    /// <summary>Volume the slider steps by when pressed with Enter or the pad instead of dragged.</summary>
+    public const float VolumeKeyStep = 0.25f;
+
+    private bool musicDragged;
+    private bool soundDragged;
+
+    public SettingPage CurrentPage { get; private set; }
+
+    /// <summary>The host offers a more-games link (the host message SetShowMoreGame).</summary>
     public static bool showMoreGame
     {
-        get => EngineContext.Current.Service<PlatformLinks>().MoreGame;
-        set => EngineContext.Current.Service<PlatformLinks>().MoreGame = value;
+        get => Platform is { } p ? p.showMoreGame : Links.MoreGame;
+        set
+        {
+            if (Platform is { } p)
+            {
+                p.showMoreGame = value;
+            }
+            else
+            {
+                Links.MoreGame = value;
+            }
+        }
     }
 
-    /// <summary>The platform offers an about page (not on the desktop).</summary>
+    /// <summary>The host offers an about page (the host message SetShowAboutInfo).</summary>
     public static bool showAboutInfo
     {
-        get => EngineContext.Current.Service<PlatformLinks>().AboutInfo;
-        set => EngineContext.Current.Service<PlatformLinks>().AboutInfo = value;
+        get => Platform is { } p ? p.showAboutInfo : Links.AboutInfo;
+        set
+        {
+            if (Platform is { } p)
+            {
+                p.showAboutInfo = value;
+            }
+            else
+            {
+                Links.AboutInfo = value;
+            }
+        }
     }
+
+    private static PlatformSetting? Platform => EngineContext.Current.Find<PlatformSetting>() is { IsAlive: true } p ? p : null;
+
+    // Without the host's settings object (a box built on its own) the flags are kept per game.
+    private static PlatformLinks Links => EngineContext.Current.Service<PlatformLinks>();
 
     public bool IsChangingMusicVolume { get; private set; }
 
@@ -53,10 +95,21 @@ public sealed class SettingControllor : UIBoxBase
         sound.SetMusicVolume(Math.Max(MinMusicVolume, MusicValueBar.Value));
         sound.SetSoundVolume(SoundValueBar.Value);
         goCloseButton.Clicked += _ => CloseOnClick();
-        MusicValueBar.Track.Pressed += _ => IsChangingMusicVolume = true;
+        MusicValueBar.Track.Pressed += _ => IsChangingMusicVolume = musicDragged = true;
         MusicValueBar.Track.Released += _ => IsChangingMusicVolume = false;
-        SoundValueBar.Track.Pressed += _ => IsChangingSoundVolume = true;
+        SoundValueBar.Track.Pressed += _ => IsChangingSoundVolume = soundDragged = true;
         SoundValueBar.Track.Released += _ => IsChangingSoundVolume = false;
+
+        // A press without the pointer (Enter, the pad) steps the volume, so the sliders work without a mouse.
+        MusicValueBar.Track.Clicked += _ => SetMusicVolume(StepVolume(MusicValueBar, ref musicDragged));
+        SoundValueBar.Track.Clicked += _ => SetSoundVolume(StepVolume(SoundValueBar, ref soundDragged));
+        for (int i = 0; i < TabButtons.Length; i++)
+        {
+            var page = (SettingPage)i;
+            TabButtons[i].Clicked += _ => TabOnClick(page);
+        }
+
+        DisplayPage.Bind();
         MusicSwitch.Clicked += _ => SetMusicOn(!player.GetMusicState());
         SoundSwitch.Clicked += _ => SetSoundOn(!player.GetSoundState());
         goMoreButton.Clicked += _ => MoreGameOnClick();
@@ -88,6 +141,52 @@ public sealed class SettingControllor : UIBoxBase
         }
 
         RefreshSwitches();
+        ShowPage(SettingPage.Sound);
+    }
+
+    public void TabOnClick(SettingPage page)
+    {
+        UiSound.Current.Play(SoundName.ButtonClick);
+        ShowPage(page);
+    }
+
+    /// <summary>Shows one page; the keys then move between its buttons and the tabs.</summary>
+    public void ShowPage(SettingPage page)
+    {
+        CurrentPage = page;
+        SoundPage.SetActive(page == SettingPage.Sound);
+        DisplayPage.GameObject.SetActive(page == SettingPage.Display);
+        ControlsPage.SetActive(page == SettingPage.Controls);
+        goMoreButton.GameObject.SetActive(page == SettingPage.Sound && showMoreGame);
+        goAboutButton.GameObject.SetActive(page == SettingPage.Sound && showAboutInfo);
+        for (int i = 0; i < TabButtons.Length; i++)
+        {
+            TabButtons[i].GameObject.GetComponent<UISprite>()!.SpriteName = i == (int)page ? StarterSprites.ButtonGreen : StarterSprites.ButtonBlue;
+        }
+
+        if (page == SettingPage.Display)
+        {
+            DisplayPage.Refresh();
+        }
+
+        if (GameObject.ActiveInHierarchy)
+        {
+            PublicSceneObject.Current.Reselect(TabButtons[(int)page]);
+        }
+    }
+
+    // The next quarter up, back to silence after full; a press that was a drag has set the value already.
+    private static float StepVolume(VolumeSlider slider, ref bool dragged)
+    {
+        if (dragged)
+        {
+            dragged = false;
+            return slider.Value;
+        }
+
+        float next = slider.Value >= 1f - 0.001f ? 0f : MathF.Min(1f, MathF.Floor(slider.Value / VolumeKeyStep + 1.001f) * VolumeKeyStep);
+        slider.Value = next;
+        return next;
     }
 
     protected override void Update()
@@ -158,9 +257,19 @@ public sealed class SettingControllor : UIBoxBase
         }
     }
 
-    public void MoreGameOnClick() => UiSound.Current.Play(SoundName.ButtonClick);
+    /// <summary>The host shows its more-games page (on the desktop a small dialog of ours).</summary>
+    public void MoreGameOnClick()
+    {
+        UiSound.Current.Play(SoundName.ButtonClick);
+        Platform?.MoreGame();
+    }
 
-    public void AboutOnClick() => UiSound.Current.Play(SoundName.ButtonClick);
+    /// <summary>The host shows its about page.</summary>
+    public void AboutOnClick()
+    {
+        UiSound.Current.Play(SoundName.ButtonClick);
+        Platform?.AboutInfo();
+    }
 
     public void CloseOnClick()
     {
@@ -180,38 +289,7 @@ public sealed class SettingControllor : UIBoxBase
         PlayerData.Instance.SaveData();
     }
 
-    public static GameObject Build()
-    {
-        MenuSprites.Contribute();
-        var go = new GameObject(nameof(UISceneModuleType.Setting));
-        var box = go.AddComponent<SettingControllor>();
-        var tween = go.AddComponent<UIBoxTween>();
-        tween.ShowTweenMode = _ShowTweenMode.TopToBottom;
-        tween.HideTweenMode = _HideTweenMode.BottomToTop;
-        var t = go.Transform;
-        KitPanel.Dialog(t, "Panel", new Spot(0, 0, 460, 300), depth: 10);
-        KitPanel.Ribbon(t, "Settings", 0, 146, width: 220, depth: 14);
-        var close = KitButton.Close(t, 214, 134, depth: 16);
-        box.goCloseButton = close.GameObject.GetComponent<UIButton>()!;
-        box.ContentTran = KitLayout.Group(t, "Content").Transform;
-        var c = box.ContentTran;
-        Row(c, "Music", 56, out box.MusicSwitch, out box.MusicValueBar);
-        Row(c, "Sound", -24, out box.SoundSwitch, out box.SoundValueBar);
-        var hint = KitText.Plain(c, "Hint", "Escape goes back  ·  arrows and Enter move and press", new Spot(0, -92, 400, 22), font: 14, depth: 12);
-        hint.Color = KitText.Muted;
-        box.BottomTran = KitLayout.Group(t, "Bottom", 0, -200).Transform;
-        box.goMoreButton = KitButton.Pill(t, "MoreButton", "More games", new Spot(0, -115, 150, 40), depth: 14, sprite: StarterSprites.ButtonBlue, font: 16);
-        box.goAboutButton = KitButton.Pill(t, "AboutButton", "About", new Spot(0, -115, 150, 40), depth: 14, sprite: StarterSprites.ButtonBlue, font: 16);
-        return go;
-    }
-
-    private static void Row(Transform c, string name, float y, out UIButton toggle, out VolumeSlider slider)
-    {
-        var label = KitText.Plain(c, name + "Label", name, new Spot(-150, y, 110, 30), font: 20, depth: 12, bold: true, align: UIHorizontalAlignment.Left);
-        label.OutlineWidth = 1.5f;
-        toggle = KitButton.Pill(c, name + "Switch", "On", new Spot(-40, y, 84, 40), depth: 12, sprite: StarterSprites.ButtonGreen, font: 18);
-        slider = VolumeSlider.Create(c, name + "ValueBar", 110, y, 170, 12);
-    }
+    public static GameObject Build() => SettingTemplate.Build();
 
     // What the platform offers is told to each game (its context), not to the process.
     private sealed class PlatformLinks

@@ -30,10 +30,12 @@ public static class PlatformMessages
             }),
             ["UpdatePayVersionData"] = (_, v) => PayJsonData.Instance.UpdateJsonData(v),
             ["SetPayVersionEnable"] = (_, v) => Flag(v, b => PlayerData.Instance.SetPayVersionEnable(b)),
+            // Through the sound manager itself: the message may come at start, before any scene put the
+            // interface sound in place, and the volumes are kept in the profile like the settings screen's.
             ["SetGameMusicEnable"] = (_, v) => Flag(v, b =>
             {
-                UiSound.Current.SetMusicVolume(b ? 1f : 0f);
-                UiSound.Current.SetSoundVolume(b ? 1f : 0f);
+                AudioManger.Instance.MusicVolume = b ? 1f : 0f;
+                AudioManger.Instance.SoundVolume = b ? 1f : 0f;
             }),
             ["SetATypeBagState"] = (p, v) => Flag(v, b =>
             {

@@ -381,6 +381,36 @@ public sealed partial class PublicSceneObject
     }
 
     /// <summary>
+    /// The box on top showed other buttons of its own (a page of tabs): the keys move between what is shown now,
+    /// and a focus already shown moves onto <paramref name="keep"/>.
+    /// </summary>
+    public void Reselect(UIButton? keep)
+    {
+        if (!layerBtnDic.TryGetValue(lastLayerMask, out var list))
+        {
+            return;
+        }
+
+        StopPending();
+        bool shown = focusPoint?.curFocusItem is not null;
+        curSelectBtnList.Clear();
+        foreach (var b in list)
+        {
+            if (b.IsAlive && b.GameObject.ActiveInHierarchy)
+            {
+                curSelectBtnList.Add(b);
+            }
+        }
+
+        if (shown && keep is { IsAlive: true } && keep.GameObject.ActiveInHierarchy)
+        {
+            Focus(keep);
+        }
+
+        PlaceBtnToGrid(true);
+    }
+
+    /// <summary>
     /// A box manager showed or hid a box: the keys move between the buttons of what is on top now, even
     /// when it shares its input layer with the box before it (main interface and level map, rank list
     /// and results).

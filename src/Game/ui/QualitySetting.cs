@@ -16,6 +16,9 @@ public static class QualitySetting
 
     public static bool IsHighQuality => deviceQualityLevel == DeviceQualityLevel.High;
 
+    /// <summary>The player's picture quality: High plays every tween and effect, Low leaves them out.</summary>
+    public static void Apply(bool high) => deviceQualityLevel = high ? DeviceQualityLevel.High : DeviceQualityLevel.Low;
+
     /// <summary>Kept for the start-up order; the level stays whatever was set (High by default).</summary>
     public static void Init()
     {

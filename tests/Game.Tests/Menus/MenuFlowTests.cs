@@ -61,6 +61,20 @@ public sealed class MenuFlowTests : MenuFixture
         Assert.Equal(UISceneModuleType.MainInterface, ui.curBoxType);
     }
 
+    [Theory]
+    [InlineData(ChannelItemType.Default)]
+    [InlineData(ChannelItemType.SDK)] // the host owns the exit: on the desktop it answers with the same quit box
+    public void EscapeOnTheHomeScreenAsksToQuitWithTheGamesOwnBoxOnEveryChannel(ChannelItemType channel)
+    {
+        GameBoot.StartPlatformSetting();
+        var platform = Context.Find<PlatformSetting>()!;
+        platform.channelType = channel;
+        var ui = EnterMenu(UISceneModuleType.MainInterface, 5);
+        Escape();
+        Assert.Equal(UISceneModuleType.ExitGame, ui.curBoxType);
+        Assert.IsType<DesktopPlatformHost>(platform.Host);
+    }
+
     [Fact]
     public void LockedLevelButtonsIgnoreClicksAndOpenOnesOpenTheirBriefing()
     {

@@ -55,7 +55,7 @@ public sealed class HostSettingsTests : IDisposable
         Assert.Equal(PayVersionItemType.ChangWan, fx.Setting.payVersionType);
         Assert.Equal("ChangWan", fx.Config.FileName);
         Assert.Equal("0800", fx.Setting.telephoneNumber);
-        Assert.False(fx.Setting.showMoreGame);
+        Assert.True(fx.Setting.showMoreGame); // the packaged value where the data folder's file is silent
     }
 
     [Theory]

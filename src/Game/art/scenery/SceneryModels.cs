@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.Rendering;
 using QuorvaDrift.Game.Art.Road;
+using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Art.Scenery;
 
@@ -26,11 +27,13 @@ public static class SceneryModels
         plane.GetComponent<MeshRenderer>()!.SortingOrder = GroundPlaneOrder;
         // Ground and props share the lit material: one mesh, so each stretch of track is one draw;
         // stretches far down the road leave out the small details.
+        // At the player's low picture quality the details end nearer.
+        float detail = DetailDistance(DisplaySettings.Current.HighQuality);
         MeshChunker.Parts("Props", root.Transform, SceneryMeshBuilder.GroundAndProps(path, theme), ArtMaterials.Lit,
-            SceneryMeshBuilder.GroundAndPropsFar(path, theme), FarDetailDistance);
+            SceneryMeshBuilder.GroundAndPropsFar(path, theme), detail);
         if (glow.Indices.Length > 0)
         {
-            MeshChunker.Parts("Glow", root.Transform, glow, GlowMaterial, SceneryMeshBuilder.GlowFar(path, theme), FarDetailDistance);
+            MeshChunker.Parts("Glow", root.Transform, glow, GlowMaterial, SceneryMeshBuilder.GlowFar(path, theme), detail);
         }
 
         return root;
@@ -41,6 +44,11 @@ public static class SceneryModels
 
     /// <summary>Distance from the camera to a stretch's centre past which its small details are left out; they are a few pixels high and deep in the fog by then.</summary>
     public const float FarDetailDistance = 320f;
+
+    /// <summary>Where the details end at low picture quality: the next stretch or two keep them.</summary>
+    public const float LowFarDetailDistance = 120f;
+
+    public static float DetailDistance(bool highQuality) => highQuality ? FarDetailDistance : LowFarDetailDistance;
 
     /// <summary>Unlit vertex colours: lamps, lit windows and neon keep their colour in shade and at night.</summary>
     private static Material GlowMaterial { get; } = new("SceneryGlow", Color.White) { Unlit = true };
