@@ -14,6 +14,8 @@ using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Race.Simulation;
 using QuorvaDrift.Game.RaceUi;
 
+using QuorvaDrift.Game.Boot;
+
 namespace QuorvaDrift.Desktop.Commands;
 
 /// <summary>
@@ -73,6 +75,7 @@ public static class RaceWindow
         var services = RaceServices.Current;
         services.Data = TableRaceData.ForLevel(level);
         UseScratchProfile(level);
+        InstallGameServices(options);
         services.Platform = new RestartingRacePlatform(NullRaceServices.Instance, Restart);
 
         // Made first so it hands over the buttons before the cars move in each step.
@@ -102,6 +105,25 @@ public static class RaceWindow
     }
 
     // The results write a profile: a debug race gets its own, as if this level were the newest one.
+    // The game's own store, ads, statistics and host settings (with --host), once per run, so the revive and
+    // shield offers can be played as in the game; a bench measures the race alone.
+    private static void InstallGameServices(HostOptions options)
+    {
+        if (options.Bench || EngineContext.Current.Find<Game.Pay.PayBuildPayManage>() is not null)
+        {
+            return;
+        }
+
+        foreach (var (name, value) in options.HostMessages)
+        {
+            Game.Pay.HostSettings.Current.Queue(name, value);
+        }
+
+        var platform = GameBoot.InstallServices();
+        GameBoot.StartPlatformSetting();
+        platform.Start();
+    }
+
     private static void UseScratchProfile(int level)
     {
         var profile = ScratchProfile.Use();

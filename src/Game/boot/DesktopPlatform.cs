@@ -47,9 +47,12 @@ public sealed class DesktopPlatform
         {
             PauseMusic = MusicPause,
         };
+        var analytics = new JsonLinesAnalytics(folder);
+        ads.Diagnostics = new AdDiagnostics(settings.UseAnalytic, settings.Debug) { Sink = analytics.Diagnostic };
         EngineContext.Current.SetService(pay);
+        EngineContext.Current.SetService(ads.Diagnostics);
         PlatformTicker.Install(store, ads);
-        return new DesktopPlatform(store, pay, ads, new JsonLinesAnalytics(folder), settings);
+        return new DesktopPlatform(store, pay, ads, analytics, settings);
     }
 
     /// <summary>The purchase gateway's start: register the products, give back what the ledger owns, start push.</summary>
@@ -57,6 +60,7 @@ public sealed class DesktopPlatform
     {
         Pay.JustInit();
         Pay.RestoreOwned(PlayerData.Instance);
+        Ads.Diagnostics.StartSessionAnalytic();
         PushStartup.InitPushService(Settings.UsePushService);
     }
 

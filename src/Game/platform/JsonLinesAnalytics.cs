@@ -60,6 +60,9 @@ public sealed class JsonLinesAnalytics : IAnalytics
         });
     }
 
+    /// <summary>A diagnostics line of the ad and analytics hooks (only while they are switched on).</summary>
+    public void Diagnostic(string line) => Append("Diagnostics", w => w.WriteString("line", line));
+
     private void Append(string method, Action<Utf8JsonWriter> body)
     {
         try

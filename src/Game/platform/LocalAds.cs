@@ -53,6 +53,12 @@ public sealed class LocalAds : IAds
 
     public bool IsInterstitialLoaded => interstitialLoaded;
 
+    /// <summary>The diagnostics lines of each request and attempt (silent unless switched on).</summary>
+    public AdDiagnostics Diagnostics { get; set; } = new();
+
+    /// <summary>The interstitial unit named in the request's diagnostics line (a made-up desktop unit).</summary>
+    public const string adUnitId = "desktop-interstitial";
+
     public bool HasVideoAds => isUseAds && videoLoaded && Playing is null;
 
     public void ShowInterstitialAds() => ShowAdmob();
@@ -72,13 +78,15 @@ public sealed class LocalAds : IAds
         }
 
         lastTimeShowAd = t;
+        Diagnostics.Line("ShowAdmob ");
         if (!interstitialLoaded || Playing is not null)
         {
             RequestInterstitial();
-            Log.Debug("ShowAdmob  interstitialAds.IsLoaded() = false");
+            Diagnostics.Line("ShowAdmob  interstitialAds.IsLoaded() = false");
             return;
         }
 
+        Diagnostics.Line("interstitialAds  IsLoaded");
         interstitialLoaded = false;
         Start(new AdPlayback(AdKind.Interstitial, NextHero(), null, OnInterstitialClosed));
     }
@@ -105,8 +113,11 @@ public sealed class LocalAds : IAds
     {
         if (isUseAds)
         {
+            Diagnostics.LogEvent("Interstitial", "Request");
+            Diagnostics.Line("adUnitId:" + adUnitId);
             interstitialLoaded = false;
             interstitialLoad = LoadTime;
+            Diagnostics.Line("LoadAd");
         }
     }
 
@@ -115,6 +126,7 @@ public sealed class LocalAds : IAds
         if (isUseAds && !videoLoaded && videoLoad < 0f)
         {
             videoLoad = LoadTime;
+            Diagnostics.Line("RequestVideoAds");
         }
     }
 
@@ -126,7 +138,7 @@ public sealed class LocalAds : IAds
             interstitialLoaded = !NoFill;
             if (NoFill)
             {
-                Log.Debug("HandleAdFailedToLoad:No fill");
+                Diagnostics.Line("HandleAdFailedToLoad:No fill");
             }
         }
 

@@ -22,6 +22,12 @@ public sealed class LocalServicesSettings
 
     public bool UsePushService { get; set; } = true;
 
+    /// <summary>The analytics hooks make diagnostics lines.</summary>
+    public bool UseAnalytic { get; set; }
+
+    /// <summary>Diagnostics lines are kept, logged and written to the analytics file.</summary>
+    public bool Debug { get; set; }
+
     /// <summary>Values given on the command line (store mode, ads on or off, no fill); the last word wins.</summary>
     public static Dictionary<string, string> CommandLine { get; } = new(StringComparer.Ordinal);
 
@@ -74,6 +80,8 @@ public sealed class LocalServicesSettings
             "UseAds" => bool.TryParse(value, out var b) && Assign(() => UseAds = b),
             "AdsNoFill" => bool.TryParse(value, out var n) && Assign(() => AdsNoFill = n),
             "UsePushService" => bool.TryParse(value, out var u) && Assign(() => UsePushService = u),
+            "UseAnalytic" => bool.TryParse(value, out var a) && Assign(() => UseAnalytic = a),
+            "Debug" => bool.TryParse(value, out var d) && Assign(() => Debug = d),
             _ => false,
         };
         if (!ok)

@@ -45,11 +45,14 @@ public sealed partial class GameRebornControllor
         offer.UseProps ? "You have " + RaceText.Int(Profile.GetItemNum(offer.PropsCostType)) + " " + (offer.PropsCostType == ItemType.Coin ? "coins" : "jewels")
             : "No free revives left: " + GameServices.Current.Store.GetProductPriceString(GameRebornOffer.PayCode);
 
-    /// <summary>An ad only buys what a free revive already gives; without an ad player it says so.</summary>
+    /// <summary>
+    /// An ad only buys what a free revive already gives. The button works whenever the build uses ads: with no
+    /// video ready a press says so and asks for one (the network's notice); without ads it says it is not available.
+    /// </summary>
     private void SetAdsButton()
     {
         goAdsBtn?.SetActive(!bIsFreeReborn);
-        bool canPlay = Services.Ads.HasVideoAds;
+        bool canPlay = Services.Ads.IsUseAds;
         if (goAdsBtn?.GetComponent<UIButton>() is { } ads)
         {
             Screens.SetAvailable(ads, canPlay);

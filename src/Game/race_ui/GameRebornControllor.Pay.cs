@@ -56,11 +56,11 @@ public sealed partial class GameRebornControllor
         SendGiftEvent("Gift_Reborn", "Click");
     }
 
-    /// <summary>Asks the ad player for a rewarded ad; nothing happens without one.</summary>
+    /// <summary>Asks the ad player for a rewarded ad (with none ready it shows its notice); nothing happens in a build without ads.</summary>
     public void WatchAds()
     {
         var ads = Services.Ads;
-        if (!ads.HasVideoAds)
+        if (!ads.IsUseAds)
         {
             return;
         }

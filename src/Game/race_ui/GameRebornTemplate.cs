@@ -37,7 +37,7 @@ public static class GameRebornTemplate
 
         BuildUpgradeRow(box, t);
 
-        var ads = KitButton.Pill(t, "AdsButton", "Watch an ad to revive", new Spot(0f, -102f, 300f, 42f), depth: 40, sprite: StarterSprites.ButtonGrey, font: 17f);
+        var ads = KitButton.Pill(t, "AdsButton", "Watch an ad to revive", new Spot(0f, -102f, 300f, 42f), depth: 40, sprite: StarterSprites.ButtonBlue, font: 17f);
         box.goAdsBtn = ads.GameObject;
         var decline = KitText.Outlined(t, "DeclineHint", "Close (Esc) to see your results", new Spot(0f, -102f, 360f, 24f), font: 15f, depth: 30, bold: false);
         decline.Color = UiPalette.Lighter(UiPalette.PanelRim, 0.5f);

@@ -275,4 +275,33 @@ public sealed class PauseRebornTests : RaceUiFixture
 
         public void Pay(int payIndex, Action<string> result) => result(StoreResult.Unavailable);
     }
+    [Fact]
+    public void TheAdButtonWithNoVideoReadySaysSoAsksForOneAndRevivesOnlyAfterAVideoWatchedToTheEnd()
+    {
+        var presenter = new QuorvaDrift.Game.Tests.Platform.RecordingAdPresenter();
+        float clock = 0f;
+        var ads = new QuorvaDrift.Game.Platform.LocalAds(presenter, () => clock, () => false);
+        GameServices.Current.Ads = ads;
+        Player.SetFreeRebornTimes(2);
+        Open(5);
+        Assert.True(Box.goAdsBtn!.GetComponent<Engine.UI.UIButton>()!.IsEnabled);
+
+        ads.Update(0.5f);
+        Box.WatchAds();
+        Assert.Equal(1, presenter.NoVideoNotices);
+        Assert.True(Box.GameObject.ActiveSelf);
+
+        ads.Update(QuorvaDrift.Game.Platform.LocalAds.LoadTime);
+        Box.WatchAds();
+        presenter.OnScreen!.Tick(2f);
+        presenter.OnScreen.Close();
+        Assert.True(Box.GameObject.ActiveSelf); // closed early: no revive
+
+        ads.Update(QuorvaDrift.Game.Platform.LocalAds.LoadTime + 0.1f);
+        Box.WatchAds();
+        presenter.OnScreen!.Tick(6f); // watched to the end: the video pays and closes itself
+        Assert.Null(presenter.OnScreen);
+        Assert.False(Box.GameObject.ActiveSelf);
+        Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);
+    }
 }
