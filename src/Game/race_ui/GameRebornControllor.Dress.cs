@@ -1,5 +1,6 @@
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 

@@ -24,7 +24,7 @@ public sealed class PauseRebornTests : RaceUiFixture
         store.RebornOffer = new GameRebornOffer { FreeRebornTimes = 2, UseProps = true, PropsCostType = ItemType.Jewel, PropsCostCount = 10 };
         GameServices.Current.Store = store;
         // The box takes its decline button from the configuration: none beside a free revive here.
-        QuorvaDrift.Game.Pay.PayJsonData.Instance.SetShowCancelBt(QuorvaDrift.Game.Pay.PayType.FreeReborn, "False");
+        QuorvaDrift.Game.Data.PayJsonData.Instance.SetShowCancelBt(QuorvaDrift.Game.Common.PayType.FreeReborn, "False");
         offers.OnGiftPackage = (pay, bought) =>
         {
             gifts.Add(pay);
@@ -245,7 +245,7 @@ public sealed class PauseRebornTests : RaceUiFixture
     [InlineData("LiBaoBai", 2, false, "x10")]
     public void TheVariantsConfigurationDecidesTheReviveAndTheButtonSaysWhatItCosts(string variant, int used, bool free, string caption)
     {
-        QuorvaDrift.Game.Pay.PayJsonData.Instance.InitData(variant);
+        QuorvaDrift.Game.Data.PayJsonData.Instance.InitData(variant);
         GameServices.Current.Store = new QuorvaDrift.Game.Pay.PayJsonStore(new StorePrice());
         Player.SetFreeRebornTimes(used);
         Open(5);
@@ -258,9 +258,9 @@ public sealed class PauseRebornTests : RaceUiFixture
     [Fact]
     public void AReviveSoldThroughTheStoreShowsTheStoresPriceOnItsButton()
     {
-        var config = QuorvaDrift.Game.Pay.PayJsonData.Instance;
+        var config = QuorvaDrift.Game.Data.PayJsonData.Instance;
         config.InitData("LiBaoBai");
-        config.SetUseProps(QuorvaDrift.Game.Pay.PayType.Reborn, "False");
+        config.SetUseProps(QuorvaDrift.Game.Common.PayType.Reborn, "False");
         GameServices.Current.Store = new QuorvaDrift.Game.Pay.PayJsonStore(new StorePrice());
         Player.SetFreeRebornTimes(2);
         Open(5);

@@ -58,11 +58,11 @@ public sealed class PauseShieldOfferTests : PauseRaceFixture
     [InlineData("ShenHe", false)]
     public void TheReviewBuildShowsTheBuyButtonWithoutItsGlowAndEveryVariantKeepsThePriceAndAWayOut(string variant, bool glow)
     {
-        QuorvaDrift.Game.Pay.PayJsonData.Instance.InitData(variant);
+        QuorvaDrift.Game.Data.PayJsonData.Instance.InitData(variant);
         GameServices.Current.Store = new QuorvaDrift.Game.Pay.PayJsonStore(new Price());
         Hud.UseShieldProp();
         var buy = Offer.goBuyButton!;
-        Assert.Equal(glow, buy.Transform.Find(QuorvaDrift.Game.Pay.PayBoxLayout.BuyGlowName)!.GameObject.ActiveSelf);
+        Assert.Equal(glow, buy.Transform.Find(QuorvaDrift.Game.Common.PayBoxLayout.BuyGlowName)!.GameObject.ActiveSelf);
         Assert.Equal(Price.Text, Offer.textPayBt!.Text);
         Assert.Contains(Price.Text, Offer.textHint1!.Text, StringComparison.Ordinal);
         Assert.True(Offer.goCancelBtn!.ActiveSelf || Offer.goCloseBtn!.ActiveSelf);
