@@ -21,15 +21,10 @@ public sealed class OverlayAdPresenter : IAdPresenter
         }
     }
 
+    /// <summary>Shown over everything, also over the boxes that pause the race; it goes after a second.</summary>
     public void ShowNoVideo()
     {
-        if (DialogBox.Instance is { } d)
-        {
-            d.ShowDialog(NoVideoText, 1f);
-        }
-        else
-        {
-            Log.Debug("ads: " + NoVideoText);
-        }
+        Log.Debug("ads: " + NoVideoText);
+        NoInternetNotice.Open(NoVideoText);
     }
 }
