@@ -15,9 +15,6 @@ public static partial class MenuSprites
     public const string RobotTime = "menu_icon_robot_time";
     public const string Video = "menu_icon_video";
 
-    /// <summary>The close button the pay configuration names for the offers it dresses.</summary>
-    public const string PayClose = "btn_close";
-
     internal static void AddDetailSprites(SpriteAtlasBuilder b)
     {
         var track = new SpriteBorder(7, 0, 7, 0);
@@ -31,14 +28,6 @@ public static partial class MenuSprites
         b.Add(SpeedGauge, 32, 32, DrawGauge);
         b.Add(Acceleration, 32, 32, DrawAcceleration);
         b.Add(RobotTime, 32, 32, DrawHourglass);
-        b.Add(PayClose, 40, 40, c =>
-        {
-            c.FillCircle(20, 21, 17, UiPalette.Shadow, 2);
-            c.FillCircle(20, 20, 17, Paint.Vertical(UiPalette.Lighter(UiPalette.Red, 0.25f), UiPalette.Darker(UiPalette.Red, 0.2f)));
-            c.StrokeCircle(20, 20, 15.5f, 2.5f, Color.White);
-            c.Line(14, 14, 26, 26, 4.5f, Color.White);
-            c.Line(26, 14, 14, 26, 4.5f, Color.White);
-        });
         b.Add(Video, 32, 32, c =>
         {
             c.FillRoundedRect(2, 6, 28, 20, 5, Paint.Vertical(UiPalette.Lighter(UiPalette.Red, 0.2f), UiPalette.Darker(UiPalette.Red, 0.2f)));

@@ -8,9 +8,6 @@ public static class OfferSprites
 {
     public const string Key = "offers";
 
-    /// <summary>The close button the pay configuration names for the offer boxes.</summary>
-    public const string CloseButton = "btn_close";
-
     public static void Contribute() => SharedSprites.Contribute(Key, AddTo);
 
     public static void AddTo(SpriteAtlasBuilder b)
@@ -19,7 +16,6 @@ public static class OfferSprites
         b.Add("giftbox_star2", 96, 96, c => GiftBox(c, UiPalette.Green, UiPalette.Gold, 2));
         b.Add("giftbox_star3", 96, 96, c => GiftBox(c, UiPalette.Orange, UiPalette.Red, 3));
         b.Add("giftbox_pay", 96, 96, c => GiftBox(c, UiPalette.Red, UiPalette.Gold, 0));
-        b.Add(CloseButton, 40, 40, CloseCross);
         b.Add("shop_coin", 80, 80, c => Pile(c, UiPalette.Gold, UiPalette.Orange));
         b.Add("shop_jewel", 80, 80, c => Gems(c, UiPalette.Cyan));
         b.Add("shop_double", 80, 80, c => Pile(c, UiPalette.Gold, UiPalette.Green));
@@ -40,15 +36,6 @@ public static class OfferSprites
             float x = 48 + (i - (stars - 1) * 0.5f) * 18f;
             c.FillStar(x, 64, 8, 3.6f, 5, Color.White);
         }
-    }
-
-    private static void CloseCross(SpriteCanvas c)
-    {
-        c.FillCircle(20, 21, 17, UiPalette.Shadow, 2);
-        c.FillCircle(20, 20, 17, Paint.Vertical(UiPalette.Lighter(UiPalette.PanelRim, 0.15f), UiPalette.Navy));
-        c.StrokeCircle(20, 20, 16, 2.5f, UiPalette.Gold);
-        c.Line(13.5f, 13.5f, 26.5f, 26.5f, 4, Color.White);
-        c.Line(26.5f, 13.5f, 13.5f, 26.5f, 4, Color.White);
     }
 
     private static void Pile(SpriteCanvas c, Color coin, Color rim)

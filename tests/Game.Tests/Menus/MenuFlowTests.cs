@@ -22,6 +22,7 @@ public sealed class MenuFlowTests : MenuFixture
     private UIManager EnterMenu(UISceneModuleType entry, int challengeLevel)
     {
         Player.SetCurrentChallengeLevel(challengeLevel);
+        SignedInToday();
         GlobalConst.ShowModuleType = entry;
         Context.Scenes.LoadScene("UIScene");
         Assert.True(StepUntil(() => LoadingPage.Instance is { IsShown: false, IsBusy: false } && UIManager.Instance?.AllBoxesBuilt == true, 10f, 1f / 30f));
