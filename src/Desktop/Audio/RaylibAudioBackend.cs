@@ -44,8 +44,17 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             return 0;
         }
 
+        return Keep(samples.ToArray(), sampleRate);
+    }
+
+    /// <summary>The rendered samples are kept as they are: a copy would hold every sound twice for the whole run.</summary>
+    public int LoadBuffer(PcmBuffer pcm) =>
+        pcm.Samples.Length == 0 || !IsReady ? 0 : Keep(pcm.Samples, pcm.SampleRate);
+
+    private int Keep(float[] samples, int sampleRate)
+    {
         var id = ++nextBuffer;
-        buffers[id] = new LoadedBuffer(samples.ToArray(), sampleRate);
+        buffers[id] = new LoadedBuffer(samples, sampleRate);
         return id;
     }
 

@@ -8,22 +8,24 @@ using QuorvaDrift.Game.RaceUi;
 namespace QuorvaDrift.Desktop.Commands;
 
 /// <summary>
-/// <c>--headless-race LEVEL</c>: races a level (or <c>endless</c>) with the bot (or the <c>--driver</c>
-/// given), no window and no sound, and prints one result line. The player's save is not touched.
+/// <c>--headless-race LEVELS</c>: races levels (or <c>endless</c>) with the bot (or the <c>--driver</c>
+/// given), no window and no sound, once per seed, and prints one result line each. The player's save is
+/// not touched.
 /// </summary>
 public static class HeadlessRaceCommand
 {
     public const int EndlessLaps = LevelRace.EndlessLaps;
     public const int TrafficCount = LevelRace.TrafficCount;
+    public const string SeedsKey = "seeds";
     private const string DriverKey = "driver";
     private const string HeroKey = "hero";
 
     public static HostCommand Command { get; } = new(
-        "--headless-race", "LEVEL", "race LEVEL (a number or 'endless') with the bot and no window; prints one result line",
+        "--headless-race", "LEVELS", "race LEVELS (a number, 'endless', or a list like 1-40 or 1,5,endless) with the bot and no window, once per --seed (also a list); one result line each",
         (o, a) =>
         {
-            int level = ParseLevel(a[0]);
-            o.RunWithoutWindow = opts => Run(level, opts.Seed, opts.Values.GetValueOrDefault(DriverKey, RaceDrivers.Default),
+            var levels = NumberList.Parse(a[0], "--headless-race", ParseLevel);
+            o.RunWithoutWindow = opts => Run(levels, Seeds(opts), opts.Values.GetValueOrDefault(DriverKey, RaceDrivers.Default),
                 ParseHero(opts.Values.GetValueOrDefault(HeroKey, "101")));
         });
 
@@ -56,7 +58,20 @@ public static class HeadlessRaceCommand
             : throw new FormatException($"--headless-race wants a level number or 'endless', not \"{text}\".");
     }
 
-    public static int Run(int level, int seed, string driver = RaceDrivers.Default, int hero = 101)
+    /// <summary>The seeds of <c>--seed</c>: one number or a list.</summary>
+    private static List<int> Seeds(HostOptions options) =>
+        options.Values.TryGetValue(SeedsKey, out var text)
+            ? NumberList.Parse(text, "--seed", t => NumberList.Whole(t, "--seed"))
+            : new List<int> { options.Seed };
+
+    public static int Run(int level, int seed, string driver = RaceDrivers.Default, int hero = 101) =>
+        Run(new List<int> { level }, new List<int> { seed }, driver, hero);
+
+    /// <summary>
+    /// Every level with every seed, one line each; with more than one race each line starts with its level
+    /// and seed. The exit code is 1 when any race failed or timed out, after the others have run.
+    /// </summary>
+    public static int Run(IReadOnlyList<int> levels, IReadOnlyList<int> seeds, string driver = RaceDrivers.Default, int hero = 101)
     {
         Log.ToConsole = false;
         try
@@ -67,9 +82,34 @@ public static class HeadlessRaceCommand
             {
                 throw new FormatException($"hero {hero} is not in the hero table");
             }
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine($"headless race: {e.Message}");
+            return 1;
+        }
 
+        bool many = levels.Count * seeds.Count > 1;
+        int code = 0;
+        foreach (int level in levels)
+        {
+            foreach (int seed in seeds)
+            {
+                code |= RunOne(level, seed, driver, hero, many);
+            }
+        }
+
+        return code;
+    }
+
+    private static int RunOne(int level, int seed, string driver, int hero, bool labelled)
+    {
+        try
+        {
             var outcome = Race(level, seed, driver, hero);
-            Console.WriteLine(outcome.ToLine());
+            Console.WriteLine(labelled
+                ? string.Create(CultureInfo.InvariantCulture, $"level={(level == 0 ? "endless" : level)} seed={seed} {outcome.ToLine()}")
+                : outcome.ToLine());
             return outcome.TimedOut ? 1 : 0;
         }
         catch (Exception e) when (e is InvalidOperationException or FormatException or KeyNotFoundException)

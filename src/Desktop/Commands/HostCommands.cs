@@ -27,7 +27,12 @@ public static class HostCommands
         new("--screenshot", "FILE", "draw the frames, save the last one as PNG and exit", (o, a) => o.ScreenshotPath = a[0]),
         new("--frames", "N", "frames to draw (screenshot) or measure (bench)", (o, a) => o.Frames = PositiveInt(a[0], "--frames")),
         new("--bench", "", "measure frame times and allocations with vsync off, then exit", (o, _) => o.Bench = true),
-        new("--seed", "N", "seed for random content", (o, a) => o.Seed = Int(a[0], "--seed")),
+        new("--seed", "N", "seed for random content; --headless-race also takes a list like 1-5", (o, a) =>
+        {
+            var seeds = NumberList.Parse(a[0], "--seed", t => NumberList.Whole(t, "--seed"));
+            o.Seed = seeds[0];
+            o.Values[HeadlessRaceCommand.SeedsKey] = a[0];
+        }),
         new("--check-png", "FILE", "exit 0 when FILE is a readable PNG that is not blank", (o, a) => o.RunWithoutWindow = _ => PngCheck.Run(a[0])),
         new("--size", "WxH", "window size in pixels, for example 1920x1080", (o, a) => (o.WindowWidth, o.WindowHeight) = Size(a[0])),
         new("--no-msaa", "", "draw without edge smoothing (the default on software renderers)", (o, _) => o.Msaa = false),
@@ -39,6 +44,7 @@ public static class HostCommands
         RaceCommand.Bot,
         RaceCommand.Use,
         SoakCommand.Command,
+        StartupBenchCommand.Command,
         new("--host", "NAME=VALUE", "send a host message at start, after the settings files (repeatable), for example SetPayVersionType=2", (o, a) => o.HostMessages.Add(HostMessage(a[0]))),
         LocalServicesCommands.Store,
         LocalServicesCommands.Ads,

@@ -70,7 +70,7 @@ internal sealed class AudioItemStore
             return;
         }
 
-        item.BufferHandle = backend.LoadBuffer(item.Pcm.Samples, item.Pcm.SampleRate);
+        item.BufferHandle = backend.LoadBuffer(item.Pcm);
         if (item.BufferHandle == 0)
         {
             item.RefusedBy = backend;

@@ -16,6 +16,12 @@ public interface IAudioBackend
     /// <summary>Loads mono 16-bit samples and returns a buffer handle, or 0 on failure.</summary>
     int LoadBuffer(ReadOnlySpan<short> samples, int sampleRate);
 
+    /// <summary>
+    /// Loads a rendered buffer. A backend may keep <see cref="PcmBuffer.Samples"/> itself rather than a copy,
+    /// since a buffer's samples never change once it is made.
+    /// </summary>
+    int LoadBuffer(PcmBuffer pcm) => LoadBuffer(pcm.Samples, pcm.SampleRate);
+
     void UnloadBuffer(int buffer);
 
     /// <summary>Starts a new instance of a buffer and returns its voice handle, or 0 when it cannot.</summary>

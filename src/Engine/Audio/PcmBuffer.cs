@@ -1,6 +1,6 @@
 namespace QuorvaDrift.Engine.Audio;
 
-/// <summary>Mono float samples at a sample rate: a rendered sound before it goes to the device.</summary>
+/// <summary>Mono float samples at a sample rate: a rendered sound before it goes to the device. The samples are not changed once the buffer is made.</summary>
 public sealed class PcmBuffer
 {
     public PcmBuffer(float[] samples, int sampleRate)

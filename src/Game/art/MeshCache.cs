@@ -18,6 +18,11 @@ public static class MeshCache
 
     public static Mesh Get(string key, Func<Mesh> build)
     {
+        if (NothingDrawn.InThisContext)
+        {
+            return Lookup(key) ?? NothingDrawn.Mesh;
+        }
+
         if (key.StartsWith(RoadPrefix, StringComparison.Ordinal))
         {
             return GetRoadMesh(key, build);
@@ -42,6 +47,19 @@ public static class MeshCache
 
             Meshes[key] = made;
             return made;
+        }
+    }
+
+    private static Mesh? Lookup(string key)
+    {
+        if (key.StartsWith(RoadPrefix, StringComparison.Ordinal))
+        {
+            return RoadMeshSet.Current.Meshes.GetValueOrDefault(key);
+        }
+
+        lock (Meshes)
+        {
+            return Meshes.GetValueOrDefault(key);
         }
     }
 

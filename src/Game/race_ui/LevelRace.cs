@@ -21,7 +21,7 @@ public static class LevelRace
         // The window's cars carry the hero and robot models; with empty stand-ins the same seed runs another race.
         DriverTemplates.RegisterAll();
         var data = TableRaceData.ForLevel(level, hero);
-        var sim = new RaceSimulation(data, seed, TrafficCount, rethrowErrors: false)
+        var sim = new RaceSimulation(data, seed, TrafficCount, rethrowErrors: false, drawn: false)
         {
             EndlessLaps = EndlessLaps,
             Driver = RaceDrivers.Create(driver),

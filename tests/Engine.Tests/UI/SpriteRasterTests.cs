@@ -104,6 +104,23 @@ public class SpriteRasterTests
         Assert.Equal(0xFFu, grey >> 24);
     }
 
+    /// <summary>The atlas stays in memory for the whole run: no power-of-two padding below its rows.</summary>
+    [Fact]
+    public void AtlasIsNoTallerThanItsRowsAndTheirGreyCopy()
+    {
+        // 1200 px wide sprites make a 2048 px wide atlas with one per shelf: 210 + 210 + 42 px with their
+        // padding, 462 px rounded to 464 per half (a power of two would have made it 512).
+        var atlas = new SpriteAtlasBuilder("rows", 2f)
+            .Add("tall", 600, 103, c => c.Clear(Color.Red))
+            .Add("tall2", 600, 103, c => c.Clear(Color.Red))
+            .Add("low", 600, 19, c => c.Clear(Color.Blue))
+            .Build();
+        var img = atlas.Texture;
+        Assert.Equal(2048, img.Width);
+        Assert.Equal(2 * 464, img.Height);
+        Assert.Equal(0.5f, atlas.GetSprite("low")!.GreyOffsetV);
+    }
+
     [Fact]
     public void PackedSpritesDoNotOverlap()
     {

@@ -113,11 +113,9 @@ public sealed class SpriteAtlasBuilder
             shelf = Math.Max(shelf, h);
         }
 
-        int half = 16;
-        while (half < y + shelf)
-        {
-            half *= 2;
-        }
+        // Each half is as tall as its rows, rounded to 4 pixels: rounding up to a power of two could
+        // nearly double a texture that the renderer keeps in memory for the whole run.
+        int half = Math.Max(16, (y + shelf + 3) & ~3);
 
         var image = new TextureImage("atlas:" + Name, atlasWidth, half * 2) { Repeat = false, Bilinear = true };
         var atlas = new SpriteAtlas(Name, image, PixelsPerUnit);

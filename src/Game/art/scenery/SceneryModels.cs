@@ -22,6 +22,12 @@ public static class SceneryModels
         MeshCache.UseRoad(RoadMeshBuilder.RoadId(path));
         var root = new GameObject(theme.Name);
         root.AddComponent<SceneryLook>().Theme = theme;
+        if (NothingDrawn.InThisContext)
+        {
+            // Scenery is only ever seen: a race nobody draws gets the empty root.
+            return root;
+        }
+
         var (_, glow) = SceneryMeshBuilder.Props(path, theme);
         var plane = ModelKit.Part("GroundPlane", root.Transform, Vector3.Zero, SceneryMeshBuilder.GroundPlane(path, theme), ArtMaterials.Ground);
         plane.GetComponent<MeshRenderer>()!.SortingOrder = GroundPlaneOrder;

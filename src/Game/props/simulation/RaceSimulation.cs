@@ -25,9 +25,15 @@ public sealed class RaceSimulation
 
     /// <param name="trafficCount">Traffic cars spread over the first lap in addition to what the level places.</param>
     /// <param name="withProps">Race with pickups and weapons (the game); off, only the cars, road and referee.</param>
-    public RaceSimulation(IRaceData data, long seed, int trafficCount = 0, bool rethrowErrors = true, bool withProps = true)
+    /// <param name="drawn">False when nobody will draw the race (a result-only run): its meshes are not built.</param>
+    public RaceSimulation(IRaceData data, long seed, int trafficCount = 0, bool rethrowErrors = true, bool withProps = true, bool drawn = true)
     {
         context = EngineContext.Reset();
+        if (!drawn)
+        {
+            Art.NothingDrawn.Mark();
+        }
+
         context.Loop.RethrowCallbackExceptions = rethrowErrors;
         context.Clock.FixedDeltaTime = StepSeconds;
         GlobalConst.ResetRaceState();
