@@ -217,6 +217,9 @@ public sealed class EngineLoop
         b.Hooks = hooks;
     }
 
+    // Ahead-of-time builds keep every method of the game's own assemblies (the host roots them), so the
+    // lookup sees the same overrides as under the JIT.
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The host roots the assemblies whose behaviours it runs.")]
     private static BehaviourHooks Overrides(Type type, string name, BehaviourHooks flag)
     {
         var m = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);

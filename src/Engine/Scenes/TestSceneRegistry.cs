@@ -61,6 +61,11 @@ public static class TestSceneRegistry
     }
 
     /// <summary>Runs every <see cref="ITestSceneCatalog"/> in an assembly once; returns how many ran.</summary>
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The host roots the scene assemblies it searches.")]
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2062", Justification = "The host roots the scene assemblies it searches.")]
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The host roots the scene assemblies it searches.")]
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The host roots the scene assemblies it searches.")]
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The host roots the scene assemblies it searches.")]
     public static int Discover(Assembly assembly)
     {
         int ran = 0;
