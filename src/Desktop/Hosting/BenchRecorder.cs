@@ -101,7 +101,7 @@ public sealed class BenchRecorder
         frame++;
     }
 
-    /// <summary>The report; its last five lines are the figures scripts read.</summary>
+    /// <summary>The report; its last seven lines are the figures scripts read.</summary>
     public string Report()
     {
         var sorted = (double[])frameMs.Clone();
@@ -124,7 +124,18 @@ public sealed class BenchRecorder
             $"frame_ms_p95={Percentile(sorted, 0.95).ToString("0.000", inv)}",
             $"frame_ms_p99={Percentile(sorted, 0.99).ToString("0.000", inv)}",
             $"cpu_cores={CpuCores().ToString("0.00", inv)}",
+            MemoryLine(inv),
             $"alloc_bytes_per_frame={(recorded == 0 ? 0 : (allocEnd - allocStart) / recorded).ToString(inv)}");
+    }
+
+    /// <summary>Resident memory (what the system sees) and the managed heap's live and committed size, read at the end.</summary>
+    private static string MemoryLine(CultureInfo inv)
+    {
+        const double Mb = 1024.0 * 1024.0;
+        using var self = Process.GetCurrentProcess();
+        var gc = GC.GetGCMemoryInfo();
+        return string.Format(inv, "rss_mb={0:0} heap_mb={1:0} gc_committed_mb={2:0}",
+            self.WorkingSet64 / Mb, GC.GetTotalMemory(false) / Mb, gc.TotalCommittedBytes / Mb);
     }
 
     /// <summary>Process CPU time (every thread, the renderer's included) over wall time of the measured frames.</summary>
