@@ -10,6 +10,7 @@ using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Guide;
 
 namespace QuorvaDrift.Game.Boot;
 
@@ -35,7 +36,7 @@ public static class GameBoot
 
     /// <summary>
     /// The services this build calls out to, installed once for both scenes: the desktop's store, ad network
-    /// and statistics file over the data folder; no leaderboard service and no guide or offer boxes yet.
+    /// and statistics file over the data folder; no leaderboard service and no offer boxes yet.
     /// </summary>
     public static DesktopPlatform InstallServices()
     {
@@ -44,7 +45,7 @@ public static class GameBoot
         services.Store = new PayJsonStore(platform.Pay);
         services.Ads = platform.Ads;
         services.Analytics = platform.Analytics;
-        services.Guide = new NullGuide();
+        services.Guide = new GuideService();
         services.Activities = new PlatformActivities();
         services.WebService = WebServiceClient.Create(WebServiceSettings.FromEnvironment());
         services.ActivityPoster = new HttpActivityPoster();

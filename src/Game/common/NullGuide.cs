@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Diagnostics;
+using QuorvaDrift.Engine.UI;
 
 namespace QuorvaDrift.Game.Common;
 
@@ -9,12 +10,25 @@ public sealed class NullGuide : IGuide
 
     public bool ShowsGuides => false;
 
-    public void ShowGuide(int guideType, int tipId)
+    public UIGuideType? Current => null;
+
+    public void SetTarget(UIGuideType guideType, UIButton button, Action pressed, Action? closed = null, Action? released = null) =>
+        GuideTargets.Current.Set(guideType, button, pressed, closed, released);
+
+    public void Show(UIGuideType guideType)
     {
         if (!told)
         {
             told = true;
             Log.Debug("guide " + guideType + " not shown: this build has no guide box");
         }
+    }
+
+    public void Hide(UIGuideType guideType)
+    {
+    }
+
+    public void ShowBubbleTipByID(int id)
+    {
     }
 }

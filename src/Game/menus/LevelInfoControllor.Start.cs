@@ -32,6 +32,7 @@ public sealed partial class LevelInfoControllor
         p.goBackButton.Clicked += _ => BackOnClick();
         p.goLeftButton.Clicked += _ => TurnTo(-1);
         p.goRightButton.Clicked += _ => TurnTo(1);
+        GameServices.Current.Guide.SetTarget(UIGuideType.LevelInfoGuide, p.goStartButton, StartOnClick);
         p.SwipeArea.Pressed += _ => swipeDownX = UISystem.Current.Events.PointerCanvasPosition.X;
         p.SwipeArea.Released += _ =>
         {

@@ -218,6 +218,30 @@ public sealed partial class LevelInfoControllor : UIBoxBase
 
         Parts?.PagePoint?.Init(modelCount, CurrentIndex, false);
         SetButtonData();
+        ShowGuideStep();
+    }
+
+    // The briefing's tutorial, once the start button is dressed: pending at races 2 and 4 (at 4 it ends the
+    // tutorial, with its bubble over the darkened hero), and on a new player's first race.
+    private static void ShowGuideStep()
+    {
+        var guide = GameServices.Current.Guide;
+        int level = PlayerData.Instance.GetCurrentChallengeLevel();
+        bool pending = PlayerData.Instance.GetUIGuideState(UIGuideType.LevelInfoGuide);
+        if (pending && level == 2)
+        {
+            guide.Show(UIGuideType.LevelInfoGuide);
+        }
+        else if (pending && level == 4)
+        {
+            guide.Show(UIGuideType.LevelInfoGuide);
+            guide.ShowBubbleTipByID(1);
+            TranslucentUIMaskManager.Instance?.SetLayer(12);
+        }
+        else if (GuideRules.StartGameGuideEnabled)
+        {
+            guide.Show(UIGuideType.LevelInfoGuide);
+        }
     }
 
     /// <summary>The two halves slide apart; the box deactivates once they are out.</summary>

@@ -57,6 +57,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         InitData();
         SetMonthCardGiftBtn();
         BindButtons();
+        RegisterGuideSteps();
         base.Init();
     }
 
@@ -111,6 +112,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         ShowZorvanFamily();
         carousel?.ShowBeforeAnim();
         SetBtnOnlineControl();
+        ShowGuideStep();
     }
 
     /// <summary>Deactivates and parks off screen (the manager keeps the box below current).</summary>

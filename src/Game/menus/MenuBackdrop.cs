@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.Rendering;
 using QuorvaDrift.Game.Art;
 using QuorvaDrift.Game.Art.Scenery;
+using QuorvaDrift.Game.Race;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -27,6 +28,7 @@ public static class MenuBackdrop
         var theme = SceneryThemes.Of("city");
         var camGo = ModelKit.Node("MenuCamera", root.Transform);
         var cam = camGo.AddComponent<Camera>();
+        camGo.AddComponent<ActorCameraController1>();
         cam.FieldOfView = 38f;
         var sunGo = ModelKit.Node("Sun", root.Transform);
         var sun = sunGo.AddComponent<DirectionalLight>();

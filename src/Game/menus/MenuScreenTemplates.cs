@@ -1,6 +1,7 @@
 using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Guide;
 using T = QuorvaDrift.Game.Common.UISceneModuleType;
 
 namespace QuorvaDrift.Game.Menus;
@@ -51,5 +52,6 @@ public static class MenuScreenTemplates
         new(T.SignInReward, SignInRewardControllor.Build),
         new(T.Turnplate, TurnplateLayout.Build),
         new(T.TurnplateAward, TurnplateAwardControllor.Build),
+        new(T.UIGuide, UIGuideLayout.Build),
     };
 }

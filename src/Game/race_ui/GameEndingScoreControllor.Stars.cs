@@ -107,6 +107,7 @@ public sealed partial class GameEndingScoreControllor
         {
             // Without the gift box nothing would ever unlock the buttons.
             SetButtonEnable(true);
+            ShowResultsGuide();
         }
     }
 

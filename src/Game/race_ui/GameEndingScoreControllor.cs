@@ -96,6 +96,17 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
         Click(goClassicModeCloseBtn, CloseOnClick);
         Click(goLevelCloseBtn, CloseOnClick);
         Click(goClassicModeRestartBtn, ClassicModeRestartOnClick);
+        var guide = GameServices.Current.Guide;
+        if (goNextLevelBtn?.GetComponent<UIButton>() is { } next)
+        {
+            guide.SetTarget(UIGuideType.GameEndingScoreNextGuide, next, NextLevelOnClick);
+        }
+
+        if (goLevelCloseBtn?.GetComponent<UIButton>() is { } close)
+        {
+            guide.SetTarget(UIGuideType.GameEndingScoreCloseGuide, close, CloseOnClick);
+        }
+
         base.Init();
     }
 
@@ -137,6 +148,22 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
 
         PlaySound("CloseBtClick");
         Leave(UISceneModuleType.MainInterface);
+    }
+
+    /// <summary>The results' tutorial once the buttons work: next level after race 1, back to the map after races 2 and 3.</summary>
+    public void ShowResultsGuide()
+    {
+        var profile = Profile;
+        int level = RaceData?.GetSelectedLevel() ?? profile.GetSelectedLevel();
+        var guide = GameServices.Current.Guide;
+        if (profile.GetUIGuideState(UIGuideType.GameEndingScoreNextGuide) && level == 1)
+        {
+            guide.Show(UIGuideType.GameEndingScoreNextGuide);
+        }
+        else if (profile.GetUIGuideState(UIGuideType.GameEndingScoreCloseGuide) && level is 2 or 3)
+        {
+            guide.Show(UIGuideType.GameEndingScoreCloseGuide);
+        }
     }
 
     public void SetButtonEnable(bool enable)

@@ -285,25 +285,13 @@ public sealed partial class GamePassedGfitControllor : UIBoxBase
 
     protected override void AfterHidden()
     {
+        // The results' tutorial waits for the gift box to close; over the menu's map there are no results to point at.
         if (InRace)
         {
             GameEndingScoreControllor.Instance?.SetButtonEnable(true);
-        }
-
-        var profile = PlayerData.Instance;
-        var guide = GameServices.Current.Guide;
-        if (profile.GetUIGuideState("GameEndingScoreNextGuide") && iCurLevel == 1)
-        {
-            guide.ShowGuide(GameEndingScoreNextGuide, 0);
-        }
-        else if (profile.GetUIGuideState("GameEndingScoreCloseGuide") && iCurLevel is 2 or 3)
-        {
-            guide.ShowGuide(GameEndingScoreCloseGuide, 0);
+            GameEndingScoreControllor.Instance?.ShowResultsGuide();
         }
     }
-
-    public const int GameEndingScoreNextGuide = 6;
-    public const int GameEndingScoreCloseGuide = 7;
 
     private void RestartItems()
     {

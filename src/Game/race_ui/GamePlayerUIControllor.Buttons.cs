@@ -134,7 +134,8 @@ public sealed partial class GamePlayerUIControllor
         if (guide.ShowsGuides)
         {
             GameController.Instance?.PauseGame();
-            guide.ShowGuide(GamePlayerUIUseCurPropGuide, 15);
+            guide.Show(UIGuideType.GamePlayerUIUseCurPropGuide);
+            guide.ShowBubbleTipByID(15);
         }
 
         isPreShowUsePropGuide = false;

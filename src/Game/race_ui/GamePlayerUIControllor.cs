@@ -93,6 +93,7 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
         FlyBombItemData?.Init(ItemType.FlyBomb);
         ShieldItemData?.Init(ItemType.ProtectShield);
         BindButtons();
+        RegisterGuideSteps();
         base.Init();
     }
 

@@ -101,6 +101,13 @@ public sealed partial class GameRebornControllor
             Profile.AddFreeRebornTimes();
         }
 
+        // The tutorial's free revive is given once, however the player took it.
+        if (isGuideReborn)
+        {
+            isGuideReborn = false;
+            Profile.SetUIGuideToFalse(UIGuideType.GameRebornGuide);
+        }
+
         GameController.Instance?.Reborn();
         if (!bIsFreeReborn)
         {

@@ -82,19 +82,40 @@ public sealed partial class GameRebornControllor : UIBoxBase
         Click(goRebornBtn, RebornBtnOnClick);
         Click(goUpgradeBtn, UpgradeBtnOnClick);
         Click(goAdsBtn, WatchAds);
+        if (goRebornBtn?.GetComponent<UIButton>() is { } reborn)
+        {
+            Services.Guide.SetTarget(UIGuideType.GameRebornGuide, reborn, RebornBtnOnClick);
+        }
+
         base.Init();
     }
 
     public override void Show()
     {
         base.Show();
-        ShowGuideIfPending();
         Transform.LocalPosition = ShowPosV2;
         if (heroPortrait is not null)
         {
             heroPortrait.SpriteName = "player_icon_" + RaceText.Int(Math.Clamp(SelectedModel / 100, 1, 5));
         }
 
+        isGuideReborn = Services.Guide.ShowsGuides && Profile.GetUIGuideState(UIGuideType.GameRebornGuide);
+        DressOffer();
+
+        // The copy is made from the dressed button; a tutorial step that could not show is no free revive.
+        if (isGuideReborn && !ShowGuide())
+        {
+            isGuideReborn = false;
+            DressOffer();
+        }
+
+        RefreshTipsNum();
+        SendGiftEvent("Gift_Reborn", "Activate");
+        SendGiftEvent("Gift_Reborn", "Show");
+    }
+
+    private void DressOffer()
+    {
         var offer = Services.Store.RebornOffer;
         bIsFreeReborn = GameRebornRules.IsFree(Profile.GetFreeRebornTimes(), offer.FreeRebornTimes, SelectedLevel, Endless, isGuideReborn);
         Dress(offer, bIsFreeReborn);
@@ -112,9 +133,6 @@ public sealed partial class GameRebornControllor : UIBoxBase
         }
 
         SetAdsButton();
-        RefreshTipsNum();
-        SendGiftEvent("Gift_Reborn", "Activate");
-        SendGiftEvent("Gift_Reborn", "Show");
     }
 
     protected override void HideView()
@@ -184,21 +202,22 @@ public sealed partial class GameRebornControllor : UIBoxBase
 
     private static int TopLevelId(int id) => id / 100 * 100 + ModelData.Instance.GetMaxLevel(id);
 
-    private void ShowGuideIfPending()
+    // True when the revive step is on screen.
+    private bool ShowGuide()
     {
-        // Without a guide to clear the tutorial state, every revive would stay the tutorial's free one.
         var guide = Services.Guide;
-        isGuideReborn = guide.ShowsGuides && Profile.GetUIGuideState(RebornGuideName);
-        if (!isGuideReborn)
+        guide.Show(UIGuideType.GameRebornGuide);
+        if (guide.Current != UIGuideType.GameRebornGuide)
         {
-            return;
+            return false;
         }
 
-        guide.ShowGuide(RebornGuideType, 0);
         if (Manager?.GetBox(UISceneModuleType.UIGuide) is { } box && box.Transform.FindDeep("FingerGuide") is { } finger)
         {
             finger.GameObject.SetActive(false);
         }
+
+        return true;
     }
 
     private static void Click(GameObject? go, Action handler)

@@ -5,6 +5,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Guide;
 using QuorvaDrift.Game.Ui.Icons;
 using QuorvaDrift.Game.Ui.Kit;
 using QuorvaDrift.Game.Ui.Widgets;
@@ -20,7 +21,13 @@ public static class RaceBoxTemplates
     public static void EnsureRegistered()
     {
         UiSetup.EnsureRegistered();
-        Registration.Run(static () => ScreenTemplate.RegisterAll(RaceScreenTemplates.All));
+        Registration.Run(static () =>
+        {
+            ScreenTemplate.RegisterAll(RaceScreenTemplates.All);
+
+            // The guide is a box of both scenes (its row is the menu's), and a race started without the menu teaches too.
+            BoxTemplates.Register(UISceneModuleType.UIGuide, UIGuideLayout.Build);
+        });
     }
 
     public static GameObject BuildCountdown()

@@ -72,14 +72,15 @@ public sealed class RaceScreens : IRaceScreens, IPropHud
 
     public void HideShieldCooldown() => Hud?.ShieldItemData?.HideClippedEffect();
 
-    // The props pause the race before asking for these boxes; with no guide box the step closes at once,
+    // The props pause the race before asking for these boxes; with no guide the step closes at once,
     // and the gift stand-in resumes the race as if its box had closed.
     public void ShowGuide(int guideType)
     {
         var guide = GameServices.Current.Guide;
         if (guide.ShowsGuides)
         {
-            guide.ShowGuide(guideType, 0);
+            guide.Show((UIGuideType)guideType);
+            guide.ShowBubbleTipByID(guideType);
         }
         else if (Hud is { } hud)
         {

@@ -81,7 +81,7 @@ public static class ScreenCatalogue
         new(T.HintInGame, EventLayer.Nothing, null) { Race = At(Full, 40) },
         new(T.GameResume, EventLayer.Nothing, BoxMask.ClearedImage) { Race = At(Full, 50) },
         new(T.GameSkill, EventLayer.Nothing, BoxMask.ClearedImage) { Race = At(Full, 20, ready: true) },
-        new(T.UIGuide, EventLayer.Guide, Both(14, 80)) { Menu = At(Third, 30), Race = At(Third, 30), NoBox = ToCome },
+        new(T.UIGuide, EventLayer.Guide, Both(14, 80)) { Menu = At(Third, 30), Race = At(Third, 30) },
         new(T.RemoveAds, EventLayer.ThirdDialog, Both(13, 60)) { Menu = At(First, 200) },
     };
 

@@ -62,17 +62,17 @@ public sealed class PauseRebornTests : RaceUiFixture
             Player.SetProperty("UIGuide", GameRebornControllor.RebornGuideName, true);
         }
 
-        var guides = new List<int>();
+        var guides = new List<(int Type, int Tip)>();
         if (guideHook)
         {
-            GameServices.Current.Guide = new FakeGuide((type, _) => guides.Add(type));
+            GameServices.Current.Guide = new FakeGuide(guides);
         }
 
         Player.SetItemNum(ItemType.Jewel, 50);
         Open(level);
         Assert.Equal(free, Box.bIsFreeReborn);
         Assert.Equal(free ? 0 : 1, Box.goCancelBtn!.ActiveSelf ? 1 : 0);
-        Assert.Equal(guideHook && guidePending ? new[] { GameRebornControllor.RebornGuideType } : Array.Empty<int>(), guides);
+        Assert.Equal(guideHook && guidePending ? new[] { GameRebornControllor.RebornGuideType } : Array.Empty<int>(), guides.Select(g => g.Type));
 
         Box.RebornBtnOnClick();
         Assert.False(Box.GameObject.ActiveSelf);

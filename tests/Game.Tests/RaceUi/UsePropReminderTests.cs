@@ -10,7 +10,7 @@ public sealed class UsePropReminderTests : PauseRaceFixture
 
     public UsePropReminderTests() : base(level: 3)
     {
-        GameServices.Current.Guide = new FakeGuide((type, tip) => guides.Add((type, tip)));
+        GameServices.Current.Guide = new FakeGuide(guides);
         // A driver that never fires, so the held prop stays held.
         Sim.Driver = new SimpleBotDriver();
     }

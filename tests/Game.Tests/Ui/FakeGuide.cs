@@ -1,15 +1,29 @@
+using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 
 namespace QuorvaDrift.Game.Tests.Ui;
 
-/// <summary>A guide box that shows every step: hands each one to the test.</summary>
+/// <summary>A guide that shows every step asked for: writes each (step, bubble tip) into the test's list and keeps it on screen.</summary>
 public sealed class FakeGuide : IGuide
 {
-    private readonly Action<int, int> onGuide;
+    private readonly List<(int Type, int Tip)> shown;
 
-    public FakeGuide(Action<int, int> onGuide) => this.onGuide = onGuide;
+    public FakeGuide(List<(int Type, int Tip)> shown) => this.shown = shown;
 
     public bool ShowsGuides => true;
 
-    public void ShowGuide(int guideType, int tipId) => onGuide(guideType, tipId);
+    public UIGuideType? Current { get; private set; }
+
+    public void SetTarget(UIGuideType guideType, UIButton button, Action pressed, Action? closed = null, Action? released = null) =>
+        GuideTargets.Current.Set(guideType, button, pressed, closed, released);
+
+    public void Show(UIGuideType guideType)
+    {
+        Current = guideType;
+        shown.Add(((int)guideType, 0));
+    }
+
+    public void Hide(UIGuideType guideType) => Current = null;
+
+    public void ShowBubbleTipByID(int id) => shown[^1] = (shown[^1].Type, id);
 }

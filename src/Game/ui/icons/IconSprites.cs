@@ -15,5 +15,6 @@ public static class IconSprites
         MissionIcons.AddTo(b);
         HudSprites.AddTo(b);
         NoteSprites.AddTo(b);
+        GuideSprites.AddTo(b);
     }
 }
