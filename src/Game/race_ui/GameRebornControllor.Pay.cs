@@ -106,6 +106,10 @@ public sealed partial class GameRebornControllor
         {
             isGuideReborn = false;
             Profile.SetUIGuideToFalse(UIGuideType.GameRebornGuide);
+            if (Services.Guide.Current == UIGuideType.GameRebornGuide)
+            {
+                Services.Guide.Hide(UIGuideType.GameRebornGuide);
+            }
         }
 
         GameController.Instance?.Reborn();

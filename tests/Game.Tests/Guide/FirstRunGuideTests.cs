@@ -100,6 +100,35 @@ public sealed class FirstRunGuideTests : MenuFixture
         Assert.Empty(log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message));
     }
 
+    [Fact]
+    public void AProfilePastTheTutorialsLastLevelSeesNoStepOnTheWayToARace()
+    {
+        Player.SetCurrentChallengeLevel(GuideSteps.LastTutorialLevel + 1);
+        GlobalConst.IsSignIn = true;
+        var seen = new List<UIGuideType>();
+        GlobalConst.ShowModuleType = UISceneModuleType.MainInterface;
+        Context.Scenes.LoadScene("UIScene");
+        bool Watch()
+        {
+            if (Guide.Current is { } step)
+            {
+                seen.Add(step);
+            }
+
+            return false;
+        }
+
+        Assert.True(StepUntil(() => Watch() || UIManager.Instance is { AllBoxesBuilt: true, curBoxType: UISceneModuleType.MainInterface }, 30f, Dt));
+        StepUntil(Watch, 1f, Dt);
+        Tap(MainInterfaceControllor.Instance!.Parts!.LevelGameButton);
+        StepUntil(Watch, 1f, Dt);
+        Assert.Equal(UISceneModuleType.LevelSelect, Boxes.curBoxType);
+        Tap(LevelSelectControllor.Instance!.FindItem(GuideSteps.LastTutorialLevel + 1)!.goLevelButton);
+        StepUntil(Watch, 2f, Dt);
+        Assert.Equal(UISceneModuleType.LevelInfo, Boxes.curBoxType);
+        Assert.Empty(seen);
+    }
+
     // Presses a step's copy through the pointer; the guide box goes and the screen below takes input again.
     private void PressCopy(UIGuideType step, UISceneModuleType below)
     {
