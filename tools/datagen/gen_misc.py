@@ -33,6 +33,13 @@ PROPS = [
 ]
 
 
+
+# Where each guide bubble sits on the 800 x 480 canvas: beside the button its step points at, clear of the
+# hand and of the car in the middle of the road.
+GUIDE_BUBBLE_AT = {1: (110, -78), 2: (40, -70), 3: (190, -75), 4: (0, -120), 5: (0, -108), 6: (150, -92), 7: (190, 120),
+                   8: (-170, -110), 9: (-110, -110), 10: (190, -95), 11: (110, -35), 12: (100, -112), 13: (0, 60),
+                   14: (-150, -120), 15: (190, -95)}
+
 def icon(item):
     return item[0].lower() + item[1:] + '_icon'
 
@@ -61,7 +68,7 @@ def main():
              10: 'Fire the prop you picked up.', 11: 'Launch fly-bombs at the cars ahead.', 12: 'Boost with a speed-up.',
              13: 'Collect coins and props on the road.', 14: 'Swipe to choose another hero.', 15: 'You hold a prop: fire it!'}
     write_table('GuideTextData', ['Id', 'IsShow', 'Text', 'Position', 'XScale'],
-                [[i, True, t, '%d*%d*0' % (-120 + 20 * (i % 5), -60 + 15 * (i % 4)), 1.0] for i, t in guide.items()])
+                [[i, True, t, '%d*%d*0' % GUIDE_BUBBLE_AT[i], 1.0] for i, t in guide.items()])
     write_table('WuJingConfigData', ['Id', 'InitTime', 'ReduceTime', 'MinTime', 'OpponentList', 'IDList', 'RewardDis', 'RewardJewelCount'],
                 [[1, 60.0, 4.0, 40.0, '201|301|401|501', '1|4|6|8|10|7|9|14|16|17|5|18|20', '0|1000|3000|6000|10000|15000', '0|1|2|4|6|10']])
     write_table('WuJingScenepathData', ['Id', 'SceneName', 'PathModelName', 'PathId', 'InitTime', 'ReduceTime', 'MinTime'], [

@@ -65,6 +65,10 @@ public sealed partial class UIGuideControllor : UIBoxBase
     {
         PublicSceneObject.BackKeyEnabled = false;
         GameObject.SetActive(true);
+
+        // The dark sheet is the mask's black half: its picture half, lifted above the screen below, would
+        // cover the very screen the step points at.
+        TranslucentUIMaskManager.Instance?.imgBG?.GameObject.SetActive(false);
     }
 
     protected override void HideView() => GameObject.SetActive(false);

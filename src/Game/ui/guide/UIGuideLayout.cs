@@ -25,9 +25,6 @@ public static class UIGuideLayout
         var box = root.AddComponent<UIGuideControllor>();
         var t = root.Transform;
 
-        // Over the mask's dimming: the copy must stand out as the one thing to press.
-        var sheet = UIFactory.Sprite(t, "Sheet", GuideSprites.Sheet, Vector2.Zero, new Vector2(2400f, 1600f), 0);
-        sheet.Color = new Color(0f, 0f, 0.04f, 0.4f);
         for (int i = 0; i < GroupNames.Length; i++)
         {
             var g = UIFactory.Group(t, GroupNames[i]);

@@ -10,7 +10,6 @@ public static class GuideSprites
     public const string Hand = "guide_hand";
     public const string Bubble = "guide_bubble";
     public const string Ripple = "guide_ripple";
-    public const string Sheet = "guide_sheet";
 
     public static void AddTo(SpriteAtlasBuilder b)
     {
@@ -21,7 +20,6 @@ public static class GuideSprites
             c.StrokeCircle(32, 32, 26, 4, UiPalette.Gold.WithAlpha(0.9f));
             c.StrokeCircle(32, 32, 16, 3, Color.White.WithAlpha(0.7f));
         });
-        b.Add(Sheet, 8, 8, c => c.FillRect(0, 0, 8, 8, Color.Black));
     }
 
     private static void DrawHand(SpriteCanvas c)
