@@ -72,6 +72,7 @@ public sealed partial class CharacterDetailControllor : UIBoxBase
             p.LeftContent.LocalPosition = GlobalConst.LeftHidePos;
             p.RightContent.LocalPosition = GlobalConst.RightHidePos;
             BindButtons(p);
+            RegisterGuideStep(p);
         }
 
         modelChanged ??= UpgradeModel;
@@ -140,6 +141,7 @@ public sealed partial class CharacterDetailControllor : UIBoxBase
         }
 
         UiSound.Current.Play(SoundName.UpgredeUi);
+        ShowGuideStep();
     }
 
     private void SlideIn()

@@ -101,6 +101,30 @@ public sealed class FirstRunGuideTests : MenuFixture
     }
 
     [Fact]
+    public void AtRaceThreeTheUpgradeStepsLeadToTheHeroScreenAndItsCopyUpgradesTheFirstHeroOnce()
+    {
+        Player.SetCurrentChallengeLevel(3);
+        Player.SetNewPlayerToFalse();
+        Player.SetItemNum(ItemType.Coin, 5000);
+        GlobalConst.IsSignIn = true;
+        GlobalConst.ShowModuleType = UISceneModuleType.MainInterface;
+        Context.Scenes.LoadScene("UIScene");
+        Assert.True(StepUntil(() => Guide.Current == UIGuideType.MainInterfaceUpgradeGuide, 30f, Dt), "no upgrade step on the main interface");
+        Frames(10, Dt);
+
+        // The press opens the hero screen, whose own step takes over with the hero screen under it.
+        Tap(UIGuideControllor.Instance!.CopyOf(UIGuideType.MainInterfaceUpgradeGuide)!);
+        Assert.True(StepUntil(() => Guide.Current == UIGuideType.CharaterDetailGuide, 5f, Dt), "no upgrade step on the hero screen");
+        Assert.Equal(UISceneModuleType.UIGuide, Boxes.curBoxType);
+        Assert.Equal(UISceneModuleType.CharacterDetail, UIGuideControllor.Instance!.preBoxType);
+        Assert.True(Player.GetUIGuideState(UIGuideType.CharaterDetailGuide));
+        Frames(10, Dt);
+        PressCopy(UIGuideType.CharaterDetailGuide, below: UISceneModuleType.CharacterDetail);
+        Assert.False(Player.GetUIGuideState(UIGuideType.CharaterDetailGuide));
+        Assert.Contains(102, Player.GetModelState());
+    }
+
+    [Fact]
     public void AProfilePastTheTutorialsLastLevelSeesNoStepOnTheWayToARace()
     {
         Player.SetCurrentChallengeLevel(GuideSteps.LastTutorialLevel + 1);

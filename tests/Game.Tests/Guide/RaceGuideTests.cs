@@ -116,12 +116,12 @@ public sealed class RaceGuideTests : RaceStandInFixture
     public void AStepWhoseScreenIsNotBuiltIsSkippedWithItsFlagClearedAndNothingWaits()
     {
         using var log = Log.Capture();
-        Assert.True(Profile.GetUIGuideState(UIGuideType.CharaterDetailGuide));
-        Guide.Show(UIGuideType.CharaterDetailGuide);
+        Assert.True(Profile.GetUIGuideState(UIGuideType.LeftRoleGuide));
+        Guide.Show(UIGuideType.LeftRoleGuide);
         Assert.Null(Guide.Current);
-        Assert.False(Profile.GetUIGuideState(UIGuideType.CharaterDetailGuide));
+        Assert.False(Profile.GetUIGuideState(UIGuideType.LeftRoleGuide));
         Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);
-        Assert.Contains(log.Entries, e => e.Message.Contains("CharaterDetailGuide skipped", StringComparison.Ordinal));
+        Assert.Contains(log.Entries, e => e.Message.Contains("LeftRoleGuide skipped", StringComparison.Ordinal));
     }
 
     [Fact]

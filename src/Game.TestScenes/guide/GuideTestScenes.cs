@@ -12,7 +12,7 @@ using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Guide;
 using G = QuorvaDrift.Game.Common.UIGuideType;
 
-namespace QuorvaDrift.Game.TestScenes.Ui;
+namespace QuorvaDrift.Game.TestScenes.Guide;
 
 /// <summary>Every tutorial step over the real screen it points at: the copy, the hand in its direction and the bubble.</summary>
 public sealed class GuideTestScenes : ITestSceneCatalog
@@ -21,6 +21,7 @@ public sealed class GuideTestScenes : ITestSceneCatalog
     {
         (G.MainInterfaceStartGameGuide, 0, "first visit: the race button's copy, hand up and to the right"),
         (G.MainInterfaceUpgradeGuide, 2, "race 3: the upgrade button's copy, mirrored hand up and to the left, bubble"),
+        (G.CharaterDetailGuide, 4, "race 3 hero screen: the upgrade button's copy, hand down and to the right, bubble"),
         (G.LeftRoleGuide, 14, "race 4: the carousel's left arrow, hand down and to the right, bubble"),
         (G.LevelInfoGuide, 1, "race 4 briefing: the start button's copy and bubble (pressing it ends the tutorial)"),
     };
@@ -61,7 +62,7 @@ public sealed class GuideTestScenes : ITestSceneCatalog
         int level = step switch
         {
             G.MainInterfaceStartGameGuide => 1,
-            G.MainInterfaceUpgradeGuide => 3,
+            G.MainInterfaceUpgradeGuide or G.CharaterDetailGuide => 3,
             _ => 4,
         };
         player.SetCurrentChallengeLevel(level);
@@ -134,6 +135,11 @@ public sealed class GuideTestScenes : ITestSceneCatalog
                 ui.ShowModule(UISceneModuleType.LevelSelect);
                 ui.GetBox<LevelInfoControllor>(UISceneModuleType.LevelInfo)?.InitData(4);
                 ui.ShowModule(UISceneModuleType.LevelInfo);
+            }
+
+            if (Step == G.CharaterDetailGuide)
+            {
+                ui.ShowModule(UISceneModuleType.CharacterDetail);
             }
 
             var guide = GameServices.Current.Guide;
