@@ -101,8 +101,9 @@ public sealed class GuideTestScenes : ITestSceneCatalog
                 m.ShowModule(UISceneModuleType.GameReborn);
                 break;
             case G.GameEndingScoreNextGuide or G.GameEndingScoreCloseGuide:
+                // The results show their step themselves once the stars have landed and the buttons work.
+                profile.SetSelectedLevel(level);
                 m.ShowModule(UISceneModuleType.GameEndingScore);
-                guide.Show(step);
                 break;
             default:
                 gd.IsPause = true;

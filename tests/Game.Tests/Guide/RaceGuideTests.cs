@@ -113,6 +113,22 @@ public sealed class RaceGuideTests : RaceStandInFixture
     }
 
     [Fact]
+    public void ABubbleAloneHoldsTheRaceAWhileAndThenLetsItGo()
+    {
+        Trigger(UIGuideType.GamePlayerUIShowTextGuide);
+        Guide.ShowBubbleTipByID(13);
+        Assert.Equal(UIGuideType.GamePlayerUIShowTextGuide, Guide.Current);
+        Assert.False(Box.HandGO!.ActiveSelf);
+        Assert.True(Box.BubbleTran!.GameObject.ActiveSelf);
+        Seconds(UIGuideControllor.TextStepSeconds - 0.5f);
+        Assert.True(Score.IsPause);
+        Seconds(1f);
+        Assert.Null(Guide.Current);
+        Assert.False(Score.IsPause);
+        Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);
+    }
+
+    [Fact]
     public void AStepWhoseScreenIsNotBuiltIsSkippedWithItsFlagClearedAndNothingWaits()
     {
         using var log = Log.Capture();

@@ -31,7 +31,7 @@ public sealed class GuideService : IGuide
         var target = GuideTargets.Current.Of(guideType, box?.GameObject.Scene ?? EngineContext.Current.Scenes.ActiveScene);
         string? why = TutorialOver() ? "the tutorial is over"
             : box is null ? "this scene has no guide box"
-            : target is null ? "its screen or button is not built"
+            : target is null && GuideSteps.Of(guideType).Hand is not null ? "its screen or button is not built"
             : null;
         if (why is not null)
         {
@@ -39,7 +39,7 @@ public sealed class GuideService : IGuide
             return;
         }
 
-        box!.Show(guideType, target!);
+        box!.Show(guideType, target);
     }
 
     public void Hide(UIGuideType guideType) => Box?.Hide(guideType);

@@ -51,7 +51,7 @@ public sealed partial class UIGuideControllor
     /// <summary>The steering steps' entrance: the copy flies in from the centre, then the hand and bubble appear.</summary>
     public void ShowAnim(UIGuideType type)
     {
-        if (shownTargets[(int)type - 1] is not { } target)
+        if (GuideTargets.Current.Of(type, GameObject.Scene) is not { } target)
         {
             return;
         }
@@ -63,7 +63,13 @@ public sealed partial class UIGuideControllor
     }
 
     /// <summary>Closes a step after a delay.</summary>
-    public void HideInvoke(float delayTime, UIGuideType type) => Tween.DelayedCall(delayTime, () => Hide(type)).SetUnscaledTime();
+    public void HideInvoke(float delayTime, UIGuideType type) => Tween.DelayedCall(delayTime, () =>
+    {
+        if (guideType == type)
+        {
+            Hide(type);
+        }
+    }).SetUnscaledTime();
 
     /// <summary>Ends the left step's held press.</summary>
     public void LeftRecov() => Release(UIGuideType.GamePlayerUILeftGuide);

@@ -78,8 +78,11 @@ public sealed partial class UIGuideControllor : UIBoxBase
     {
     }
 
-    /// <summary>Shows a step pointing at the copy of <paramref name="target"/>'s button.</summary>
-    public void Show(UIGuideType type, GuideTarget target)
+    /// <summary>How long a step with nothing to press (a bubble alone) stays.</summary>
+    public const float TextStepSeconds = 3f;
+
+    /// <summary>Shows a step pointing at the copy of <paramref name="target"/>'s button; without one, a bubble that closes by itself.</summary>
+    public void Show(UIGuideType type, GuideTarget? target)
     {
         if (guideType is { } open && open != type)
         {
@@ -99,8 +102,8 @@ public sealed partial class UIGuideControllor : UIBoxBase
         guideType = type;
         int level = PlayerData.Instance.GetCurrentChallengeLevel();
         GameServices.Current.Analytics.SendEvent("Guide", new[] { "UIGuide", type + " max_level" + level });
-        var copy = CopyFor(type, target);
         shownTargets[(int)type - 1] = target;
+        var copy = target is null ? null : CopyFor(type, target);
         for (int i = 0; i < stepGroups.Length; i++)
         {
             stepGroups[i]?.SetActive(i == (int)type - 1);
@@ -113,13 +116,19 @@ public sealed partial class UIGuideControllor : UIBoxBase
             SetUpgradeCount();
         }
 
-        if (step.Hand is { } dir)
+        if (step.Hand is { } dir && copy is not null)
         {
             ShowHandAnim(dir, copy.Transform);
         }
         else
         {
             HideHand();
+        }
+
+        if (copy is null)
+        {
+            HideInvoke(TextStepSeconds, type);
+            return;
         }
 
         focusList.Clear();
