@@ -148,13 +148,15 @@ public sealed class SignInControllor : UIBoxBase
         {
             if (Array.IndexOf(player.GetModelState(), 101) >= 0)
             {
-                guide.ShowGuide(MainInterfaceUpgradeGuide, 2);
+                guide.Show(UIGuideType.MainInterfaceUpgradeGuide);
+                guide.ShowBubbleTipByID(2);
             }
         }
         else if (level == 4 && player.GetUIGuideState("LeftRoleGuide") && guide.ShowsGuides)
         {
-            guide.ShowGuide(LeftRoleGuide, 0);
+            guide.Show(UIGuideType.LeftRoleGuide);
             TranslucentUIMaskManager.Instance?.SetLayer(11);
+            Race.ActorCameraController1.Instance?.SetCameraDepth(4);
         }
     }
 }

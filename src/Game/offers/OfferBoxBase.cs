@@ -142,7 +142,7 @@ public abstract class OfferBoxBase : UIBoxBase
     {
         if (GuideRules.StartGameGuideEnabled)
         {
-            GameServices.Current.Guide.ShowGuide(OfferRules.LevelInfoGuide, 0);
+            GameServices.Current.Guide.Show(UIGuideType.LevelInfoGuide);
         }
     }
 

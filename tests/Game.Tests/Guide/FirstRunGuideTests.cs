@@ -86,7 +86,7 @@ public sealed class FirstRunGuideTests : MenuFixture
 
         // The race's end: the results' next-level step, whose flag clears on its press only.
         GameController.Instance!.FinishGame(true);
-        Assert.True(StepUntil(() => Guide.Current == UIGuideType.GameEndingScoreNextGuide, 60f, Dt), "no next-level step on the results");
+        Assert.True(StepUntil(() => PassGiftBox() || Guide.Current == UIGuideType.GameEndingScoreNextGuide, 60f, Dt), "no next-level step on the results");
         Assert.True(Player.GetUIGuideState(UIGuideType.GameEndingScoreNextGuide));
         Frames(30, Dt);
         Assert.True(Player.GetUIGuideState(UIGuideType.GameEndingScoreNextGuide));
@@ -104,6 +104,7 @@ public sealed class FirstRunGuideTests : MenuFixture
     public void AtRaceThreeTheUpgradeStepsLeadToTheHeroScreenAndItsCopyUpgradesTheFirstHeroOnce()
     {
         Player.SetCurrentChallengeLevel(3);
+        SignedInToday();
         Player.SetNewPlayerToFalse();
         Player.SetItemNum(ItemType.Coin, 5000);
         GlobalConst.IsSignIn = true;
@@ -128,6 +129,7 @@ public sealed class FirstRunGuideTests : MenuFixture
     public void AProfilePastTheTutorialsLastLevelSeesNoStepOnTheWayToARace()
     {
         Player.SetCurrentChallengeLevel(GuideSteps.LastTutorialLevel + 1);
+        SignedInToday();
         GlobalConst.IsSignIn = true;
         var seen = new List<UIGuideType>();
         GlobalConst.ShowModuleType = UISceneModuleType.MainInterface;
@@ -151,6 +153,23 @@ public sealed class FirstRunGuideTests : MenuFixture
         StepUntil(Watch, 2f, Dt);
         Assert.Equal(UISceneModuleType.LevelInfo, Boxes.curBoxType);
         Assert.Empty(seen);
+    }
+
+    // The star gift box comes first on a won race: the player takes each page and closes the offers.
+    private bool PassGiftBox()
+    {
+        if (GameUIManager.Instance is { curBoxType: UISceneModuleType.GamePassedGfit } race
+            && race.GetBox<GamePassedGfitControllor>(UISceneModuleType.GamePassedGfit) is { } gift)
+        {
+            Frames(20, Dt);
+            var button = gift.goCloseBtn is { ActiveInHierarchy: true } ? gift.goCloseBtn : gift.goGetBtn;
+            if (button?.GetComponent<UIButton>() is { } b && button.ActiveInHierarchy)
+            {
+                Tap(b);
+            }
+        }
+
+        return false;
     }
 
     // Presses a step's copy through the pointer; the guide box goes and the screen below takes input again.
