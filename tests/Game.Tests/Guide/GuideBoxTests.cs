@@ -133,6 +133,17 @@ public sealed class GuideBoxTests : IDisposable
     }
 
     [Fact]
+    public void AStepWhoseScreenIsNotUpWaitsForItKeepingItsFlag()
+    {
+        m.GetBox(UISceneModuleType.MainInterface)!.GameObject.SetActive(false);
+        Guide.Show(UIGuideType.LevelInfoGuide);
+        Assert.Null(Guide.Current);
+        Assert.False(box.GameObject.ActiveSelf);
+        Assert.Equal(UISceneModuleType.MainInterface, m.curBoxType);
+        Assert.True(profile.GetUIGuideState(UIGuideType.LevelInfoGuide));
+    }
+
+    [Fact]
     public void AStepShownOverAnotherReplacesItAndOneCloseLeavesNothingOpen()
     {
         Guide.Show(UIGuideType.LeftRoleGuide);

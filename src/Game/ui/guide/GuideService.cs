@@ -39,6 +39,14 @@ public sealed class GuideService : IGuide
             return;
         }
 
+        // Its screen exists but is not up (an offer closed over another screen): the step waits for its screen.
+        if (target?.Button.GameObject.GetComponentInParent<UIBoxBase>() is { } screen && !screen.GameObject.ActiveInHierarchy)
+        {
+            Log.Debug("guide step " + guideType + " not shown: its screen " + screen.BoxType + " is not up");
+            target.Closed?.Invoke();
+            return;
+        }
+
         box!.Show(guideType, target);
     }
 
