@@ -26,6 +26,7 @@ public static class GameBoot
     /// <summary>Registers what both scenes need; safe to call again.</summary>
     public static void RegisterContent()
     {
+        SpriteSets.ContributeAll();
         DriverTemplates.RegisterAll();
         LoadingPageView.RegisterTemplate();
         BGManager.RegisterTemplate();
@@ -68,6 +69,7 @@ public static class GameBoot
     /// <summary>Boots and loads the first scene. <paramref name="raceFirst"/> starts in the race scene.</summary>
     public static Scene Start(bool raceFirst = false)
     {
+        SpriteSets.ContributeAll();
         GameDataBoot.Start();
         QualitySetting.Apply(DisplaySettings.Current.HighQuality);
         var platform = InstallServices();

@@ -33,9 +33,12 @@ public sealed class FocusPoint
 
     public bool IsShown => focusPointTrans.GameObject.ActiveSelf;
 
+    /// <summary>The focus ring's sprite in the shared atlas.</summary>
+    public static void ContributeSprites() => SharedSprites.Contribute("focus", static b => b.Add(RingSprite, 40, 40, DrawRing, SpriteBorder.All(16)));
+
     public static FocusPoint Create()
     {
-        SharedSprites.Contribute("focus", b => b.Add(RingSprite, 40, 40, DrawRing, SpriteBorder.All(16)));
+        ContributeSprites();
         var root = new GameObject("AndroidTVPoint");
         root.AddComponent<UIRoot>();
         GameObject.DontDestroyOnLoad(root);
