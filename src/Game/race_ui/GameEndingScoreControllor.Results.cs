@@ -47,6 +47,7 @@ public sealed partial class GameEndingScoreControllor
         }
 
         services.Missions.CheckDailyMission("ClassModel", 1);
+        SubmitScore(gd, coins, 0);
         SetButtonEnable(true);
     }
 
@@ -68,6 +69,7 @@ public sealed partial class GameEndingScoreControllor
             Lost(profile);
         }
 
+        SubmitScore(gd, gd is { IsWin: true } ? coins : 0, iCurLevel);
         ShowCharacter();
     }
 
