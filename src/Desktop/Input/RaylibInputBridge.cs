@@ -14,7 +14,7 @@ namespace QuorvaDrift.Desktop.Input;
 /// key presses come from its queue of key-down events instead, mouse buttons from the X server's
 /// button events where there is one.
 /// </summary>
-public sealed class RaylibInputBridge : IInputSource, IDisposable
+public sealed class RaylibInputBridge : IInputSource, ITextInputSource, IDisposable
 {
     private const int KeyCodes = 512;
 
@@ -23,6 +23,8 @@ public sealed class RaylibInputBridge : IInputSource, IDisposable
     private readonly KeyboardKey[] keys = BuildKeyTable();
     private readonly RayButton[] padButtons = BuildPadTable();
     private readonly bool[] pressedCodes = new bool[KeyCodes];
+    private readonly char[] typed = new char[InputState.TypedCapacity];
+    private int typedCount;
     private readonly X11PointerButtons? pointer = X11PointerButtons.Open();
 
     public int ScreenWidth => Raylib.GetScreenWidth();
@@ -48,7 +50,26 @@ public sealed class RaylibInputBridge : IInputSource, IDisposable
             }
         }
 
+        // Typed characters come from the library's own queue, after the keyboard layout; outside the
+        // basic plane they are dropped (no field of ours wants them).
+        typedCount = 0;
+        int ch;
+        while ((ch = Raylib.GetCharPressed()) != 0)
+        {
+            if (ch < 0x10000 && typedCount < typed.Length)
+            {
+                typed[typedCount++] = (char)ch;
+            }
+        }
+
         pointer?.Collect(Raylib.IsCursorOnScreen());
+    }
+
+    public int ReadTypedText(Span<char> into)
+    {
+        int n = Math.Min(typedCount, into.Length);
+        typed.AsSpan(0, n).CopyTo(into);
+        return n;
     }
 
     /// <summary>A key went down this frame, even if it is up again (the host's own keys read this).</summary>

@@ -17,6 +17,12 @@ public static class InputPoller
             state.ApplyKey(key, source.IsKeyHeld(key), source.WasKeyPressed(key));
         }
 
+        if (source is ITextInputSource text)
+        {
+            Span<char> chars = stackalloc char[InputState.TypedCapacity];
+            state.TypeText(chars[..text.ReadTypedText(chars)]);
+        }
+
         state.MousePosition = source.MousePosition;
         state.ScrollDelta = source.ScrollDelta;
         for (int b = 0; b < InputState.MouseButtonCount; b++)

@@ -19,6 +19,12 @@ public sealed class InputState : IEngineSystem
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
     private bool suppressed;
 
+    /// <summary>Characters typed this frame; more than this in one frame are dropped.</summary>
+    public const int TypedCapacity = 64;
+
+    private readonly char[] typed = new char[TypedCapacity];
+    private int typedCount;
+
     /// <summary>The state of the current context, created (and hooked into its loop) on first use.</summary>
     public static InputState Current
     {
@@ -73,11 +79,41 @@ public sealed class InputState : IEngineSystem
         }
     }
 
-    public bool GetKey(Key key) => !suppressed && keys.Held((int)key);
+    // While a text field holds the keyboard, nobody else sees keys: Escape, Enter and the letters are its own.
+    public bool GetKey(Key key) => !suppressed && KeyboardOwner is null && keys.Held((int)key);
 
-    public bool GetKeyDown(Key key) => !suppressed && keys.Down((int)key);
+    public bool GetKeyDown(Key key) => !suppressed && KeyboardOwner is null && keys.Down((int)key);
 
-    public bool GetKeyUp(Key key) => !suppressed && keys.Up((int)key);
+    public bool GetKeyUp(Key key) => !suppressed && KeyboardOwner is null && keys.Up((int)key);
+
+    /// <summary>Who holds the keyboard (a text field being edited), or null.</summary>
+    public object? KeyboardOwner { get; private set; }
+
+    /// <summary>Takes the keyboard: from now on only <paramref name="owner"/> reads keys, through <see cref="GetKeyDownFor"/>.</summary>
+    public void CaptureKeyboard(object owner) => KeyboardOwner = owner;
+
+    /// <summary>Gives the keyboard back; does nothing when another owner took it meanwhile.</summary>
+    public void ReleaseKeyboard(object owner)
+    {
+        if (ReferenceEquals(KeyboardOwner, owner))
+        {
+            KeyboardOwner = null;
+        }
+    }
+
+    /// <summary>A key went down this frame, read by the keyboard's owner.</summary>
+    public bool GetKeyDownFor(object owner, Key key) => !suppressed && ReferenceEquals(KeyboardOwner, owner) && keys.Down((int)key);
+
+    /// <summary>The characters typed this frame, in order.</summary>
+    public ReadOnlySpan<char> TypedText => typed.AsSpan(0, typedCount);
+
+    /// <summary>Adds typed characters to this frame's text (the host's poll, tests).</summary>
+    public void TypeText(ReadOnlySpan<char> text)
+    {
+        int n = Math.Min(text.Length, TypedCapacity - typedCount);
+        text[..n].CopyTo(typed.AsSpan(typedCount));
+        typedCount += n;
+    }
 
     public bool GetMouseButton(int button) => !suppressed && mouse.Held(button);
 
@@ -115,6 +151,7 @@ public sealed class InputState : IEngineSystem
         pad.ClearAll();
         Array.Clear(axes);
         ScrollDelta = 0f;
+        typedCount = 0;
         suppressed = false;
     }
 
@@ -127,6 +164,7 @@ public sealed class InputState : IEngineSystem
         mouse.ClearEdges();
         pad.ClearEdges();
         ScrollDelta = 0f;
+        typedCount = 0;
         suppressed = false;
     }
 }

@@ -68,6 +68,7 @@ public static class LevelMapLayout
         var hint = KitText.Plain(t, "Hint", "Drag, scroll or use the arrow keys  ·  Esc to go back", new Spot(150, -206, 420, 22), font: 14, depth: 40);
         hint.Color = KitText.Muted;
         box.Parts = p;
+        LevelMapOnlineLayout.Build(box, p);
         return go;
     }
 

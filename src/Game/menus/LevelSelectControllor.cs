@@ -61,6 +61,7 @@ public sealed partial class LevelSelectControllor : UIBoxBase
 
         offerBought ??= OnOfferBought;
         OfferNews.Current.Bought += offerBought;
+        Online?.Bind();
         focusSource ??= PublicSceneObject.Current;
         focusSource.FocusMoved -= OnFocusMoved;
         focusSource.FocusMoved += OnFocusMoved;
@@ -170,6 +171,7 @@ public sealed partial class LevelSelectControllor : UIBoxBase
         BGManager.Instance?.Hide();
         SetCenterPosition();
         ShowNewPlayerGiftButton();
+        Online?.RefreshRivals();
         StartCoroutine(DelayShowLevelInfo());
     }
 
@@ -258,7 +260,15 @@ public sealed partial class LevelSelectControllor : UIBoxBase
         Hide();
     }
 
-    public override void Back() => BackOnClick();
+    public override void Back()
+    {
+        if (Online?.CloseTop() != true)
+        {
+            BackOnClick();
+        }
+    }
+
+    private LevelMapOnline? Online => GameObject.GetComponent<LevelMapOnline>();
 
     protected override void HideView()
     {
