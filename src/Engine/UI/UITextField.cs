@@ -28,6 +28,12 @@ public sealed class UITextField : Behaviour
 
     public string Placeholder { get; set; } = "";
 
+    /// <summary>
+    /// A caret of its own (a thin sprite), blinked by showing and hiding it at the end of a left-aligned label,
+    /// so the text is not laid out again at every blink. Without one a "|" is added to the text.
+    /// </summary>
+    public UIWidget? CaretWidget { get; set; }
+
     public Color TextColor { get; set; } = Color.White;
 
     public Color PlaceholderColor { get; set; } = new(1f, 1f, 1f, 0.5f);
@@ -164,16 +170,20 @@ public sealed class UITextField : Behaviour
         }
 
         blink += Time.UnscaledDeltaTime;
-        if (blink >= BlinkSeconds)
+        bool blinked = blink >= BlinkSeconds;
+        if (blinked)
         {
             blink -= BlinkSeconds;
             caretOn = !caretOn;
-            changed = true;
         }
 
-        if (changed)
+        if (changed || (blinked && CaretWidget is null))
         {
             Refresh();
+        }
+        else if (blinked)
+        {
+            CaretWidget!.GameObject.SetActive(caretOn);
         }
     }
 
@@ -219,6 +229,7 @@ public sealed class UITextField : Behaviour
             return;
         }
 
+        CaretWidget?.GameObject.SetActive(IsEditing && caretOn);
         if (!IsEditing && length == 0)
         {
             Label.Text = Placeholder;
@@ -227,7 +238,13 @@ public sealed class UITextField : Behaviour
         }
 
         Label.Color = TextColor;
-        if (IsEditing && caretOn)
+        if (CaretWidget is { } caret)
+        {
+            Label.SetText(buffer.AsSpan(0, length));
+            var at = Label.Transform.LocalPosition;
+            caret.Transform.LocalPosition = new System.Numerics.Vector3(at.X - Label.Width * 0.5f + Label.TextSize.X + 2f, at.Y, at.Z);
+        }
+        else if (IsEditing && caretOn)
         {
             // The buffer has one spare slot for the caret.
             buffer[length] = Caret;

@@ -41,6 +41,8 @@ public sealed class SettingNickname : Behaviour
         var text = KitText.Plain(box.Transform, "Text", "", new Spot(0, 0, 204, 28), font: 18, depth: 13, align: UIHorizontalAlignment.Left);
         var field = box.GameObject.AddComponent<UITextField>();
         field.Label = text;
+        var caret = KitIcon.Sprite(box.Transform, "Caret", Engine.UI.Drawing.StarterSprites.White, new Spot(0, 0, 2, 22), depth: 14);
+        field.CaretWidget = caret;
         field.Placeholder = "click to type";
         field.PlaceholderColor = KitText.Muted.WithAlpha(0.7f);
         field.MaxLength = MaxNick;

@@ -133,6 +133,28 @@ public class TextFieldTests
     }
 
     [Fact]
+    public void ACaretWidgetBlinksAfterTheTextWithoutTouchingIt()
+    {
+        var caret = ui.Widget<UISprite>("Caret", field.Transform, 0, 0, 2, 20, depth: 7);
+        label.Alignment = UIHorizontalAlignment.Left;
+        field.CaretWidget = caret;
+        Edit("ab");
+        float x = caret.Transform.LocalPosition.X;
+        Assert.True(caret.GameObject.ActiveSelf);
+        Assert.Equal("ab", label.Text);
+        for (int i = 0; i < 31; i++)
+        {
+            Frame();
+        }
+
+        Assert.False(caret.GameObject.ActiveSelf);
+        Frame("cd");
+        Assert.True(caret.Transform.LocalPosition.X > x);
+        Frame("", Key.Enter);
+        Assert.False(caret.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void TypedTextLastsOneFrameAndIsCappedPerFrame()
     {
         Keys.TypeText(new string('z', InputState.TypedCapacity + 10));
