@@ -31,10 +31,10 @@ public sealed class SettingNickname : Behaviour
     /// <summary>The name field under the settings panel, at height <paramref name="y"/>.</summary>
     public static SettingNickname Build(Transform parent, float y)
     {
-        var row = KitPanel.Plate(parent, "Nickname", new Spot(0, y, 500, 46), depth: 11, sprite: MenuSprites.Plate);
+        var row = KitPanel.Plate(parent, "Nickname", new Spot(0, y, 500, 40), depth: 11, sprite: MenuSprites.Plate);
         var caption = KitText.Plain(row.Transform, "Caption", "Racer name", new Spot(-180, 0, 120, 28), font: 18, depth: 12, bold: true, align: UIHorizontalAlignment.Left);
         caption.OutlineWidth = 1.4f;
-        var box = KitPanel.Plate(row.Transform, "Field", new Spot(0, 0, 220, 34), depth: 12, sprite: MenuSprites.Plate);
+        var box = KitPanel.Plate(row.Transform, "Field", new Spot(0, 0, 220, 30), depth: 12, sprite: MenuSprites.Plate);
         box.Color = new Engine.Mathematics.Color(0.1f, 0.14f, 0.25f, 1f);
         var button = box.GameObject.AddComponent<UIButton>();
         button.PressScale = 1f;

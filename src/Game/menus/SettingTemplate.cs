@@ -42,7 +42,7 @@ public static class SettingTemplate
         var hint = KitText.Plain(c, "Hint", "Escape goes back  ·  arrows and Enter move and press", new Spot(0, -92, 440, 22), font: 14, depth: 12);
         hint.Color = KitText.Muted;
         box.BottomTran = KitLayout.Group(box.SoundPage.Transform, "Bottom", 0, -200).Transform;
-        SettingNickname.Build(box.SoundPage.Transform, 90);
+        SettingNickname.Build(box.SoundPage.Transform, 98);
         // The links sit on a line of their own at the foot of the panel; the box spreads them along it.
         var links = KitLayout.Group(t, "Links", 0, -146).Transform;
         box.goMoreButton = KitButton.Pill(links, "MoreButton", "More games", new Spot(0, 0, 150, 40), depth: 14, sprite: StarterSprites.ButtonBlue, font: 16);
