@@ -27,6 +27,7 @@ public static class HostCommands
         new("--screenshot", "FILE", "draw the frames, save the last one as PNG and exit", (o, a) => o.ScreenshotPath = a[0]),
         new("--frames", "N", "frames to draw (screenshot) or measure (bench)", (o, a) => o.Frames = PositiveInt(a[0], "--frames")),
         new("--bench", "", "measure frame times and allocations with vsync off, then exit", (o, _) => o.Bench = true),
+        new("--idle-bench", "SECONDS", "run as a player would (frame cap on), settle, then print CPU cores and frames drawn over SECONDS and exit", (o, a) => o.IdleBenchSeconds = PositiveInt(a[0], "--idle-bench")),
         new("--seed", "N", "seed for random content; --headless-race also takes a list like 1-5", (o, a) =>
         {
             var seeds = NumberList.Parse(a[0], "--seed", t => NumberList.Whole(t, "--seed"));

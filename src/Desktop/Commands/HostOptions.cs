@@ -14,6 +14,9 @@ public sealed class HostOptions
 
     public bool Bench { get; set; }
 
+    /// <summary>Seconds to measure the idle game's CPU use over, as a player runs it (<c>--idle-bench SECONDS</c>).</summary>
+    public double? IdleBenchSeconds { get; set; }
+
     /// <summary>Races to play one after another in one process (<c>--soak N</c>), reporting memory after each.</summary>
     public int? SoakRaces { get; set; }
 

@@ -140,11 +140,18 @@ public sealed class DesktopHost : IGameHost
         int frame = 0;
         int exitCode = 0;
         var frameClock = System.Diagnostics.Stopwatch.StartNew();
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         bool toggleFullscreen = false;
 
         // Measuring modes run flat out; everything a player sees is held to the cap.
         var pacer = options.RunsUnattended ? null : new FramePacer(new StopwatchFrameClock());
         int displayRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
+        // Frames with nothing lively on screen are not all drawn (see RedrawGate); input is still read every frame.
+        var activity = new FrameActivity();
+        var gate = new RedrawGate();
+        var idleBench = options.IdleBenchSeconds is { } idleSeconds ? new IdleBench(idleSeconds) : null;
+        var stepKind = FrameKind.Lively;
 
         // One engine frame: keys the host handles itself, input in, update, gather.
         void Step()
@@ -165,25 +172,13 @@ public sealed class DesktopHost : IGameHost
             bench?.Mark(0);
             gather.Aspect = Raylib.GetScreenWidth() / (float)Math.Max(1, Raylib.GetScreenHeight());
             gather.Gather(context);
+            stepKind = activity.Read(context, gather, input, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), dt);
             bench?.Mark(1);
         }
 
-        bool stepped = false;
-        while (!quitRequested)
+        // One picture: the world, the interface and the overlay, handed to the renderer (not yet shown).
+        void DrawFrame(int w, int h)
         {
-            if (Raylib.WindowShouldClose())
-            {
-                break;
-            }
-
-            bench?.BeginFrame();
-            if (!stepped)
-            {
-                Step();
-            }
-
-            int w = Raylib.GetScreenWidth();
-            int h = Raylib.GetScreenHeight();
             Raylib.BeginDrawing();
             if (HostParts.PostProcess is { } post && post.Begin(gather.Camera, w, h))
             {
@@ -216,6 +211,31 @@ public sealed class DesktopHost : IGameHost
             // read before that frame, as it would be right after the swap.
             Rlgl.DrawRenderBatchActive();
             GpuFlush.Now();
+        }
+
+        bool stepped = false;
+        while (!quitRequested)
+        {
+            if (Raylib.WindowShouldClose())
+            {
+                break;
+            }
+
+            bench?.BeginFrame();
+            if (!stepped)
+            {
+                Step();
+            }
+
+            int w = Raylib.GetScreenWidth();
+            int h = Raylib.GetScreenHeight();
+            gate.Cap = pacer?.Cap ?? 0;
+            bool draw = gate.ShouldDraw(wall.Elapsed.TotalSeconds, stepKind);
+            if (draw)
+            {
+                DrawFrame(w, h);
+            }
+
             Raylib.PollInputEvents();
             context.Loop.EndFrame();
             stepped = !quitRequested && !(bench?.LastFrame ?? false);
@@ -224,7 +244,11 @@ public sealed class DesktopHost : IGameHost
                 Step();
             }
 
-            Raylib.SwapScreenBuffer();
+            if (draw)
+            {
+                Raylib.SwapScreenBuffer();
+            }
+
             bench?.Mark(4);
             bench?.EndFrame();
             sweep.AfterFrame();
@@ -233,6 +257,14 @@ public sealed class DesktopHost : IGameHost
                 pacer.Cap = FramePacer.ReadCap(StoredFrameCap(context), displayRate);
                 pacer.Wait();
             }
+
+            idleBench?.AfterFrame(gate, pacer?.Cap ?? 0);
+            if (idleBench is { Done: true })
+            {
+                benchReport = idleBench.Report;
+                quitRequested = true;
+            }
+
             if (bench is { Done: true })
             {
                 quitRequested = true;

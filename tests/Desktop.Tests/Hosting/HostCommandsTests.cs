@@ -65,7 +65,21 @@ public class HostCommandsTests
     [InlineData("--soak", "ten")]
     [InlineData("--clock-hours", "tomorrow")]
     [InlineData("--clock-hours", "NaN")]
+    [InlineData("--idle-bench")]
+    [InlineData("--idle-bench", "0")]
     public void BadCommandLinesAreRefused(params string[] args) => Assert.Null(HostCommands.Parse(args));
+
+    [Fact]
+    public void IdleBenchRunsTheGameAsAPlayerSeesIt()
+    {
+        var o = HostCommands.Parse(new[] { "--idle-bench", "10" });
+
+        Assert.NotNull(o);
+        Assert.Equal(10, o!.IdleBenchSeconds);
+        // Not a flat-out measuring mode: the frame cap and the drawing gate stay on.
+        Assert.False(o.RunsUnattended);
+        Assert.Null(o.RunWithoutWindow);
+    }
 
     [Fact]
     public void SoakOpensTheGameAndEndsByItself()
