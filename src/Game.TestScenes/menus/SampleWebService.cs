@@ -21,7 +21,7 @@ internal sealed class SampleWebService : IWebService
         string[] names = { "Tornado Jo", "Ada", "Rennik", "", "Mika", "Pip" };
         for (int i = 0; i < names.Length && i < totalData; i++)
         {
-            top.Add(new JsonObject { ["n"] = names[i], ["s"] = (4800 - i * 650).ToString(System.Globalization.CultureInfo.InvariantCulture) });
+            top.Add((JsonNode)new JsonObject { ["n"] = names[i], ["s"] = (4800 - i * 650).ToString(System.Globalization.CultureInfo.InvariantCulture) });
         }
 
         onSuccess?.Invoke(top);
