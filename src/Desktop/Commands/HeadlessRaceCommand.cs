@@ -106,10 +106,14 @@ public static class HeadlessRaceCommand
     {
         try
         {
+            var cpuBefore = ProcessCpu();
             var outcome = Race(level, seed, driver, hero);
+            // CPU time beside the wall time: on a shared machine it is the steadier of the two.
+            long cpuMs = (long)(ProcessCpu() - cpuBefore).TotalMilliseconds;
+            var line = string.Create(CultureInfo.InvariantCulture, $"{outcome.ToLine()} cpu_ms={cpuMs}");
             Console.WriteLine(labelled
-                ? string.Create(CultureInfo.InvariantCulture, $"level={(level == 0 ? "endless" : level)} seed={seed} {outcome.ToLine()}")
-                : outcome.ToLine());
+                ? string.Create(CultureInfo.InvariantCulture, $"level={(level == 0 ? "endless" : level)} seed={seed} {line}")
+                : line);
             return outcome.TimedOut ? 1 : 0;
         }
         catch (Exception e) when (e is InvalidOperationException or FormatException or KeyNotFoundException)
@@ -117,6 +121,12 @@ public static class HeadlessRaceCommand
             Console.Error.WriteLine($"headless race of level {level} failed: {e.Message}");
             return 1;
         }
+    }
+
+    private static TimeSpan ProcessCpu()
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return self.TotalProcessorTime;
     }
 
     /// <summary>
