@@ -10,7 +10,8 @@ namespace QuorvaDrift.Desktop.Commands;
 
 /// <summary>
 /// Watches a start from the first frame to the main interface at rest: the page gone, the main interface
-/// current, and its box standing still for two frames (its tween done). Prints one line and quits.
+/// up, and the box in front (the main interface, or what opens over it by itself for a new player: the
+/// sign-in, a guide step) standing still for two frames, its tween done. Prints one line and quits.
 /// </summary>
 public sealed class StartupWatch : Behaviour
 {
@@ -78,14 +79,15 @@ public sealed class StartupWatch : Behaviour
         }
 
         var manager = UIManager.Instance;
-        if (marks.Count < 2 || pageUp || manager is null || manager.curBoxType != UISceneModuleType.MainInterface)
+        var home = manager?.GetBox(UISceneModuleType.MainInterface)?.GameObject;
+        if (marks.Count < 2 || pageUp || manager is null || home is null || !home.ActiveInHierarchy)
         {
             still = 0;
             return;
         }
 
-        var box = manager.GetBox(UISceneModuleType.MainInterface)?.GameObject;
-        if (box is null || !box.ActiveInHierarchy)
+        var box = manager.GetBox(manager.curBoxType)?.GameObject ?? home;
+        if (!box.ActiveInHierarchy)
         {
             still = 0;
             return;
