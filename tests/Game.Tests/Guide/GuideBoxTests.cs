@@ -65,6 +65,69 @@ public sealed class GuideBoxTests : IDisposable
         Assert.Equal(0x20000, CameraMask);
     }
 
+    [Theory]
+    [InlineData(UIGuideType.MainInterfaceStartGameGuide)]
+    [InlineData(UIGuideType.GamePlayerUIShowTextGuide)]
+    public void AStepDarkensTheScreenBelowButNotItsCopy(UIGuideType step)
+    {
+        Guide.Show(step);
+        for (int i = 0; i < 60; i++)
+        {
+            EngineContext.Current.Loop.Step(1f / 60f);
+        }
+
+        var list = UISystem.Current.BuildDrawList();
+        var free = new Vector2(60f, 60f);
+        Assert.True(LightLeftAt(list, free) <= 0.5f, "light left " + LightLeftAt(list, free));
+
+        if (box.CopyOf(step) is { } copy)
+        {
+            var p = copy.Transform.Position;
+            var centre = UISystem.Current.Scaling.CanvasToScreen(new Vector2(p.X, p.Y));
+            int top = -1;
+            var cmds = list.Commands;
+            for (int i = 0; i < cmds.Length; i++)
+            {
+                if (cmds[i].Kind == UIDrawCommandKind.Quad && Covers(cmds[i], centre))
+                {
+                    top = i;
+                }
+            }
+
+            Assert.True(top >= 0 && Darkness(cmds[top]) == 0f, "the copy is under a dark sheet");
+        }
+    }
+
+    // How much of the screen's light passes the dark full-screen layers drawn at a point.
+    private static float LightLeftAt(UIDrawList list, Vector2 at)
+    {
+        float light = 1f;
+        foreach (ref readonly var c in list.Commands)
+        {
+            if (c.Kind == UIDrawCommandKind.Quad && Covers(c, at))
+            {
+                light *= 1f - Darkness(c);
+            }
+        }
+
+        return light;
+    }
+
+    // The alpha of a quad that draws near-black (texture times tint), else 0.
+    private static float Darkness(in UIDrawCommand c)
+    {
+        var img = c.Atlas!.Texture;
+        var uv = (c.Uv0 + c.Uv2) * 0.5f;
+        uint px = img.Pixels[Math.Clamp((int)(uv.Y * img.Height), 0, img.Height - 1) * img.Width + Math.Clamp((int)(uv.X * img.Width), 0, img.Width - 1)];
+        static float Ch(uint v, int shift) => ((v >> shift) & 0xFF) / 255f;
+        float r = Ch(px, 0) * Ch(c.Color, 0), g = Ch(px, 8) * Ch(c.Color, 8), b = Ch(px, 16) * Ch(c.Color, 16);
+        return MathF.Max(r, MathF.Max(g, b)) < 0.1f ? Ch(px, 24) * Ch(c.Color, 24) : 0f;
+    }
+
+    private static bool Covers(in UIDrawCommand c, Vector2 p) =>
+        p.X >= MathF.Min(MathF.Min(c.P0.X, c.P1.X), MathF.Min(c.P2.X, c.P3.X)) && p.X <= MathF.Max(MathF.Max(c.P0.X, c.P1.X), MathF.Max(c.P2.X, c.P3.X))
+        && p.Y >= MathF.Min(MathF.Min(c.P0.Y, c.P1.Y), MathF.Min(c.P2.Y, c.P3.Y)) && p.Y <= MathF.Max(MathF.Max(c.P0.Y, c.P1.Y), MathF.Max(c.P2.Y, c.P3.Y));
+
     public static TheoryData<UIGuideType, DirectionType> Hands()
     {
         var data = new TheoryData<UIGuideType, DirectionType>();

@@ -19,11 +19,19 @@ public static class UIGuideLayout
         "GamePlayerUIRightGuideGO", "UseCurPropGO", "UseFlyBmobGO", "UseSpeedupGO", "GamePlayerUIShowTextGuideGO", "LeftRoleGuideGO",
     };
 
+    /// <summary>How much light of the screen below the sheet takes away.</summary>
+    public const float SheetAlpha = 0.55f;
+
     public static GameObject Build()
     {
         var root = new GameObject(nameof(UISceneModuleType.UIGuide));
         var box = root.AddComponent<UIGuideControllor>();
         var t = root.Transform;
+
+        // The box's own dark sheet, under every copy: the dimming mask below fades in, changes layers for
+        // some screens and is missing in bare scenes, and a step must still stand out from the screen it covers.
+        var sheet = UIFactory.Sprite(t, "Sheet", GuideSprites.Sheet, Vector2.Zero, new Vector2(2400f, 1600f), 0);
+        sheet.Color = new Color(0f, 0f, 0.04f, SheetAlpha);
 
         for (int i = 0; i < GroupNames.Length; i++)
         {

@@ -10,11 +10,13 @@ public static class GuideSprites
     public const string Hand = "guide_hand";
     public const string Bubble = "guide_bubble";
     public const string Ripple = "guide_ripple";
+    public const string Sheet = "guide_sheet";
 
     public static void AddTo(SpriteAtlasBuilder b)
     {
         b.Add(Hand, 64, 64, DrawHand);
         b.Add(Bubble, 48, 40, DrawBubble, SpriteBorder.All(16));
+        b.Add(Sheet, 8, 8, c => c.FillRect(0, 0, 8, 8, Color.Black));
         b.Add(Ripple, 64, 64, c =>
         {
             c.StrokeCircle(32, 32, 26, 4, UiPalette.Gold.WithAlpha(0.9f));
