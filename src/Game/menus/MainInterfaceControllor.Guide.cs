@@ -1,7 +1,9 @@
+using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
+using QuorvaDrift.Game.Ui.Guide;
 
 namespace QuorvaDrift.Game.Menus;
 
@@ -32,18 +34,37 @@ public sealed partial class MainInterfaceControllor
         int level = profile.GetCurrentChallengeLevel();
         if (GuideRules.StartGameGuideEnabled)
         {
+            HideFingerGuide();
             guide.Show(UIGuideType.MainInterfaceStartGameGuide);
         }
         else if (GlobalConst.IsSignIn && level == 3 && profile.GetUIGuideState(UIGuideType.CharaterDetailGuide)
             && modelIndex == 0 && modelCount > 0 && modelAllStateIds[0] == FirstHeroLevelOne)
         {
+            HideFingerGuide();
             guide.Show(UIGuideType.MainInterfaceUpgradeGuide);
             guide.ShowBubbleTipByID(2);
         }
         else if (GlobalConst.IsSignIn && GuideRules.LeftRoleGuideEnabled)
         {
+            HideFingerGuide();
             guide.Show(UIGuideType.LeftRoleGuide);
             DarkenForHeroGuide();
+        }
+    }
+
+    /// <summary>
+    /// Hides the race button's finger pointer while a tutorial step points elsewhere (hidden before the step
+    /// copies the button, so the copy carries no pointer); it comes back when the button is shown again.
+    /// </summary>
+    public void HideFingerGuide()
+    {
+        if (Parts?.LevelGameButton.Transform.Find(FingerGuideEffect.ChildName) is { } hint)
+        {
+            hint.GameObject.SetActive(false);
+            if (hint.Find("Finger") is { } finger)
+            {
+                Tween.Kill(finger);
+            }
         }
     }
 

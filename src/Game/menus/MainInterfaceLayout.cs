@@ -3,6 +3,7 @@ using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Ui.Guide;
 using QuorvaDrift.Game.Ui.Icons;
 using QuorvaDrift.Game.Ui.Kit;
 using QuorvaDrift.Game.Ui.Widgets;
@@ -182,6 +183,7 @@ public static class MainInterfaceLayout
         var lt = KitText.Plain(level.Transform, "Label", "Race!", new Spot(14, 3, 92, 34), font: 26, depth: 22, bold: true);
         lt.OutlineWidth = 2f;
         level.GameObject.AddComponent<BreathingEffect>();
+        level.GameObject.AddComponent<FingerGuideEffect>();
         p.LevelGameButton = level;
     }
 }

@@ -148,12 +148,14 @@ public sealed class SignInControllor : UIBoxBase
         {
             if (Array.IndexOf(player.GetModelState(), 101) >= 0)
             {
+                MainInterfaceControllor.Instance?.HideFingerGuide();
                 guide.Show(UIGuideType.MainInterfaceUpgradeGuide);
                 guide.ShowBubbleTipByID(2);
             }
         }
         else if (level == 4 && player.GetUIGuideState("LeftRoleGuide") && guide.ShowsGuides)
         {
+            MainInterfaceControllor.Instance?.HideFingerGuide();
             guide.Show(UIGuideType.LeftRoleGuide);
             TranslucentUIMaskManager.Instance?.SetLayer(11);
             Race.ActorCameraController1.Instance?.SetCameraDepth(4);

@@ -155,6 +155,41 @@ public sealed class FirstRunGuideTests : MenuFixture
         Assert.Empty(seen);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(GuideSteps.LastTutorialLevel + 1, false)]
+    public void TheRaceButtonsFingerHintLoopsUnlessAStepPointsThePlayerElsewhere(int level, bool stepShows)
+    {
+        Player.SetCurrentChallengeLevel(level);
+        Player.SetPlayFingerGuide(true);
+        if (!stepShows)
+        {
+            SignedInToday();
+            Player.SetNewPlayerToFalse();
+            GlobalConst.IsSignIn = true;
+        }
+
+        GlobalConst.ShowModuleType = UISceneModuleType.MainInterface;
+        Context.Scenes.LoadScene("UIScene");
+        Assert.True(StepUntil(() => stepShows ? Guide.Current is not null
+            : MainInterfaceControllor.Instance is { GameObject.ActiveInHierarchy: true } && LoadingPage.Instance is { IsShown: false }, 30f, Dt));
+        Frames(10, Dt);
+
+        var button = MainInterfaceControllor.Instance!.Parts!.LevelGameButton;
+        var hint = button.Transform.Find(FingerGuideEffect.ChildName);
+        Assert.NotNull(hint);
+        Assert.Equal(!stepShows, hint.GameObject.ActiveSelf);
+        var finger = hint.Find("Finger")!;
+        var before = finger.LocalPosition;
+        Frames(5, Dt);
+        Assert.Equal(!stepShows, finger.LocalPosition != before);
+        if (stepShows)
+        {
+            var copy = UIGuideControllor.Instance!.CopyOf(UIGuideType.MainInterfaceStartGameGuide)!;
+            Assert.False(copy.Transform.Find(FingerGuideEffect.ChildName)?.GameObject.ActiveSelf ?? false, "the copy carries the pointer");
+        }
+    }
+
     // The star gift box comes first on a won race: the player takes each page and closes the offers.
     private bool PassGiftBox()
     {
