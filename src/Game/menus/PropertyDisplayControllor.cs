@@ -153,6 +153,7 @@ public sealed class PropertyDisplayControllor : UIBoxBase
 
         MainInterfaceControllor.Instance?.SetUpgradeCount();
         LevelInfoControllor.Instance?.SetUpgradeCount();
+        TurnplateControllor.Instance?.SetTurnTimes();
     }
 
     /// <summary>Credits the strength earned since the stored step start and shows the new state.</summary>
