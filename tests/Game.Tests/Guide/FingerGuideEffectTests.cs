@@ -38,6 +38,37 @@ public sealed class FingerGuideEffectTests : IDisposable
         return effect;
     }
 
+    [Fact]
+    public void TheFingerDrawsOverTheButtonItSitsOn()
+    {
+        UISystem.Current.SetScreenSize(800, 480);
+        var root = UIFactory.Root().Transform;
+        var button = UIFactory.Button(root, "LevelGameButton", "button_orange", "Race!", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(150f, 70f), 20);
+        button.GameObject.SetActive(false);
+        button.GameObject.Layer = 5;
+        var effect = button.GameObject.AddComponent<FingerGuideEffect>();
+        effect.IgnoreVisibleConfig = true;
+        button.GameObject.SetActive(true);
+        Tween.Kill(effect.Finger!.Transform);
+        effect.Finger.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+
+        // The last quad over the button's centre is the finger's (60 units wide), not the button's face or text.
+        var list = UISystem.Current.BuildDrawList();
+        var centre = UISystem.Current.Scaling.CanvasToScreen(System.Numerics.Vector2.Zero);
+        float width = 0f;
+        foreach (ref readonly var c in list.Commands)
+        {
+            float x0 = MathF.Min(MathF.Min(c.P0.X, c.P1.X), MathF.Min(c.P2.X, c.P3.X)), x1 = MathF.Max(MathF.Max(c.P0.X, c.P1.X), MathF.Max(c.P2.X, c.P3.X));
+            float y0 = MathF.Min(MathF.Min(c.P0.Y, c.P1.Y), MathF.Min(c.P2.Y, c.P3.Y)), y1 = MathF.Max(MathF.Max(c.P0.Y, c.P1.Y), MathF.Max(c.P2.Y, c.P3.Y));
+            if (c.Kind == UIDrawCommandKind.Quad && centre.X >= x0 && centre.X <= x1 && centre.Y >= y0 && centre.Y <= y1)
+            {
+                width = (x1 - x0) / UISystem.Current.Scaling.Scale;
+            }
+        }
+
+        Assert.InRange(width, 60f, 90f);
+    }
+
     private static int DepthOf(GameObject? go) => go!.GetComponent<UIWidget>()!.Depth;
 
     [Theory]

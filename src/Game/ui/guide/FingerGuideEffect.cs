@@ -62,6 +62,7 @@ public sealed class FingerGuideEffect : Behaviour
 
         BgPS?.SetActive(IsShowBgPS);
         ApplyOrders();
+        LiftAbove(pointer);
         if (Finger is not null)
         {
             Tween.Kill(Finger.Transform);
@@ -91,6 +92,28 @@ public sealed class FingerGuideEffect : Behaviour
         {
             inner.Depth = BgLayer - 8;
         }
+    }
+
+    // The orders rank the pointer's parts among themselves; its own panel lifts all of them above the
+    // object it sits on (a button and its icon and text), which would otherwise cover the finger.
+    private void LiftAbove(Transform pointer)
+    {
+        var panel = pointer.GameObject.GetComponent<UIPanel>() ?? pointer.GameObject.AddComponent<UIPanel>();
+        panel.DepthOffset = HighestDepth(Transform, pointer) + 1;
+    }
+
+    private static int HighestDepth(Transform t, Transform skip)
+    {
+        int top = t.GameObject.GetComponent<UIWidget>()?.Depth ?? 0;
+        foreach (var c in t.Children)
+        {
+            if (c != skip)
+            {
+                top = Math.Max(top, HighestDepth(c, skip));
+            }
+        }
+
+        return top;
     }
 
     private static void SetDepth(GameObject? root, int depth)
