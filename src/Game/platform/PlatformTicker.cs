@@ -23,7 +23,9 @@ public sealed class PlatformTicker : Behaviour
         return ticker;
     }
 
-    protected override void Update()
+    // After the frame's clicks and keys: a video closed in the frame its countdown ends was closed before the end,
+    // and must not pay because the clock happened to be read first.
+    protected override void LateUpdate()
     {
         float dt = Time.UnscaledDeltaTime;
         Store?.Update(dt);

@@ -1,4 +1,7 @@
+using QuorvaDrift.Engine.Input;
+using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Platform;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Tests.Common;
@@ -303,5 +306,54 @@ public sealed class PauseRebornTests : RaceUiFixture
         Assert.Null(presenter.OnScreen);
         Assert.False(Box.GameObject.ActiveSelf);
         Assert.Equal(UISceneModuleType.GamePlayerUI, Manager.curBoxType);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVideoClosedInTheFrameItsCountdownEndsLeavesTheReviveBoxAsItWas(bool byMouse)
+    {
+        var ads = new LocalAds(new OverlayAdPresenter(), () => 0f, () => false);
+        PlatformTicker.Install(null, ads);
+        GameServices.Current.Ads = ads;
+        _ = PublicSceneObject.Current;
+        var input = InputState.Current;
+        input.ScreenWidth = 800;
+        input.ScreenHeight = 480;
+        UISystem.Current.UseEngineInput = true;
+        Player.SetFreeRebornTimes(2);
+        Open(5);
+        Frames(30, 0.05f);
+        Box.WatchAds();
+        var video = ads.Playing!;
+        while (video.SecondsLeft > 0.1f)
+        {
+            Frames(1, 0.05f);
+        }
+
+        // The close goes down while the countdown still runs and lands in the frame that would pay.
+        var panel = OverlayLayer.Current.Transform.FindDeep(AdPanel.ObjectName)!.GameObject.GetComponent<AdPanel>()!;
+        if (byMouse)
+        {
+            var canvas = PublicSceneObject.CanvasPosition(panel.CloseButton.Transform);
+            input.MousePosition = CanvasScaling.For(800, 480).CanvasToScreen(canvas);
+            input.SetMouseButton(0, true);
+            Frames(1, 0.01f);
+            input.SetMouseButton(0, false);
+        }
+        else
+        {
+            input.SetKey(Key.Escape, true);
+        }
+
+        Frames(1, 0.2f);
+        input.SetKey(Key.Escape, false);
+        Frames(2, 0.05f);
+
+        Assert.True(video.IsFinished);
+        Assert.Null(ads.Playing);
+        Assert.True(Box.GameObject.ActiveSelf);
+        Assert.Equal(UISceneModuleType.GameReborn, Manager.curBoxType);
+        Assert.True(Score.IsPause);
     }
 }
