@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Engine.UI.Drawing;
 using QuorvaDrift.Game.Common;
+using QuorvaDrift.Game.Ui;
 using QuorvaDrift.Game.Ui.Icons;
 using QuorvaDrift.Game.Ui.Kit;
 
@@ -101,6 +102,8 @@ public static class GameEndingScoreTemplate
         box.goLevelModeRestartBtn = KitButton.Pill(right, "RestartButton", "Restart", new Spot(38f, -152f, 140f, 48f), depth: 40, sprite: StarterSprites.ButtonBlue).GameObject;
         var next = KitButton.Pill(right, "NextLevelButton", "Next level", new Spot(198f, -152f, 160f, 48f), depth: 40);
         box.goNextLevelBtn = next.GameObject;
+        // The keys start here: Enter leads on, where the restart (its name says "start") would spend a strength.
+        SafeAnswer.Mark(next);
         box.textNextLevelBtn = next.Transform.Find("Label")?.GameObject.GetComponent<UILabel>();
         var close = KitIcon.Sprite(lt, "CloseButton", StarterSprites.Close, Spot.Square(326f, 176f, 46f), depth: 50);
         close.GameObject.AddComponent<UIButton>();

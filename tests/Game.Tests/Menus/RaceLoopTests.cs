@@ -77,9 +77,18 @@ public sealed class RaceLoopTests : MenuFixture
 
         // The rank list before it has no button and shares the results' layer: the focus must follow the box.
         var focused = PublicSceneObject.Current.FocusedButton;
-        Assert.NotNull(focused?.GetComponentInParent<GameEndingScoreControllor>());
+        var results = focused?.GetComponentInParent<GameEndingScoreControllor>();
+        Assert.NotNull(results);
+
+        // Enter leads on to the next level; the restart beside it would spend a strength on the same race again.
+        Assert.Same(results.goNextLevelBtn, focused!.GameObject);
+        int strength = Player.GetItemNum(ItemType.Strength);
         Press(Key.Enter);
         Assert.True(StepUntil(() => page.IsBusy, 2f, 1f / 30f), "Enter on the results did nothing");
+        Assert.True(StepUntil(() => Context.Scenes.ActiveScene.Name == "UIScene" && !page.IsShown, 30f, 1f / 30f), "the results never left the race");
+        Assert.Equal(UISceneModuleType.LevelInfo, UIManager.Instance!.curBoxType);
+        Assert.Equal(2, LevelInfoControllor.Instance!.levelId);
+        Assert.Equal(strength, Player.GetItemNum(ItemType.Strength));
         Assert.False(log.Contains("Layer hasn't any button"));
         Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
     }
