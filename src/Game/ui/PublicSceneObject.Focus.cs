@@ -87,7 +87,12 @@ public sealed partial class PublicSceneObject
         if (curLayer != 0 && layerBtnDic.TryGetValue(curLayer, out var list) && list.Count > 0)
         {
             curShowFocusPointIe = StartCoroutine(DelayShowFocusPoint(curLayer));
+            return;
         }
+
+        // No buttons here (the race's intro, countdown, time-out): the keys must not reach the layer before.
+        curSelectBtnList.Clear();
+        focusPoint?.SetCurrentFocusItem(null);
     }
 
     public void AddButtonToSelectList(List<UIButton> otherList) => StartCoroutine(AddLater(otherList));

@@ -47,6 +47,36 @@ public sealed class FocusGridTests : MenuFixture
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(0)] // the race's intro, countdown and time-out take every input away
+    [InlineData(1 << 9)] // a layer no box registered buttons for
+    public void ALayerWithoutButtonsLeavesTheKeysNothingToPressOfTheLayerBefore(int nextLayer)
+    {
+        Buttons(("StartButton", 0, 0), ("GiftButton", 200, 0));
+        int clicks = 0;
+        foreach (var b in buttons)
+        {
+            b.Clicked += _ => clicks++;
+        }
+
+        var focus = PublicSceneObject.Current;
+        focus.ChangeLayerEvent(1 << 5);
+        Frames(10);
+        Assert.Equal("StartButton", focus.FocusedButton?.Name);
+
+        // The race's countdown over the HUD: neither the focused button nor its neighbours may be pressed.
+        focus.ChangeLayerEvent(nextLayer);
+        Frames(10);
+        foreach (var key in new[] { Key.Enter, Key.Right, Key.Enter, Key.Down, Key.Enter })
+        {
+            Input.SimulateKeyTap(key);
+            Frame();
+        }
+
+        Assert.Equal(0, clicks);
+        Assert.Null(focus.FocusedButton);
+    }
+
     [Fact]
     public void GridFollowsTheWindowShape()
     {
