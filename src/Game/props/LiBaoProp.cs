@@ -56,6 +56,13 @@ public class LiBaoProp : PropsBase
         }
 
         base.GetItem(propCon);
+
+        // Past the finish, won or lost, the cars drive on behind the results: an offer there would pause and later resume them.
+        if (GameData.Instance is { IsWin: true } || CarManager.Instance is { isFinish: true })
+        {
+            return;
+        }
+
         GameController.Instance?.PauseGame();
         var hooks = PropRaceContext.Current;
         int level = hooks.Data.GetSelectedLevel();

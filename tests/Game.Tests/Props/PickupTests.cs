@@ -192,6 +192,26 @@ public sealed class PickupTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGiftBoxReachedAfterTheFinishOpensNoOfferOverTheResults(bool won)
+    {
+        // Past the line the cars drive on behind the hint and the rank list; a gift box still on the road ahead
+        // must not pause them, turn the back key back on or resume the race when its offer closes.
+        f.Data.GiftOpen = true;
+        LiBaoProp.isShow = false;
+        var box = Spawn<LiBaoProp>("GiftBox");
+        var player = f.AddRacer(100f, 0f, isPlayer: true);
+        f.Scoreboard.IsWin = won;
+        f.Cars.isFinish = true;
+
+        box.GetItem(player);
+
+        Assert.False(f.Paused);
+        Assert.DoesNotContain(f.Hud.Calls, c => c.StartsWith("gift", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(GameGuideStep.Left, 1, 8)]
     [InlineData(GameGuideStep.UseCurProp, 1, 10)]
     [InlineData(GameGuideStep.UseFlyBmob, 2, 11)]
