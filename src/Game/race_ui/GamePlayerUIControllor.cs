@@ -99,12 +99,13 @@ public sealed partial class GamePlayerUIControllor : UIBoxBase, IRemoteRaceContr
 
     protected override void OnEnable()
     {
-        iCoinCount = 0;
+        // The hero screen puts the HUD away mid-race: it comes back on this race's coins, not on 0.
+        iCoinCount = GameData.Instance?.curCoin ?? 0;
         coinElapsed = -1f;
         WarmTipsIcons();
         if (textCoinCount is not null)
         {
-            textCoinCount.Text = "0";
+            textCoinCount.Text = RaceText.Int(iCoinCount);
         }
 
         timeDownText?.GameObject.SetActive(false);

@@ -70,4 +70,22 @@ public sealed class ReviveHeroScreenTests : RaceUiFixture
         int expected = GameRebornControllor.AffordableUpgrades(Player.GetItemNum(ItemType.Coin), 203);
         Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), Revive.textTipsNum!.Text);
     }
+
+    [Fact]
+    public void TheHudPutAwayUnderTheHeroScreenComesBackShowingTheCoinsOfThisRace()
+    {
+        var hud = Manager.GetBox<GamePlayerUIControllor>(UISceneModuleType.GamePlayerUI)!;
+        Score.curCoin = 73;
+        hud.CoinCountChange(73);
+        Frames(60);
+        Assert.Equal("73", hud.textCoinCount!.Text);
+
+        Revive.UpgradeBtnOnClick();
+        Frames(30);
+        Detail.Back();
+        Frames(30);
+
+        Assert.True(hud.GameObject.ActiveSelf);
+        Assert.Equal("73", hud.textCoinCount.Text);
+    }
 }
