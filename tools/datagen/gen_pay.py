@@ -36,6 +36,9 @@ OFFERS = [
 AUTOMATIC = {'RewardsGift3Stars', 'RewardsGift4Stars', 'RewardsGift5Stars', 'DiscountGift', 'InnerGameGift',
              'FreeInnerGameGift', 'ChangWanGift', 'ZorvanZhaohuan', 'NewPlayerGift', 'CharactersGift', 'OneKey2FullLV'}
 
+# The offers a screen entry may open by itself: their level limit is on, so the interval decides when.
+ENTRY_GIFTS = {'MultiCoin', 'OneKey2FullLV', 'ChangWanGift', 'CharactersGift', 'ZorvanZhaohuan', 'NewPlayerGift'}
+
 # The visible buy button: the touch area never reaches past it.
 BUY_AREA = '220*80'
 
@@ -45,6 +48,10 @@ TEXTS = {
                'DesctText1': 'Keep your place in the race.', 'ButtonText': 'Buy revive'},
     'FreeReborn': {'HintText1': 'Keep racing?', 'HintText2': 'Revive: +20 s and a speed boost',
                    'DesctText1': 'This revive is on the house.', 'ButtonText': 'Free revive'},
+    'MonthCardGift': {'HintText2': 'Then 400 jewels every calendar month',
+                      'DesctText1': '300 jewels now; this month counts as paid.',
+                      'DesctText2': 'The card ends at the month change unless its renewal is paid.',
+                      'DescText2Active': 'True'},
     'SheildGift': {'HintText1': 'Out of shields! ￥ usd', 'HintText2': 'Stock up and keep the rockets off your tail',
                    'DesctText1': 'The shields go to your stock:', 'DesctText2': 'press the shield button to raise one.',
                    'DescText2Active': 'True'},
@@ -67,9 +74,9 @@ def offer(variant, pid, name, title, content):
         'Title': title,
         'Content': content,
         'GiftID': str(pid),
-        'ParameterA': '3' if name in AUTOMATIC else '0',
-        'LevelLimitActive': str(bool(levels)),
-        'MinLevelToShow': '2' if name in AUTOMATIC else '1',
+        'ParameterA': '2' if name == 'MultiCoin' else '3' if name in AUTOMATIC else '0',
+        'LevelLimitActive': str(bool(levels) or name in ENTRY_GIFTS),
+        'MinLevelToShow': '3' if name == 'MultiCoin' else '2' if name in AUTOMATIC else '1',
         'MaxRoleLevelToShow': '5',
         'DateLimitActive': 'False',
         'SignInDaysToShow': '1|3|7',

@@ -106,7 +106,7 @@ public sealed class OfferTestScenes : ITestSceneCatalog
         platform.Store.Update(1f);
     }
 
-    private static void Menu(Scene scene, string variant, Action<UIManager> open)
+    internal static void Menu(Scene scene, string variant, Action<UIManager> open)
     {
         MenuSampleProfile.Install();
         InstallVariant(variant);

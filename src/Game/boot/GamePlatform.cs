@@ -30,7 +30,9 @@ public sealed class GamePlatform : IRacePlatform
     public void SendDeadEvent(string gameMode, int level) =>
         GameServices.Current.Analytics.SendEvent("Dead", new[] { "选择模式", gameMode, "选择关卡", level.ToString(CultureInfo.InvariantCulture) });
 
-    public bool ShouldOfferDoubleCoinGift() => false;
+    /// <summary>A replay goes to the level map instead when the double-coin offer is due there and the map was not entered yet.</summary>
+    public bool ShouldOfferDoubleCoinGift() =>
+        Offers.AutoGiftChecker.ForeseeAutoGiftCheck(Offers.AutomaticGiftName.DoubleCoin) && Offers.AutoGiftChecker.iEnterLevelSelectTimes == 0;
 
     /// <summary>A replay (race scene again) or, with <paramref name="toLevelSelect"/>, the level map.</summary>
     public void LoadScene(bool toLevelSelect)

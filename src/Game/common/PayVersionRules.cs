@@ -44,4 +44,7 @@ public static class PayVersionRules
 
     /// <summary>The review variant shows the offers' buy buttons without their glow.</summary>
     public static bool HidesBuyHighlight(string name) => name == ShenHe;
+
+    /// <summary>The play-all variant's briefing (and the month card closing over it) offers the new-player gift first.</summary>
+    public static bool BriefingOffersNewPlayerGift(string name) => name == ChangWan;
 }

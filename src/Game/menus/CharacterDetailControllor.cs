@@ -1,3 +1,4 @@
+using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Mathematics;
 using QuorvaDrift.Engine.Randomness;
@@ -5,6 +6,7 @@ using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
@@ -133,6 +135,8 @@ public sealed partial class CharacterDetailControllor : UIBoxBase
         ShowStand();
         Parts?.pagePoint?.Init(modelCount, modelIndex, false);
         SetButtonData();
+        StopCoroutine(autoGift);
+        autoGift = StartCoroutine(DelayCheckAutoGift());
         ShowModelAnim();
         SetTurning(!InRace);
         if (InRace)
@@ -142,6 +146,17 @@ public sealed partial class CharacterDetailControllor : UIBoxBase
 
         UiSound.Current.Play(SoundName.UpgredeUi);
         ShowGuideStep();
+    }
+
+    private Coroutine? autoGift;
+
+    private readonly WaitForSecondsRealtime autoGiftDelay = new(GlobalConst.PlayTime);
+
+    /// <summary>One more entry of the character screen once it has slid in: the one-key offer may open for the hero shown.</summary>
+    private System.Collections.IEnumerator DelayCheckAutoGift()
+    {
+        yield return autoGiftDelay;
+        AutoGiftChecker.EnterModelUpgrade(iCurModelId);
     }
 
     private void SlideIn()

@@ -1,9 +1,11 @@
 using System.Numerics;
+using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
@@ -197,7 +199,8 @@ public sealed partial class LevelInfoControllor : UIBoxBase
             Tween.Kill(p.LeftContent);
             Tween.Kill(p.RightContent);
             int level = PlayerData.Instance.GetCurrentChallengeLevel();
-            if (!QualitySetting.IsHighQuality || level is 1 or 2 or 4)
+            bool instant = !QualitySetting.IsHighQuality || level is 1 or 2 or 4;
+            if (instant)
             {
                 p.LeftContent.LocalPosition = LeftShowPos;
                 p.RightContent.LocalPosition = RightShowPos;
@@ -206,6 +209,14 @@ public sealed partial class LevelInfoControllor : UIBoxBase
             {
                 Tween.MoveLocal(p.LeftContent, LeftShowPos, GlobalConst.PlayTime).SetEase(Ease.OutBack).SetUnscaledTime();
                 Tween.MoveLocal(p.RightContent, RightShowPos, GlobalConst.PlayTime).SetEase(Ease.OutBack).SetUnscaledTime();
+            }
+
+            // The tutorial's own briefings (levels 2 and 4) offer nothing.
+            if (level is not (2 or 4))
+            {
+                StopCoroutine(giftBag);
+                giftBagDelay.Seconds = instant ? 0f : GlobalConst.PlayTime;
+                giftBag = StartCoroutine(DelayCheckGiftBag());
             }
 
             p.IconImageTran.GameObject.SetActive(false);
@@ -241,6 +252,20 @@ public sealed partial class LevelInfoControllor : UIBoxBase
         else if (GuideRules.StartGameGuideEnabled)
         {
             guide.Show(UIGuideType.LevelInfoGuide);
+        }
+    }
+
+    private Coroutine? giftBag;
+
+    private readonly WaitForSecondsRealtime giftBagDelay = new(0f);
+
+    /// <summary>Once the halves are in: the first offer due opens (month card, new-player, discount, common gift), else the guide step.</summary>
+    private System.Collections.IEnumerator DelayCheckGiftBag()
+    {
+        yield return giftBagDelay;
+        if (Manager is { } m && GameObject.ActiveSelf)
+        {
+            BriefingGiftChain.DelayCheckGiftBag(m);
         }
     }
 

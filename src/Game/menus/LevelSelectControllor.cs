@@ -223,11 +223,15 @@ public sealed partial class LevelSelectControllor : UIBoxBase
         yield return showDelay;
         if (bMainInterfaceEnter && (GlobalConst.ShowModuleType == UISceneModuleType.LevelInfo || CurChallengeLevel >= 4))
         {
+            DelayCheckAutoGift();
             yield break;
         }
 
         OpenBriefing(CurChallengeLevel);
     }
+
+    /// <summary>One more entry of the level map: the new-player or double-coin offer may open.</summary>
+    public void DelayCheckAutoGift() => AutoGiftChecker.iEnterLevelSelectTimes += 1;
 
     private void OnLevelClicked(LevelSelectItem item)
     {

@@ -4,6 +4,7 @@ using QuorvaDrift.Engine.Tweening;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Race;
 using QuorvaDrift.Game.Ui;
@@ -158,8 +159,25 @@ public sealed partial class MainInterfaceControllor
     public void ShowZorvanFamily() => Parts?.goCharactersButton?.GameObject.SetActive(roster.DisabledIndices().Count > 0
         && GameServices.Current.Store.IsPayTypeActive(nameof(PayType.CharactersGift)) && Screens.IsAvailable(UISceneModuleType.ZorvanFamily));
 
-    /// <summary>The month card is a phone-carrier offer; there is no such platform on the desktop.</summary>
-    public void SetMonthCardGiftBtn() => Parts?.goMonthCardGiftButton?.GameObject.SetActive(false);
+    /// <summary>
+    /// The month card's button, on the one carrier that sells it; a new calendar month first ends the card or, when it
+    /// renews, makes its reward due again. The caption tells whether a card runs.
+    /// </summary>
+    public void SetMonthCardGiftBtn()
+    {
+        var player = PlayerData.Instance;
+        MonthCardRules.RollOver(player);
+        if (Parts?.goMonthCardGiftButton is not { } button)
+        {
+            return;
+        }
+
+        button.GameObject.SetActive(OfferRules.Platform?.platformType == PlatformItemType.LianTong);
+        if (button.Transform.Find("Caption")?.GameObject.GetComponent<UILabel>() is { } caption)
+        {
+            caption.Text = player.GetMonthCardGiftState() ? "Card active" : "Month card";
+        }
+    }
 
     /// <summary>The remove-ads button shows only while ads run and were not bought.</summary>
     public void UpdateRemoveAdBtn() =>

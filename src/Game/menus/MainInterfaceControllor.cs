@@ -1,3 +1,5 @@
+using System.Collections;
+using QuorvaDrift.Engine.Coroutines;
 using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Engine.Randomness;
 using QuorvaDrift.Engine.UI;
@@ -85,6 +87,10 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         {
             UpdateRemoveAdBtn();
         }
+        else if (payType == PayType.MonthCardGift)
+        {
+            SetMonthCardGiftBtn();
+        }
     }
 
     /// <summary>Builds the roster and the carousel models.</summary>
@@ -113,7 +119,23 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         carousel?.ShowBeforeAnim();
         SetBtnOnlineControl();
         ShowGuideStep();
+        StopCoroutine(checkAutoGift);
+        checkAutoGift = StartCoroutine(CheckAutoGiftIE());
     }
+
+    private Coroutine? checkAutoGift;
+
+    /// <summary>One more entry of the home screen, a moment after it shows, once the player has signed in today.</summary>
+    private IEnumerator CheckAutoGiftIE()
+    {
+        yield return autoGiftDelay;
+        if (GlobalConst.IsSignIn)
+        {
+            AutoGiftChecker.iEnterMainInterfaceTimes += 1;
+        }
+    }
+
+    private readonly WaitForSeconds autoGiftDelay = new(0.2f);
 
     /// <summary>Deactivates and parks off screen (the manager keeps the box below current).</summary>
     protected override void HideView()
@@ -143,7 +165,7 @@ public sealed partial class MainInterfaceControllor : UIBoxBase
         }
         else
         {
-            SetRandomModel();
+            SetRandomModel(AutoGiftChecker.bIsRandomModel);
         }
 
         ActivateModel(0f);

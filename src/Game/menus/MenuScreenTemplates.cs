@@ -53,5 +53,10 @@ public static class MenuScreenTemplates
         new(T.Turnplate, TurnplateLayout.Build),
         new(T.TurnplateAward, TurnplateAwardControllor.Build),
         new(T.UIGuide, UIGuideLayout.Build),
+        new(T.MonthCardGift, MonthCardGiftControllor.Build),
+        new(T.MonthCardGiftReward, MonthCardGiftRewardControllor.Build),
+        new(T.CommonGift, CommonGiftLayout.Build),
+        new(T.CommonGiftAward, CommonGiftAward.Build),
+        new(T.AwardItemBox, AwardItemBoxControllor.Build),
     };
 }

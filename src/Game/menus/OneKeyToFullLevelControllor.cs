@@ -2,6 +2,7 @@ using QuorvaDrift.Engine.Core;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Ui;
 
@@ -10,7 +11,7 @@ namespace QuorvaDrift.Game.Menus;
 /// <summary>
 /// The paid offer that raises one hero to its top level at once; a hero not owned yet is added at that level.
 /// </summary>
-public sealed class OneKeyToFullLevelControllor : UIBoxBase
+public sealed class OneKeyToFullLevelControllor : UIBoxBase, IModelOfferBox
 {
     public HeroOfferParts? Parts;
 

@@ -6,6 +6,7 @@ using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Audio;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
+using QuorvaDrift.Game.Offers;
 using QuorvaDrift.Game.Ui;
 
 namespace QuorvaDrift.Game.Menus;
@@ -126,6 +127,10 @@ public sealed class SignInControllor : UIBoxBase
         toDaySignInItem.GetedReward(true);
         SetButtonState();
         InitData();
+        if (GlobalConst.IsSignIn)
+        {
+            AutoGiftChecker.iEnterMainInterfaceTimes += 1;
+        }
     }
 
     public void CloseOnClick()

@@ -46,6 +46,9 @@ public abstract class OfferBoxBase : UIBoxBase
     /// <summary>Whether the offer's items are granted on success (the double-coin offer has none).</summary>
     protected virtual bool GrantsItems => true;
 
+    /// <summary>The box closes whatever the store answers (the month card), not only after a purchase.</summary>
+    protected virtual bool ClosesOnAnyAnswer => false;
+
     /// <summary>A purchase was asked for and its answer has not come yet.</summary>
     public bool IsWaitingForStore { get; private set; }
 
@@ -92,6 +95,11 @@ public abstract class OfferBoxBase : UIBoxBase
         IsWaitingForStore = false;
         if (result != StoreResult.Success)
         {
+            if (ClosesOnAnyAnswer && GameObject.ActiveSelf)
+            {
+                Hide();
+            }
+
             return;
         }
 

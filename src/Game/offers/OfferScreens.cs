@@ -64,7 +64,8 @@ public sealed class OfferScreens : IOfferScreens
         return true;
     }
 
-    public bool WouldShowAutoGift(string giftName) => false;
+    public bool WouldShowAutoGift(string giftName) =>
+        Enum.TryParse<AutomaticGiftName>(giftName, out var gift) && AutoGiftChecker.ForeseeAutoGiftCheck(gift);
 
     public void LoadMenu(UISceneModuleType box) => fallback.LoadMenu(box);
 }
