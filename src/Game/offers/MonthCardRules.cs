@@ -37,11 +37,12 @@ public static class MonthCardRules
         }
     }
 
-    /// <summary>The renewal was not paid: the card ends.</summary>
+    /// <summary>The renewal was not paid: the card ends, and is saved at once so a restart does not ask again.</summary>
     public static void End(PlayerData player)
     {
         player.SetMonthCardGiftState(false);
         player.SetMonthCardGiftAutoRenewState(false);
+        player.SaveData();
     }
 
     /// <summary>A purchase (or renewal) was paid this month: the card runs and this month's reward is taken.</summary>
