@@ -1,4 +1,5 @@
 using QuorvaDrift.Engine.Core;
+using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Data;
 
@@ -39,5 +40,10 @@ public sealed class MonthCardGiftControllor : OfferBoxBase
         }
     }
 
-    public static GameObject Build() => OfferBoxTemplate.Build<MonthCardGiftControllor>(UISceneModuleType.MonthCardGift, 1, "Month card");
+    public static GameObject Build()
+    {
+        var go = OfferBoxTemplate.Build<MonthCardGiftControllor>(UISceneModuleType.MonthCardGift, 1, "Month card");
+        go.AddComponent<UIPanel>().DepthOffset = MonthCardRules.AboveBriefingDepth;
+        return go;
+    }
 }

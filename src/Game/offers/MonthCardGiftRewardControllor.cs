@@ -146,6 +146,7 @@ public sealed class MonthCardGiftRewardControllor : UIBoxBase
     {
         var go = OfferBoxTemplate.Root(UISceneModuleType.MonthCardGiftReward);
         var box = go.AddComponent<MonthCardGiftRewardControllor>();
+        go.AddComponent<UIPanel>().DepthOffset = MonthCardRules.AboveBriefingDepth;
         var t = go.Transform;
         KitPanel.Dialog(t, "Panel", new Spot(0f, -8f, 460f, 330f), depth: 10);
         KitPanel.Title(t, "Month card", 0f, 142f, width: 260f, depth: 20);

@@ -12,6 +12,9 @@ public static class MonthCardRules
 {
     public const int MonthlyJewels = 400;
 
+    /// <summary>The month card boxes share the briefing's canvas and open over it: their widgets sit above its depths.</summary>
+    public const int AboveBriefingDepth = 400;
+
     public static int MonthIndex(DateTime date) => date.Year * 12 + date.Month;
 
     public static int CurrentMonth => MonthIndex(WallClock.Shared.Now);
