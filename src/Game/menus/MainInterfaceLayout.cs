@@ -16,7 +16,7 @@ public static class MainInterfaceLayout
     private static readonly (UISceneModuleType Type, string Icon, string Caption)[] LeftColumn =
     {
         (UISceneModuleType.SignIn, MenuSprites.Sign, "Sign in"),
-        (UISceneModuleType.Turnplate, MenuSprites.Wheel, "Lucky wheel"),
+        (UISceneModuleType.Turnplate, MenuSprites.Wheel, "Wheel"),
         (UISceneModuleType.DailyMission, MenuSprites.Missions, "Missions"),
         (UISceneModuleType.Achievement, MenuSprites.Trophy, "Trophies"),
         (UISceneModuleType.Activity, MenuSprites.Activity, "Events"),
@@ -31,6 +31,12 @@ public static class MainInterfaceLayout
         (UISceneModuleType.Setting, MenuSprites.Gear, "Settings"),
     };
 
+    // The two screen-button columns down the left: a caption may be as wide as the columns' spacing less a gap.
+    private const float FirstColumnX = -362f;
+    private const float SecondColumnX = -290f;
+    private const float ColumnCaptionWidth = SecondColumnX - FirstColumnX - 6f;
+    private const float TopRowPitch = 60f;
+
     // Everything stays inside the 800 x 480 reference area, so 5:3 and 4:3 windows clip nothing.
     public static GameObject Build()
     {
@@ -43,7 +49,8 @@ public static class MainInterfaceLayout
         for (int i = 0; i < LeftColumn.Length; i++)
         {
             var (type, icon, caption) = LeftColumn[i];
-            var b = KitButton.Captioned(t, type + "Button", MenuSprites.IconButton, icon, caption, Spot.Square(-358, 140 - i * 64, 48), depth: 20);
+            var b = KitButton.Captioned(t, type + "Button", MenuSprites.IconButton, icon, caption, Spot.Square(FirstColumnX, 140 - i * 64, 48), depth: 20,
+                ColumnCaptionWidth);
             p.ScreenButtons[type] = b;
             var badge = KitIcon.Badge(b.Transform, MenuSprites.Badge, 18, 18, depth: 20);
             switch (type)
@@ -59,7 +66,8 @@ public static class MainInterfaceLayout
         for (int i = 0; i < TopRow.Length; i++)
         {
             var (type, icon, caption) = TopRow[i];
-            var b = KitButton.Captioned(t, type + "Button", MenuSprites.IconButton, icon, caption, Spot.Square(184 + i * 60, 206, 44), depth: 20);
+            var b = KitButton.Captioned(t, TopRowName(type), MenuSprites.IconButton, icon, caption, Spot.Square(184 + i * TopRowPitch, 206, 44), depth: 20,
+                TopRowPitch - 6f);
             p.ScreenButtons[type] = b;
             if (type == UISceneModuleType.ConvertCenter)
             {
@@ -67,32 +75,42 @@ public static class MainInterfaceLayout
             }
         }
 
-        var limit = KitButton.Captioned(t, "LimitTimeButton", MenuSprites.IconButton, MenuSprites.Gift, "Offer", Spot.Square(-300, 140, 48), depth: 20);
+        var limit = KitButton.Captioned(t, "LimitTimeButton", MenuSprites.IconButton, MenuSprites.Gift, "Offer", Spot.Square(SecondColumnX, 140, 48),
+            depth: 20, ColumnCaptionWidth);
         p.ScreenButtons[UISceneModuleType.DiscountGift] = limit;
         p.goLimitTimeBtn = limit;
-        var family = KitButton.Captioned(t, "CharactersButton", MenuSprites.IconButton, MenuSprites.Gift, "Heroes", Spot.Square(-300, 76, 48), depth: 20);
+        var family = KitButton.Captioned(t, "CharactersButton", MenuSprites.IconButton, MenuSprites.Gift, "Heroes", Spot.Square(SecondColumnX, 76, 48),
+            depth: 20, ColumnCaptionWidth);
         p.ScreenButtons[UISceneModuleType.ZorvanFamily] = family;
         p.goCharactersButton = family;
-        var month = KitButton.Captioned(t, "MonthCardGiftButton", MenuSprites.IconButton, MenuSprites.Gift, "Month card", Spot.Square(-300, 12, 48), depth: 20);
+        var month = KitButton.Captioned(t, "MonthCardGiftButton", MenuSprites.IconButton, MenuSprites.Gift, "Month card", Spot.Square(SecondColumnX, 12, 48),
+            depth: 20, ColumnCaptionWidth);
         p.ScreenButtons[UISceneModuleType.MonthCardGift] = month;
         p.goMonthCardGiftButton = month;
-        var ads = KitButton.Captioned(t, "RemoveAdButton", MenuSprites.IconButton, MenuSprites.Gift, "No ads", Spot.Square(-300, -52, 48), depth: 20);
+        var ads = KitButton.Captioned(t, "RemoveAdButton", MenuSprites.IconButton, MenuSprites.Gift, "No ads", Spot.Square(SecondColumnX, -52, 48),
+            depth: 20, ColumnCaptionWidth);
         p.ScreenButtons[UISceneModuleType.RemoveAds] = ads;
         p.goRemoveAdBtn = ads;
 
         // Two jewels for a video watched to the end; the button hides itself in a build without ads.
-        var gems = KitButton.Captioned(t, "FreeGemButton", MenuSprites.IconButton, "jewel_icon", "Free gems", Spot.Square(-300, -116, 48), depth: 20);
+        var gems = KitButton.Captioned(t, "FreeGemButton", MenuSprites.IconButton, "jewel_icon", "Free gems", Spot.Square(SecondColumnX, -116, 48),
+            depth: 20, ColumnCaptionWidth);
         var freeGem = gems.GameObject.AddComponent<Platform.FreeGemConroller>();
         freeGem.Mask = gems.GameObject.AddComponent<Platform.MaskBackground>();
         gems.Clicked += _ => freeGem.FreeGemClick();
 
         p.goWinnerDisplay = LotteryWinnerDisplay.Build(t, -60, -224, 540);
         BuildCarousel(t, p);
-        BuildPanel(t, p);
+        // The race button comes before the panel's upgrade button, so the keys' focus starts on it.
         BuildModes(t, p);
+        BuildPanel(t, p);
         box.Parts = p;
         return go;
     }
+
+    // The focus starts on the first button whose name holds a word such as "enter": "ConvertCenterButton" did.
+    private static string TopRowName(UISceneModuleType type) =>
+        type == UISceneModuleType.ConvertCenter ? "ConversionButton" : type + "Button";
 
     private static void BuildCarousel(Transform t, MainInterfaceParts p)
     {
@@ -101,8 +119,9 @@ public static class MainInterfaceLayout
         swipe.PressScale = 1f;
         p.SwipeArea = swipe;
 
-        p.LeftButton = Arrow(t, "LeftButton", -262, -20, true);
-        p.RightButton = Arrow(t, "RightButton", 52, -20, false);
+        // The arrows sit either side of the stand, clear of the second column of screen buttons.
+        p.LeftButton = Arrow(t, "LeftButton", -244, -20, true);
+        p.RightButton = Arrow(t, "RightButton", 34, -20, false);
 
         var dots = KitLayout.Group(t, "PagePoint", -105, -196);
         var pager = dots.AddComponent<PagePoint>();
@@ -131,7 +150,7 @@ public static class MainInterfaceLayout
         }
 
         var b = s.GameObject.AddComponent<UIButton>();
-        b.HitBox = new UIRect(-30, -34, 60, 68);
+        b.HitBox = new UIRect(-20, -34, 40, 68);
         return b;
     }
 
@@ -170,14 +189,6 @@ public static class MainInterfaceLayout
 
     private static void BuildModes(Transform t, MainInterfaceParts p)
     {
-        var classic = KitButton.Pill(t, "ClassicGameButton", "", new Spot(162, -150, 150, 62), depth: 20, sprite: StarterSprites.ButtonBlue);
-        KitIcon.Sprite(classic.Transform, "Icon", MenuSprites.Infinity, Spot.Square(-44, 2, 32), depth: 22);
-        var ct = KitText.Plain(classic.Transform, "Label", "Endless", new Spot(16, 2, 92, 30), font: 21, depth: 22, bold: true);
-        ct.OutlineWidth = 1.8f;
-        var lockGo = KitIcon.Sprite(classic.Transform, "Lock", StarterSprites.Lock, new Spot(62, 22, 22, 28), depth: 24).GameObject;
-        p.ClassicLock = lockGo;
-        p.ClassicButton = classic;
-
         var level = KitButton.Pill(t, "LevelGameButton", "", new Spot(316, -150, 150, 70), depth: 20);
         KitIcon.Sprite(level.Transform, "Icon", MenuSprites.Flag, Spot.Square(-46, 2, 32), depth: 22);
         var lt = KitText.Plain(level.Transform, "Label", "Race!", new Spot(14, 3, 92, 34), font: 26, depth: 22, bold: true);
@@ -185,5 +196,13 @@ public static class MainInterfaceLayout
         level.GameObject.AddComponent<BreathingEffect>();
         level.GameObject.AddComponent<FingerGuideEffect>();
         p.LevelGameButton = level;
+
+        var classic = KitButton.Pill(t, "ClassicGameButton", "", new Spot(162, -150, 150, 62), depth: 20, sprite: StarterSprites.ButtonBlue);
+        KitIcon.Sprite(classic.Transform, "Icon", MenuSprites.Infinity, Spot.Square(-44, 2, 32), depth: 22);
+        var ct = KitText.Plain(classic.Transform, "Label", "Endless", new Spot(16, 2, 92, 30), font: 21, depth: 22, bold: true);
+        ct.OutlineWidth = 1.8f;
+        var lockGo = KitIcon.Sprite(classic.Transform, "Lock", StarterSprites.Lock, new Spot(62, 22, 22, 28), depth: 24).GameObject;
+        p.ClassicLock = lockGo;
+        p.ClassicButton = classic;
     }
 }

@@ -173,6 +173,13 @@ public sealed partial class PublicSceneObject : MonoSingletonBase<PublicSceneObj
             KeyBoardHandle(KeyOrder.Down);
             Input.ResetInputAxes();
         }
+
+        // Tab walks every button of the box in reading order; not while racing, where the keys drive the car.
+        if (Input.GetKeyDown(Key.Tab) && !IsPlayingGame())
+        {
+            NoteKeyboardUse();
+            CycleFocus(Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift) ? -1 : 1);
+        }
     }
 
     /// <summary>The race scene is current and the race neither paused nor won.</summary>

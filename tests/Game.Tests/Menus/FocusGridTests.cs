@@ -114,4 +114,39 @@ public sealed class FocusGridTests : MenuFixture
         Frame();
         Assert.False(focus.Marker.IsShown);
     }
+    // The arrows' scan keeps its column when it leaves a row, so Right from the top-right button never reaches
+    // the row below's left side; Tab walks every button in reading order and wraps.
+    [Theory]
+    [InlineData(false, new[] { "Top", "Right", "Left", "Middle", "Start" })]
+    [InlineData(true, new[] { "Middle", "Left", "Right", "Top", "Start" })]
+    public void TabWalksEveryButtonInReadingOrderAndWraps(bool shift, string[] expected)
+    {
+        Buttons(("Top", -200, 150), ("Right", 200, 150), ("Left", -200, 0), ("Middle", 0, 0), ("Start", -100, -150));
+        var grey = UIFactory.Button(buttons[0].Transform.Parent!, "Grey", StarterSprites.ButtonGrey, "Grey", new Vector2(200, -150), new Vector2(80, 40), 1);
+        grey.IsEnabled = false;
+        var hidden = UIFactory.Button(buttons[0].Transform.Parent!, "Hidden", StarterSprites.ButtonBlue, "Hidden", new Vector2(100, 0), new Vector2(80, 40), 1);
+        hidden.Clicked += _ => { };
+        PublicSceneObject.RegisterBoxAllButton(new List<UIButton> { grey, hidden }, 1 << 5);
+        hidden.GameObject.SetActive(false);
+        var focus = PublicSceneObject.Current;
+        focus.ChangeLayerEvent(1 << 5);
+        Frames(10);
+        Assert.Equal("Start", focus.FocusedButton?.Name);
+        if (shift)
+        {
+            Input.SimulateKeyDown(Key.LeftShift);
+        }
+
+        var seen = new List<string?>();
+        for (int i = 0; i < expected.Length; i++)
+        {
+            Input.SimulateKeyTap(Key.Tab);
+            Frame();
+            seen.Add(focus.FocusedButton?.Name);
+        }
+
+        Input.SimulateKeyUp(Key.LeftShift);
+        Assert.Equal(expected, seen);
+        Assert.True(focus.Marker!.IsShown);
+    }
 }

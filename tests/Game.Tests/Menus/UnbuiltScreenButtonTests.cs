@@ -154,6 +154,33 @@ public sealed class UnbuiltScreenButtonTests : MenuFixture
     }
 
     [Fact]
+    public void TheHomeScreensFocusStartsOnTheRaceButtonAndTabReachesEveryScreenButton()
+    {
+        EnterMenu(UISceneModuleType.MainInterface);
+        var focus = PublicSceneObject.Current;
+        var parts = MainInterfaceControllor.Instance!.Parts!;
+        Assert.Same(parts.LevelGameButton, focus.FocusedButton);
+
+        var reached = new HashSet<UIButton>();
+        for (int i = 0; i <= focus.SelectableButtons.Count; i++)
+        {
+            Key(Engine.Input.Key.Tab);
+            reached.Add(focus.FocusedButton!);
+        }
+
+        foreach (var (type, button) in parts.ScreenButtons)
+        {
+            if (button.GameObject.ActiveInHierarchy)
+            {
+                Assert.True(reached.Contains(button), type + " is never reached with Tab");
+            }
+        }
+
+        Assert.Contains(parts.LevelGameButton, reached);
+        Assert.Contains(parts.ClassicButton, reached);
+    }
+
+    [Fact]
     public void TheQuitQuestionStartsOnStaySoEnterKeepsTheGame()
     {
         bool quit = false;

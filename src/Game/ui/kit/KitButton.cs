@@ -22,15 +22,20 @@ public static class KitButton
         return b;
     }
 
-    /// <summary>A round screen button of the menus: plate, pictogram and a small caption under it.</summary>
-    public static UIButton Captioned(Transform parent, string name, string plate, string icon, string caption, Spot at, int depth)
+    /// <summary>
+    /// A round screen button of the menus: plate, pictogram and a small caption under it. The caption shrinks to
+    /// <paramref name="captionWidth"/>; buttons set side by side pass their spacing less a gap, since a caption
+    /// wider than the plate runs into its neighbour's.
+    /// </summary>
+    public static UIButton Captioned(Transform parent, string name, string plate, string icon, string caption, Spot at, int depth,
+        float captionWidth = 86f)
     {
         var p = UIFactory.Sprite(parent, name, plate, at.Position, at.Size, depth);
         var button = p.GameObject.AddComponent<UIButton>();
         KitIcon.Sprite(p.Transform, "Icon", icon, new Spot(0, 2, at.W * 0.56f, at.H * 0.56f), depth + 1);
         if (caption.Length > 0)
         {
-            var l = KitText.Plain(p.Transform, "Caption", caption, new Spot(0, -at.H * 0.5f - 7f, 86, 16), font: 12.5f, depth: depth + 2, bold: true);
+            var l = KitText.Plain(p.Transform, "Caption", caption, new Spot(0, -at.H * 0.5f - 7f, captionWidth, 16), font: 12.5f, depth: depth + 2, bold: true);
             l.OutlineWidth = 1.2f;
         }
 
