@@ -80,15 +80,16 @@ public sealed class ActivityControllor : UIBoxBase
         var box = go.AddComponent<ActivityControllor>();
         ActivityLook.Tween(go);
         var t = go.Transform;
-        KitPanel.Dialog(t, "Panel", new Spot(0, 0, 560, 340), depth: 10);
-        KitPanel.Ribbon(t, "Events", 0, 168, width: 220, depth: 14);
-        var close = KitButton.Close(t, 262, 152, depth: 16);
+        // Low enough that the ribbon leaves the resource bar's strength timer above it readable.
+        KitPanel.Dialog(t, "Panel", new Spot(0, -10, 560, 316), depth: 10);
+        KitPanel.Ribbon(t, "Events", 0, 146, width: 220, depth: 14);
+        var close = KitButton.Close(t, 262, 130, depth: 16);
         box.goCloseButton = close.GameObject.GetComponent<UIButton>()!;
         var container = KitLayout.Group(t, "ItemContainer");
         box.ItemContainer = container.Transform;
         for (int i = 1; i <= EntryCount; i++)
         {
-            BuildEntry(container.Transform, i, 96 - (i - 1) * 64);
+            BuildEntry(container.Transform, i, 86 - (i - 1) * 64);
         }
 
         return go;

@@ -50,6 +50,11 @@ public sealed class GamePlayingActivity : UIBoxBase
         {
             InitStages();
         }
+        else
+        {
+            // Nothing to claim while the activity is off: the button reads "Keep racing" and takes no press.
+            SetButton(false);
+        }
 
         getButton.Clicked += _ => GetBtn();
         closeButton.Clicked += _ => Back();

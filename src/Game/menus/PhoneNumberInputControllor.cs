@@ -51,11 +51,11 @@ public sealed partial class PhoneNumberInputControllor : UIBoxBase
         EngineContext.Current.SetService(this);
         commitButton.Clicked += _ => CommitPhoneNumBtOnClick();
         closeButton.Clicked += _ => CloseBtnOnClick();
-        deleteButton.Clicked += _ => DeleteDigit();
+        deleteButton.Clicked += _ => PadPress('\b');
         for (int d = 0; d < digitButtons.Length; d++)
         {
             char c = (char)('0' + d);
-            digitButtons[d].Clicked += _ => TypeDigit(c);
+            digitButtons[d].Clicked += _ => PadPress(c);
         }
 
         goNumDisableText.SetActive(false);
@@ -141,6 +141,20 @@ public sealed partial class PhoneNumberInputControllor : UIBoxBase
 
         typed[typedCount++] = c;
         ShowTyped();
+    }
+
+    // The pad's keys click like every other button; typing on the keyboard makes no sound.
+    private void PadPress(char c)
+    {
+        UiSound.Current.Play(SoundName.ButtonClick);
+        if (c == '\b')
+        {
+            DeleteDigit();
+        }
+        else
+        {
+            TypeDigit(c);
+        }
     }
 
     public void DeleteDigit()

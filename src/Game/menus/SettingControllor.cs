@@ -101,8 +101,9 @@ public sealed class SettingControllor : UIBoxBase
         SoundValueBar.Track.Released += _ => IsChangingSoundVolume = false;
 
         // A press without the pointer (Enter, the pad) steps the volume, so the sliders work without a mouse.
-        MusicValueBar.Track.Clicked += _ => SetMusicVolume(StepVolume(MusicValueBar, ref musicDragged));
-        SoundValueBar.Track.Clicked += _ => SetSoundVolume(StepVolume(SoundValueBar, ref soundDragged));
+        // A tick once the slider is let go or stepped, at the new volume, so the player hears where it stands.
+        MusicValueBar.Track.Clicked += _ => { SetMusicVolume(StepVolume(MusicValueBar, ref musicDragged)); UiSound.Current.Play(SoundName.ButtonClick); };
+        SoundValueBar.Track.Clicked += _ => { SetSoundVolume(StepVolume(SoundValueBar, ref soundDragged)); UiSound.Current.Play(SoundName.ButtonClick); };
         for (int i = 0; i < TabButtons.Length; i++)
         {
             var page = (SettingPage)i;

@@ -18,7 +18,7 @@ public static class SettingControlsPage
         ("Speed-up, fly-bomb, shield", "1, 2, 3", "-"),
         ("Pause", "P, Escape", "Back"),
         ("Menus", "", ""),
-        ("Move the focus", "Arrow keys", "D-pad"),
+        ("Move the focus", "Arrows, Tab, Shift+Tab", "D-pad"),
         ("Press", "Enter, mouse", "A (button 0)"),
         ("Back, close", "Escape", "Back"),
         ("Fullscreen", "F11", "-"),
