@@ -60,7 +60,8 @@ public sealed class ButtonSoundTests : MenuFixture
 
             ui.ShowModule(type);
             Frames(20);
-            if (!b.IsAlive || !b.GameObject.ActiveInHierarchy || !b.IsEnabled || !b.HasClickHandler)
+            // A text field takes the keyboard without a click, as fields do.
+            if (!b.IsAlive || !b.GameObject.ActiveInHierarchy || !b.IsEnabled || !b.HasClickHandler || b.GetComponent<UITextField>() is not null)
             {
                 continue;
             }
