@@ -47,12 +47,14 @@ public static class GamePassedGfitTemplate
         box.textDesc1 = KitText.Outlined(t, "Desc1", "", new Spot(0f, -64f, 420f, 20f), font: 14f, depth: 30, bold: false);
         box.textDesc2 = KitText.Outlined(t, "Desc2", "", new Spot(0f, -82f, 420f, 20f), font: 14f, depth: 30, bold: false);
 
-        var x2 = KitButton.Pill(t, "RewardButtonx2", "Watch ad: x2", new Spot(150f, -62f, 130f, 36f), depth: 40, sprite: StarterSprites.ButtonOrange, font: 14f);
-        box.RewardButtonx2 = x2.GameObject;
-        box.goCancelBtn = KitButton.Pill(t, "CancelButton", "No thanks", new Spot(-85f, -115f, 136f, 48f), depth: 40, sprite: StarterSprites.ButtonBlue).GameObject;
+        // The open (or buy) button first: the keys' focus starts on the first button with a handler, and Enter
+        // should open the gift, not start a video.
         var get = KitButton.Pill(t, "GetButton", "Open", new Spot(0f, -115f, 150f, 54f), depth: 40, sprite: StarterSprites.ButtonGreen, font: 22f);
         box.goGetBtn = get.GameObject;
         box.textPayBt = get.Transform.Find("Label")?.GameObject.GetComponent<UILabel>();
+        var x2 = KitButton.Pill(t, "RewardButtonx2", "Watch ad: x2", new Spot(150f, -62f, 130f, 36f), depth: 40, sprite: StarterSprites.ButtonOrange, font: 14f);
+        box.RewardButtonx2 = x2.GameObject;
+        box.goCancelBtn = KitButton.Pill(t, "CancelButton", "No thanks", new Spot(-85f, -115f, 136f, 48f), depth: 40, sprite: StarterSprites.ButtonBlue).GameObject;
         (box.goCloseBtn, box.imageCloseBt) = OfferBoxTemplate.Close(t, 212f, 148f);
         return go;
     }

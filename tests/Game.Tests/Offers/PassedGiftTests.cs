@@ -1,9 +1,11 @@
+using QuorvaDrift.Engine.UI;
 using QuorvaDrift.Game.Common;
 using QuorvaDrift.Game.Pay;
 using QuorvaDrift.Game.Data;
 using QuorvaDrift.Game.Menus;
 using QuorvaDrift.Game.RaceUi;
 using QuorvaDrift.Game.Tests.RaceUi;
+using QuorvaDrift.Game.Ui;
 using T = QuorvaDrift.Game.Common.UISceneModuleType;
 
 namespace QuorvaDrift.Game.Tests.Offers;
@@ -72,6 +74,14 @@ public sealed class PassedGiftTests : RaceUiFixture
         Win(oldStars, stars);
         Assert.Equal(pages, Pages());
         Assert.NotEqual(T.GamePassedGfit, Manager.curBoxType);
+    }
+
+    [Fact]
+    public void TheKeysStartOnTheOpenButtonSoEnterOpensTheGiftRatherThanAVideo()
+    {
+        Win(0, 1);
+        Frames(30);
+        Assert.Same(Passed.goGetBtn!.GetComponent<UIButton>(), PublicSceneObject.Current.FocusedButton);
     }
 
     [Fact]
