@@ -18,6 +18,7 @@ public sealed class ButtonSoundTests : MenuFixture
         (UISceneModuleType.TurnplateAward, "GetButton"),     // the wheel it hands back to rings the till
         (UISceneModuleType.LevelInfo, "StartButton"),        // loads the race
         (UISceneModuleType.ExitGame, "SureButton"),          // quits
+        (UISceneModuleType.CommonGift, "GiftMask"),          // a tap of the tapping game: its heartbeat carries the sound
     };
 
     public ButtonSoundTests()
