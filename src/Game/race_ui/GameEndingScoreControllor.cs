@@ -224,7 +224,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public IEnumerator CloseBoxIE()
     {
         CheckAutoGift();
-        while (!bOneKeyToFullLevelBoxIsHidden)
+        while (OneKeyOfferOpen())
         {
             yield return null;
         }
@@ -235,7 +235,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public IEnumerator LevelModeRestartIE()
     {
         CheckAutoGift();
-        while (!bOneKeyToFullLevelBoxIsHidden)
+        while (OneKeyOfferOpen())
         {
             yield return null;
         }
@@ -257,7 +257,7 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
     public IEnumerator NextLevelIE()
     {
         CheckAutoGift();
-        while (!bOneKeyToFullLevelBoxIsHidden)
+        while (OneKeyOfferOpen())
         {
             yield return null;
         }
@@ -281,6 +281,21 @@ public sealed partial class GameEndingScoreControllor : UIBoxBase
         }
 
         RaceServices.Current.Offers.ShowGiftPackage("PowerGift", restartCall ??= RestartCall);
+    }
+
+    /// <summary>
+    /// Whether the one-key offer opened by <see cref="CheckAutoGift"/> is still on screen. The offer keeps its
+    /// own state, so the results look at the box itself; they waited for ever on their own flag before.
+    /// </summary>
+    private bool OneKeyOfferOpen()
+    {
+        if (!bOneKeyToFullLevelBoxIsHidden && Manager?.GetBox(UISceneModuleType.OneKeyToFullLevel) is { GameObject.ActiveSelf: true })
+        {
+            return true;
+        }
+
+        bOneKeyToFullLevelBoxIsHidden = true;
+        return false;
     }
 
     public void CheckAutoGift()
