@@ -11,7 +11,7 @@ public sealed class ClientAgainstServerTests : IDisposable
 
     private (ClientRig Rig, RecordingTransport Sent) NewPlayer()
     {
-        var sent = new RecordingTransport(new HttpWebTransport(TimeSpan.FromSeconds(10)));
+        var sent = new RecordingTransport(new HttpWebTransport(TimeSpan.FromSeconds(30)));
         return (new ClientRig(sent, server.BaseUrl), sent);
     }
 

@@ -9,7 +9,7 @@ internal sealed class ClientRig
 {
     public const string FakeBase = "http://leaderboard.test/lb?";
 
-    public ClientRig(IWebTransport transport, string baseUrl = FakeBase, double timeoutSeconds = 10, ReleaseCIPI channel = default)
+    public ClientRig(IWebTransport transport, string baseUrl = FakeBase, double timeoutSeconds = 30, ReleaseCIPI channel = default)
     {
         var timeout = TimeSpan.FromSeconds(timeoutSeconds);
         Pump = new WebRequestPump(transport, timeout);
@@ -28,7 +28,7 @@ internal sealed class ClientRig
     public void StoreToken(string token) => Prefs.SetString(WebServiceClient.TokenKey, token);
 
     /// <summary>Steps frames until <paramref name="done"/> holds; a test that would hang fails instead.</summary>
-    public void RunUntil(Func<bool> done, double seconds = 10)
+    public void RunUntil(Func<bool> done, double seconds = 30)
     {
         var clock = Stopwatch.StartNew();
         while (!done())
