@@ -19,6 +19,7 @@ public static class SpriteSets
         MenuSprites.Contribute();
         ActivitySprites.Contribute();
         TurnplateSprites.Contribute();
+        CommonGiftSprites.Contribute();
         OfferSprites.Contribute();
     }
 }

@@ -23,4 +23,22 @@ public sealed class SpriteSetsTests : MenuFixture
 
         Assert.Same(atlas, SharedSprites.Atlas);
     }
+
+    /// <summary>A sprite set a new screen adds must be listed with the others, or its first use paints the atlas again.</summary>
+    [Fact]
+    public void EverySpriteSetOfTheGameIsContributedUpFront()
+    {
+        SpriteSets.ContributeAll();
+        var atlas = SharedSprites.Atlas;
+        var sets = typeof(SpriteSets).Assembly.GetTypes()
+            .Select(t => t.GetMethod("Contribute", System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static, Type.EmptyTypes))
+            .Where(m => m is not null && m.ReturnType == typeof(void))
+            .ToList();
+        Assert.NotEmpty(sets);
+        foreach (var contribute in sets)
+        {
+            contribute!.Invoke(null, null);
+            Assert.True(ReferenceEquals(atlas, SharedSprites.Atlas), contribute.DeclaringType!.Name + " is not in SpriteSets.ContributeAll");
+        }
+    }
 }
