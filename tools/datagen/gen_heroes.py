@@ -10,8 +10,11 @@ HEROES = [
     (4, 'Vandis', 'The fastest of the brothers on a long straight.', 'ZorvanVandis', 'Tumbel', 59.0, 4.0, 0.95, 6.0, 'Jewel', 60),
     (5, 'Mira', 'The mother of the family: the best all-round driver.', 'ZorvanMother', 'Wrenly', 60.0, 4.5, 1.00, 7.0, 'Jewel', 120),
 ]
-# opponents run this share of a hero's top speed
-OPP_SHARE = 0.95
+# opponents run this share of a hero's top speed: 90 % at level 1 (the tutorial's rivals trail the first
+# hero) up to the whole of it at level 5, so the last chapter's rivals can still outrun the first hero at
+# its top level
+def opp_share(level):
+    return 0.90 + 0.025 * (level - 1)
 UPGRADE_COINS = {2: 1500, 3: 3500, 4: 7000}
 UPGRADE_JEWELS = 40
 # the level skill each hero unlocks at SKILL_LEVEL, worded after what the race does with it; its icon is the
@@ -49,7 +52,7 @@ def main():
                 cost_type, cost = 'Coin', int(UPGRADE_COINS[level] * (1 + 0.25 * (t - 1)))
             rows.append([t * 100 + level, True, name, desc, 'Zorvan%d' % t, 'Mecha%d' % t, voice, voice + 'Show',
                          'Skill' + robot, 'Change' + robot, cost_type, cost, 'player_icon_%d' % t, 'role_icon_%d' % t,
-                         5, SKILL_LEVEL, skill, skill_icon, skill_desc, round(run, 2), acc, round(run * OPP_SHARE, 2),
+                         5, SKILL_LEVEL, skill, skill_icon, skill_desc, round(run, 2), acc, round(run * opp_share(level), 2),
                          round(acc * 0.95, 3), shape + 0.5 * (level - 1)])
     write_table('ModelData', HEADER, rows)
 

@@ -4,10 +4,10 @@ Run: python3 tools/datagen/gen_levels.py"""
 from tables import write_table
 from gen_roads import ROADS
 from gen_items import GROUPS
-from gen_heroes import HEROES, OPP_SHARE, run_speed
+from gen_heroes import HEROES, opp_share, run_speed
 
 HERO_SPEED = {lv: run_speed(HEROES[0], lv) for lv in range(1, 6)}
-OPP_SPEED = {h[0]: {lv: run_speed(h, lv) * OPP_SHARE for lv in range(1, 6)} for h in HEROES}
+OPP_SPEED = {h[0]: {lv: run_speed(h, lv) * opp_share(lv) for lv in range(1, 6)} for h in HEROES}
 
 # MissionData: id, description, icon, type, item type, short in-race text
 MISSIONS = [
@@ -58,12 +58,16 @@ def hero_speed(n):
     return HERO_SPEED[hero_level(n)]
 
 
+# how much faster than the expected hero the leading rivals run, by chapter
+CHAPTER_PACE = [1.08, 1.13, 1.17, 1.13, 1.18]
+
+
 def pace(n):
-    """How much faster than the expected hero the leading rival runs: a little more every chapter, more in
-    the last two levels of a chapter. A car that only runs by itself is beaten; boosts and props beat it."""
-    t = (n - 1) / 39.0
+    """How much faster than the expected hero the leading rival runs: more every chapter and a little more
+    within it, most in the last two levels of a chapter. A car that only runs by itself is beaten; boosts
+    and props beat it."""
     k = (n - 1) % 8
-    return 1.08 + 0.05 * t + (0.03 if k >= 6 else 0.0)
+    return CHAPTER_PACE[(n - 1) // 8] + 0.01 * k / 7.0 + (0.03 if k >= 6 else 0.0)
 
 
 def rival_level(t, target):
@@ -83,16 +87,22 @@ def opponents(n, mode):
         t = types[(start + i) % 4]
         if n <= 2:
             # the tutorial: two rivals a little slower than the starting hero
-            target = hero_speed(n) * 0.96
+            target = hero_speed(n) * 0.92
         else:
-            # the pack: two rivals at the pace, the rest a little behind it; a chapter's final has no stragglers
-            target = hero_speed(n) * (pace(n) - (0.0 if i < 2 or n % 8 == 0 else 0.05))
+            # the pack: two rivals at the pace, the rest behind it (well behind in the first ranked races, less
+            # from the third chapter on); a chapter's ranked final has no stragglers
+            behind = 0.12 if n <= 5 else 0.05 if n <= 16 else 0.03
+            # an elimination race has to be survived against every rival, so after the first chapter its pack
+            # runs a little slower
+            slower = 0.08 if mode == 'Weedout' and n > 8 else 0.0
+            stragglers = i >= 2 and (n % 8 != 0 or mode == 'Weedout')
+            target = hero_speed(n) * (pace(n) - slower - (behind if stragglers else 0.0))
         result.append(t * 100 + rival_level(t, target))
     return result
 
 
 def TRIAL_SHARE(n):
-    return 1.01 - 0.06 * (n - 1) / 39.0 - (0.04 if n % 8 == 0 else 0.0)
+    return 1.01 - 0.10 * (n - 1) / 39.0 - (0.04 if n % 8 == 0 else 0.0)
 
 
 def expected_speed(n):
@@ -121,8 +131,9 @@ def coins_on_road(groups, distance):
 
 
 def coin_target(n, available):
-    """A share of the coins on the road that grows from a third to about three fifths."""
-    share = 0.35 + 0.25 * (n - 1) / 39.0
+    """A share of the coins on the road that grows from under a half to above two thirds: a player who only
+    drives down the middle falls short."""
+    share = 0.45 + 0.25 * (n - 1) / 39.0
     return max(10, int(round(available * share / 5.0)) * 5)
 
 
@@ -132,8 +143,9 @@ NEEDS_LEVEL = {'SpeedUp': 3}
 
 
 def missions(n, mode, lap_count, coin, opponent_count):
-    extra_cycle = [('Crash', 5 if n < 20 else 3), ('SpeedUp', 1 + n // 15), ('CrashCar', 1 + n // 10),
-                   ('BeHitByItem', 5 if n < 20 else 3), ('Item', 2 + n // 12)]
+    # limits are "fewer than": a clean race is needed for the third star
+    extra_cycle = [('Crash', 3 if n < 20 else 2), ('SpeedUp', 1 + n // 15), ('CrashCar', 1 + n // 10),
+                   ('BeHitByItem', 3 if n < 20 else 2), ('Item', 2 + n // 12)]
     extra = extra_cycle[n % len(extra_cycle)]
     if n < NEEDS_LEVEL.get(extra[0], 0):
         # a mission the player has no button for yet: the crash limit instead
@@ -141,7 +153,7 @@ def missions(n, mode, lap_count, coin, opponent_count):
     if mode == 'LimitTime':
         return [('LimitTime', 0), ('Coin', coin), ('SpeedUp', 1 + n // 15)]
     if mode == 'Weedout':
-        return [('Coin', coin), ('BeHitByItem', 4 if n < 20 else 3), ('CrashCar', 1 + n // 10)]
+        return [('Coin', coin), ('BeHitByItem', 3 if n < 20 else 2), ('CrashCar', 1 + n // 10)]
     if mode == 'DualMeet':
         if extra[0] == 'Crash':
             extra = ('Item', 2 + n // 12)
@@ -177,7 +189,7 @@ def main():
             # a share of the time the expected hero needs at its top speed: made only with pads and boosts
             use_time = int(round(ROAD_LEN[road] / hero_speed(n) * lap_count * TRIAL_SHARE(n)))
         elif mode == 'Weedout':
-            use_time = int(round(26 - 10 * (n - 1) / 39.0))
+            use_time = int(round(30 - 8 * (n - 1) / 39.0))
         else:
             use_time = int(round(lap_time * lap_count * 1.5))
         note = 'Chapter %d level %d: %s on %s' % (chapter + 1, (n - 1) % 8 + 1, mode, theme)
@@ -202,7 +214,7 @@ def main():
             '1=%d' % (80 + 10 * n),
             '1=%d|3=1' % (120 + 15 * n),
             '2=%d|1=%d|%d=2' % (2 + n // 10, 150 + 20 * n, fruit_a),
-            round(lap_time * lap_count * 1.5, 1), round(0.1 + 0.4 * t, 2), round(200 + 100 * t, 1), round(200 - 80 * t, 1),
+            round(lap_time * lap_count * 1.5, 1), round(0.1 + 0.4 * t, 2), round(220 + 180 * t, 1), round(200 - 80 * t, 1),
             'level_icon_' + theme,
         ])
 

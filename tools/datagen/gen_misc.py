@@ -11,6 +11,7 @@ ITEM_NAMES = ['Coins', 'Jewels', 'Strength', 'Double coins', 'Fly-bomb', 'Shield
               'Apple', 'Pear', 'Banana', 'Grape', 'Ginseng', 'Ganoderma', 'Magnet', 'Extra power', 'Colour egg', 'Score']
 
 # id, note, coins, skill seconds, stun seconds, player box rate, opponent box rate, icon
+# (rivals draw more speed props and fewer peels: they keep up with the player instead of littering the road)
 PROPS = [
     (1, 'Small coin', 1, 0.0, 0.0, 0.0, 0.0, 'coin_icon'),
     (2, 'Big coin', 5, 0.0, 0.0, 0.0, 0.0, 'coin_icon'),
@@ -18,18 +19,18 @@ PROPS = [
     (11, 'SpeedUp', 0, 3.0, 1.0, 0.0, 0.0, 'prop_speedup'),
     (12, 'FlyBmob', 0, 2.0, 1.5, 0.0, 0.0, 'prop_flybomb'),
     (13, 'Shield', 0, 6.0, 0.0, 0.0, 0.0, 'prop_shield'),
-    (14, 'ShapeShift', 0, 6.0, 1.0, 0.06, 0.04, 'prop_robot'),
+    (14, 'ShapeShift', 0, 6.0, 1.0, 0.06, 0.06, 'prop_robot'),
     (15, 'Missile', 0, 0.0, 1.5, 0.12, 0.10, 'prop_missile'),
-    (16, 'BananaPeel', 0, 8.0, 1.2, 0.10, 0.14, 'prop_banana'),
-    (17, 'Mushroom', 0, 4.0, 1.5, 0.08, 0.08, 'prop_mushroom'),
-    (18, 'FireBall', 0, 8.0, 1.5, 0.10, 0.10, 'prop_fireball'),
-    (19, 'Mine', 0, 10.0, 1.5, 0.08, 0.10, 'prop_mine'),
+    (16, 'BananaPeel', 0, 8.0, 1.2, 0.10, 0.10, 'prop_banana'),
+    (17, 'Mushroom', 0, 4.0, 1.5, 0.08, 0.10, 'prop_mushroom'),
+    (18, 'FireBall', 0, 8.0, 1.5, 0.10, 0.08, 'prop_fireball'),
+    (19, 'Mine', 0, 10.0, 1.5, 0.08, 0.08, 'prop_mine'),
     (20, 'Gloves', 0, 5.0, 2.0, 0.08, 0.08, 'prop_gloves'),
     (21, 'CuttleFish', 0, 3.0, 0.0, 0.08, 0.06, 'prop_ink'),
-    (22, 'GreenTurtleShell', 0, 6.0, 1.5, 0.10, 0.12, 'prop_greenshell'),
+    (22, 'GreenTurtleShell', 0, 6.0, 1.5, 0.10, 0.10, 'prop_greenshell'),
     (23, 'RedTurtleShell', 0, 6.0, 1.5, 0.08, 0.06, 'prop_redshell'),
     (24, 'Lighting', 0, 0.0, 2.0, 0.04, 0.02, 'prop_lightning'),
-    (25, 'SpeedAdd', 0, 2.0, 0.0, 0.08, 0.10, 'prop_speedadd'),
+    (25, 'SpeedAdd', 0, 2.0, 0.0, 0.08, 0.16, 'prop_speedadd'),
 ]
 
 

@@ -38,6 +38,8 @@ public sealed partial class CarManager
     /// <summary>
     /// The rubber band: an opponent far ahead drops to below the player's speed, one far behind rises above it,
     /// the rest drive at their own top speed unless a speed prop is running. A top speed never goes below zero.
+    /// The band only ever slows the leaders and hurries the stragglers: while the player is boosted a far-ahead
+    /// rival keeps no more than its own top speed, and while the player is stunned a far-behind one keeps no less.
     /// </summary>
     public void UpdateOpponentCarSpeedChange()
     {
@@ -53,11 +55,11 @@ public sealed partial class CarManager
             float d = car.moveLen - player.moveLen;
             if (d > aheadSpeedDownDis)
             {
-                car.maxSpeed = MathF.Max(player.speed - speedUpChangeValue, 0f);
+                car.maxSpeed = MathF.Min(MathF.Max(player.speed - speedUpChangeValue, 0f), car.origMaxSpeed);
             }
             else if (d < -lastSpeedUpDis)
             {
-                car.maxSpeed = player.speed + speedDownChangeValue;
+                car.maxSpeed = MathF.Max(player.speed + speedDownChangeValue, car.origMaxSpeed);
             }
             else
             {

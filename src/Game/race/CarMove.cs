@@ -37,6 +37,12 @@ public sealed partial class CarMove : Behaviour
     public int circleCount;
     public float minXOffset = -18f;
     public float maxXOffset = 18f;
+
+    /// <summary>Share of the top speed a car keeps while it is steered into the kerb it already touches.</summary>
+    public float kerbSpeedShare = 0.7f;
+
+    /// <summary>The driver holds the car against the road edge: it scrapes along and cannot reach its top speed.</summary>
+    public bool isOnKerb;
     public RoadPathManager? roadPath;
     public Transform? selfTrans;
     public Vector3 prePos;
@@ -194,6 +200,8 @@ public sealed partial class CarMove : Behaviour
 
     private void Steer()
     {
+        // Steering stops half a unit before each edge; holding on past it scrapes the kerb.
+        isOnKerb = (isTurnRight && xOffset <= minXOffset + 0.5f) || (isTurnLeft && !isTurnRight && xOffset >= maxXOffset - 0.5f);
         if (isTurnRight && xOffset > minXOffset + 0.5f)
         {
             ChangeOffsetTo(xOffset - leftRightChange, false);
@@ -219,6 +227,7 @@ public sealed partial class CarMove : Behaviour
 
     private void UpdateSpeed()
     {
-        speed = speed <= maxSpeed ? MathF.Min(speed + acceleration, maxSpeed) : MathF.Max(speed - 3f * acceleration, maxSpeed);
+        float top = isOnKerb ? maxSpeed * kerbSpeedShare : maxSpeed;
+        speed = speed <= top ? MathF.Min(speed + acceleration, top) : MathF.Max(speed - 3f * acceleration, top);
     }
 }

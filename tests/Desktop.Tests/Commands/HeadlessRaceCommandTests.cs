@@ -33,8 +33,8 @@ public sealed class HeadlessRaceCommandTests : IDisposable
     /// <summary>Upgrades have to be felt: on the same level and seed the first hero at its top level wins where it lost at level 1.</summary>
     [Theory]
     [InlineData(8)]
-    [InlineData(20)]
-    [InlineData(31)]
+    [InlineData(17)]
+    [InlineData(27)]
     public void TheFirstHeroAtItsTopLevelWinsARaceItLosesAtLevelOne(int level)
     {
         Assert.Equal(RaceResult.Lose, HeadlessRaceCommand.Race(level, 7, RaceDrivers.Default, 101).Result);

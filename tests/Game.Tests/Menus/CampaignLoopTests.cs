@@ -200,11 +200,14 @@ public sealed class CampaignLoopTests : MenuFixture
         }
     }
 
-    /// <summary>The race bot at the player's wheel: steers round what is ahead and fires its props.</summary>
+    /// <summary>
+    /// A player who plays well at the wheel: steers round what is ahead, takes pads and boxes and fires its
+    /// props at the right moment, so the campaign goes on without replays, which open other offers.
+    /// </summary>
     private sealed class SteeringBot : Behaviour
     {
         public const string ObjectName = "TestSteeringBot";
-        private readonly PropBotDriver bot = new();
+        private readonly ExpertDriver bot = new();
         private RaceSceneParts? race;
 
         protected override void FixedUpdate()

@@ -64,6 +64,26 @@ public sealed class CarMotionTests
         Assert.InRange(car.xOffset, 17.5f, 18f);
     }
 
+    [Theory]
+    [InlineData(17.8f, true, false, 21f)]   // held left against the left kerb: scrapes along at 70 %
+    [InlineData(-17.8f, false, true, 21f)]  // held right against the right kerb
+    [InlineData(17.8f, false, false, 30f)]  // at the edge with nothing held: full speed
+    [InlineData(17.8f, false, true, 30f)]   // at the edge steering away from it: full speed
+    public void HoldingTheCarAgainstTheKerbCostsSpeedUntilItIsReleased(float offset, bool left, bool right, float expected)
+    {
+        var car = road.AddRacer(100f, offset, speed: 30f, maxSpeed: 30f);
+        car.acceleration = 1f;
+        car.isTurnLeft = left;
+        car.isTurnRight = right;
+
+        road.Step(20);
+        Assert.Equal(expected, car.speed, 3);
+
+        car.isTurnLeft = car.isTurnRight = false;
+        road.Step(20);
+        Assert.Equal(30f, car.speed, 3);
+    }
+
     [Fact]
     public void SideContactPushesBothCarsApartWithALockedSlide()
     {

@@ -47,14 +47,16 @@ public sealed class RosterTests
     }
 
     [Theory]
-    [InlineData(150f, 48f)]      // exactly the band: keeps its own top speed
-    [InlineData(150.5f, 10f)]    // beyond: the player's speed minus 20
-    [InlineData(-150.5f, 45f)]   // far behind: the player's speed plus 15
-    public void SpeedBandActsOnlyBeyondItsDistances(float ahead, float expectedMax)
+    [InlineData(150f, 30f, 48f)]      // exactly the band: keeps its own top speed of 48
+    [InlineData(150.5f, 30f, 10f)]    // beyond: the player's speed minus 20
+    [InlineData(150.5f, 120f, 48f)]   // beyond while the player is boosted: slowed, never sped up past its own top speed
+    [InlineData(-150.5f, 40f, 55f)]   // far behind: the player's speed plus 15
+    [InlineData(-150.5f, 0f, 48f)]    // far behind a stunned player: hurried, never held below its own top speed
+    public void SpeedBandActsOnlyBeyondItsDistances(float ahead, float playerSpeed, float expectedMax)
     {
         var race = new FrozenRace(new SampleRaceData());
         race.Player.moveLen = 500f;
-        race.Player.speed = 30f;
+        race.Player.speed = playerSpeed;
         race.All[1].moveLen = 500f + ahead;
 
         race.Step(40);
