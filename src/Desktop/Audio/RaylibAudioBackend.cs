@@ -21,7 +21,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly List<int> ended = new(ReservedVoices);
     private readonly Stack<AudioStream> freeStreams = new();
     private readonly Stack<Voice> freeVoices = new(ReservedVoices);
-    private readonly float[] chunk = new float[StreamChunk];
+    private readonly short[] chunk = new short[StreamChunk];
     private int nextBuffer;
     private int nextVoice;
 
@@ -44,30 +44,22 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             return 0;
         }
 
-        return Keep(samples.ToArray(), sampleRate);
+        return Keep(new PcmBuffer(samples.ToArray(), sampleRate).Samples, sampleRate);
     }
 
     /// <summary>The rendered samples are kept as they are: a copy would hold every sound twice for the whole run.</summary>
     public int LoadBuffer(PcmBuffer pcm) =>
         pcm.Samples.Length == 0 || !IsReady ? 0 : Keep(pcm.Samples, pcm.SampleRate);
 
-    private int Keep(float[] samples, int sampleRate)
+    private int Keep(short[] samples, int sampleRate)
     {
         var id = ++nextBuffer;
         buffers[id] = new LoadedBuffer(samples, sampleRate);
         return id;
     }
 
-    public int LoadBuffer(ReadOnlySpan<short> samples, int sampleRate)
-    {
-        var floats = new float[samples.Length];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            floats[i] = samples[i] / 32768f;
-        }
-
-        return LoadBuffer(floats, sampleRate);
-    }
+    public int LoadBuffer(ReadOnlySpan<short> samples, int sampleRate) =>
+        samples.Length == 0 || !IsReady ? 0 : Keep(samples.ToArray(), sampleRate);
 
     public void UnloadBuffer(int buffer)
     {
@@ -265,7 +257,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         var stream = freeStreams.Count > 0 && freeStreams.Peek().SampleRate == b.SampleRate
             ? freeStreams.Pop()
-            : Raylib.LoadAudioStream((uint)b.SampleRate, 32, 1);
+            : Raylib.LoadAudioStream((uint)b.SampleRate, 16, 1);
         if (!Raylib.IsAudioStreamValid(stream))
         {
             return null;
@@ -291,7 +283,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
                 v.Position = v.Position + 1 == samples.Length ? 0 : v.Position + 1;
             }
 
-            fixed (float* p = chunk)
+            fixed (short* p = chunk)
             {
                 Raylib.UpdateAudioStream(v.Stream, p, StreamChunk);
             }
@@ -312,13 +304,13 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private static Sound LoadSound(LoadedBuffer b)
     {
-        fixed (float* p = b.Samples)
+        fixed (short* p = b.Samples)
         {
             var wave = new Wave
             {
                 SampleCount = (uint)b.Samples.Length,
                 SampleRate = (uint)b.SampleRate,
-                SampleSize = 32,
+                SampleSize = 16,
                 Channels = 1,
                 Data = p,
             };
@@ -328,13 +320,13 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private sealed class LoadedBuffer
     {
-        public LoadedBuffer(float[] samples, int sampleRate)
+        public LoadedBuffer(short[] samples, int sampleRate)
         {
             Samples = samples;
             SampleRate = sampleRate;
         }
 
-        public float[] Samples { get; }
+        public short[] Samples { get; }
 
         public int SampleRate { get; }
 

@@ -101,6 +101,8 @@ internal sealed class UiTextures : IDisposable
 
         Raylib.SetTextureFilter(tex, image.Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(tex, image.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        // The driver holds its own copy now; an atlas paints its pixels again if a new window asks.
+        image.ReleasePixels();
         return tex;
     }
 

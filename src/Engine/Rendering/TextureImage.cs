@@ -8,7 +8,7 @@ public sealed class TextureImage
         Name = name;
         Width = width;
         Height = height;
-        Pixels = new uint[width * height];
+        pixels = new uint[width * height];
     }
 
     public string Name { get; }
@@ -17,8 +17,29 @@ public sealed class TextureImage
 
     public int Height { get; }
 
-    /// <summary>Row-major, top row first; each pixel packed R | G &lt;&lt; 8 | B &lt;&lt; 16 | A &lt;&lt; 24.</summary>
-    public uint[] Pixels { get; }
+    /// <summary>
+    /// Row-major, top row first; each pixel packed R | G &lt;&lt; 8 | B &lt;&lt; 16 | A &lt;&lt; 24. Made again
+    /// from the image's own drawing when they were let go (<see cref="ReleasePixels"/>).
+    /// </summary>
+    public uint[] Pixels => pixels ??= remake!();
+
+    /// <summary>False while the pixels are let go, until someone asks for them again.</summary>
+    public bool HoldsPixels => pixels is not null;
+
+    /// <summary>Gives the image a way to paint its pixels again, so it may let them go once uploaded.</summary>
+    public void RemakeWith(Func<uint[]> paint) => remake = paint;
+
+    /// <summary>
+    /// Lets go of the pixels when the image can paint them again (see <see cref="RemakeWith"/>): a
+    /// renderer that keeps its own copy calls it after the upload, so a large atlas is not held twice.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (remake is not null)
+        {
+            pixels = null;
+        }
+    }
 
     /// <summary>Bump after editing <see cref="Pixels"/> so the host re-uploads.</summary>
     public int Revision { get; set; }
@@ -41,4 +62,6 @@ public sealed class TextureImage
     }
 
     private bool mipmapped;
+    private uint[]? pixels;
+    private Func<uint[]>? remake;
 }

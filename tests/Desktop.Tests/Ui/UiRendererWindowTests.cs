@@ -81,4 +81,58 @@ public class UiRendererWindowTests
             Raylib.CloseWindow();
         }
     }
+    /// <summary>The atlas holds each sprite once; a greyed one is drawn in its luminance, rounded down to whole levels.</summary>
+    [WindowFact]
+    public void AGreyedSpriteIsDrawnInTheLuminanceOfItsColours()
+    {
+        var ctx = EngineContext.Reset();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(800, 480, "ui grey test");
+        Assert.True(Raylib.IsWindowReady(), "the window did not open");
+        try
+        {
+            using var renderer = new UiRenderer();
+            renderer.Install();
+            var ui = UISystem.Current;
+            ui.UseEngineInput = false;
+            var orange = new QuorvaDrift.Engine.Mathematics.Color(200 / 255f, 100 / 255f, 50 / 255f);
+            ui.DefaultAtlas = new SpriteAtlasBuilder("grey", 2f).Add("orange", 64, 64, c => c.Clear(orange)).Build();
+            var root = UIFactory.Root(ctx.Scenes.ActiveScene).Transform;
+            UIFactory.Sprite(root, "Coloured", "orange", new Vector2(-200, 0), new Vector2(100, 100), 0);
+            UIFactory.Sprite(root, "Greyed", "orange", new Vector2(200, 0), new Vector2(100, 100), 0).Grey = true;
+
+            Image shot = default;
+            for (int f = 0; f < 2; f++)
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Color.Black);
+                renderer.Draw(800, 480);
+                Rlgl.DrawRenderBatchActive();
+                if (f == 1)
+                {
+                    shot = Raylib.LoadImageFromScreen();
+                }
+
+                Raylib.EndDrawing();
+            }
+
+            try
+            {
+                var coloured = Raylib.GetImageColor(shot, 200, 240);
+                Assert.True(Math.Abs(coloured.R - 200) <= 1 && Math.Abs(coloured.G - 100) <= 1 && Math.Abs(coloured.B - 50) <= 1, $"coloured: {coloured.R},{coloured.G},{coloured.B}");
+                // 0.3 x 200 + 0.59 x 100 + 0.11 x 50 = 124.5, kept as 124.
+                var grey = Raylib.GetImageColor(shot, 600, 240);
+                Assert.True(grey.R == grey.G && grey.G == grey.B, $"grey: {grey.R},{grey.G},{grey.B}");
+                Assert.InRange((int)grey.R, 123, 125);
+            }
+            finally
+            {
+                Raylib.UnloadImage(shot);
+            }
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
 }

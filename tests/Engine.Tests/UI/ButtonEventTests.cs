@@ -184,12 +184,13 @@ public class ButtonEventTests
         icon.SpriteName = "circle";
         b.IsEnabled = false;
         var cmds = ui.Ui.BuildDrawList().Commands.ToArray();
-        Assert.All(cmds, c => Assert.True(c.Uv0.Y >= 0.5f));
+        // Greyed quads reach past the atlas image, where the renderer draws the sprite's luminance.
+        Assert.All(cmds, c => Assert.True(c.Uv0.Y > 1f));
         Assert.All(cmds, c => Assert.InRange(c.Color >> 24, 130u, 150u)); // faded as well as grey
 
         b.GreyWhenDisabled = false;
         cmds = ui.Ui.BuildDrawList().Commands.ToArray();
-        Assert.All(cmds, c => Assert.True(c.Uv0.Y < 0.5f));
+        Assert.All(cmds, c => Assert.True(c.Uv0.Y < 1f));
         Assert.All(cmds, c => Assert.Equal(255u, c.Color >> 24));
     }
 

@@ -82,7 +82,7 @@ public class SpriteRasterTests
     }
 
     [Fact]
-    public void AtlasPacksNamedSpritesWithBordersAndAGreyCopy()
+    public void AtlasPacksNamedSpritesWithBordersAndReachesTheirGreyLookPastTheImage()
     {
         var atlas = new SpriteAtlasBuilder("test", 2f)
             .Add("red", 10, 10, c => c.Clear(Color.Red), SpriteBorder.All(3))
@@ -97,19 +97,17 @@ public class SpriteRasterTests
         int x = (int)(red.U0 * img.Width) + 5, y = (int)(red.V0 * img.Height) + 5;
         uint color = img.Pixels[y * img.Width + x];
         Assert.Equal(0xFF0000FFu, color);
-        int gy = (int)((red.V0 + red.GreyOffsetV) * img.Height) + 5;
-        uint grey = img.Pixels[gy * img.Width + x];
-        Assert.Equal(grey & 0xFF, (grey >> 8) & 0xFF);
-        Assert.Equal(grey & 0xFF, (grey >> 16) & 0xFF);
-        Assert.Equal(0xFFu, grey >> 24);
+        // The grey look reads the same pixels with v moved past the image, where no sprite is.
+        Assert.True(red.V0 + red.GreyOffsetV > 1f);
+        Assert.Equal(red.V1, red.V1 + red.GreyOffsetV - 1f, 6);
     }
 
-    /// <summary>The atlas stays in memory for the whole run: no power-of-two padding below its rows.</summary>
+    /// <summary>The atlas stays in memory for the whole run: no power-of-two padding below its rows, and no grey copy.</summary>
     [Fact]
-    public void AtlasIsNoTallerThanItsRowsAndTheirGreyCopy()
+    public void AtlasIsNoTallerThanItsRows()
     {
         // 1200 px wide sprites make a 2048 px wide atlas with one per shelf: 210 + 210 + 42 px with their
-        // padding, 462 px rounded to 464 per half (a power of two would have made it 512).
+        // padding, 462 px rounded to 464 (a power of two would have made it 512, a grey copy twice that).
         var atlas = new SpriteAtlasBuilder("rows", 2f)
             .Add("tall", 600, 103, c => c.Clear(Color.Red))
             .Add("tall2", 600, 103, c => c.Clear(Color.Red))
@@ -117,8 +115,33 @@ public class SpriteRasterTests
             .Build();
         var img = atlas.Texture;
         Assert.Equal(2048, img.Width);
-        Assert.Equal(2 * 464, img.Height);
-        Assert.Equal(0.5f, atlas.GetSprite("low")!.GreyOffsetV);
+        Assert.Equal(464, img.Height);
+        Assert.Equal(img.Width * img.Height, img.Pixels.Length);
+        Assert.Equal(AtlasSprite.GreyV, atlas.GetSprite("low")!.GreyOffsetV);
+    }
+
+    /// <summary>The renderer lets go of an uploaded atlas's pixels; a new window's upload paints the same ones again.</summary>
+    [Fact]
+    public void AnAtlasLetsGoOfItsPixelsAndPaintsTheSameOnesAgain()
+    {
+        var atlas = StarterSprites.AddTo(new SpriteAtlasBuilder()).Build();
+        var img = atlas.Texture;
+        var before = (uint[])img.Pixels.Clone();
+
+        img.ReleasePixels();
+        Assert.False(img.HoldsPixels);
+        Assert.Equal(before, img.Pixels);
+        Assert.True(img.HoldsPixels);
+    }
+
+    [Fact]
+    public void AnImageWithNoWayToPaintItselfAgainKeepsItsPixels()
+    {
+        var img = new QuorvaDrift.Engine.Rendering.TextureImage("plain", 4, 4);
+        img.Pixels[5] = 0xFF00FF00u;
+        img.ReleasePixels();
+        Assert.True(img.HoldsPixels);
+        Assert.Equal(0xFF00FF00u, img.Pixels[5]);
     }
 
     [Fact]
@@ -130,7 +153,7 @@ public class SpriteRasterTests
         for (int i = 0; i < rects.Count; i++)
         {
             Assert.InRange(rects[i].U1, 0f, 1f);
-            Assert.InRange(rects[i].V1, 0f, 0.5f);
+            Assert.InRange(rects[i].V1, 0f, 1f);
             for (int j = i + 1; j < rects.Count; j++)
             {
                 var a = rects[i];

@@ -178,7 +178,7 @@ public class SoundLibraryTests
     private static float[] Rendered(string name)
     {
         var music = GameSoundLibrary.Music(name);
-        return music is not null ? music.GetAwaiter().GetResult().Samples : GameSoundLibrary.Effects[name].Samples;
+        return music is not null ? music.GetAwaiter().GetResult().ToFloats() : GameSoundLibrary.Effects[name].ToFloats();
     }
 
     private static float Rms(float[] s)

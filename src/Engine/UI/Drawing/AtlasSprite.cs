@@ -3,6 +3,12 @@ namespace QuorvaDrift.Engine.UI.Drawing;
 /// <summary>One named sprite in an atlas: its size in canvas units, 9-slice borders and texture coordinates.</summary>
 public sealed class AtlasSprite
 {
+    /// <summary>
+    /// Added to v for the greyed-out look: coordinates past 1 ask the interface renderer for the
+    /// sprite's luminance, so the atlas holds each sprite once instead of a grey copy as well.
+    /// </summary>
+    public const float GreyV = 1f;
+
     internal AtlasSprite(SpriteAtlas atlas, string name, float width, float height, SpriteBorder border, float u0, float v0, float u1, float v1, float greyOffsetV)
     {
         Atlas = atlas;
@@ -39,6 +45,6 @@ public sealed class AtlasSprite
 
     public float V1 { get; }
 
-    /// <summary>Added to v to reach the desaturated copy of this sprite.</summary>
+    /// <summary>Added to v for the desaturated look of this sprite (see <see cref="GreyV"/>).</summary>
     public float GreyOffsetV { get; }
 }

@@ -3,8 +3,8 @@ using QuorvaDrift.Engine.Rendering;
 namespace QuorvaDrift.Engine.UI.Drawing;
 
 /// <summary>
-/// A packed texture of named sprites drawn in code. The image holds every sprite twice: the upper
-/// half in colour, the lower half desaturated, so greyed-out widgets need no special shader.
+/// A packed texture of named sprites drawn in code, each once; greyed-out widgets reach the same
+/// pixels with v past 1 (<see cref="AtlasSprite.GreyV"/>) and the renderer desaturates them.
 /// </summary>
 public sealed class SpriteAtlas
 {

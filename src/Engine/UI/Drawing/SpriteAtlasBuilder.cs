@@ -44,15 +44,91 @@ public sealed class SpriteAtlasBuilder
         return this;
     }
 
-    /// <summary>Rasterises and packs every sprite.</summary>
+    /// <summary>
+    /// Rasterises and packs every sprite. The image can let go of its pixels once the renderer has
+    /// them (<see cref="TextureImage.ReleasePixels"/>): they are painted again from the same
+    /// drawings if anyone asks for them later, a new window for one.
+    /// </summary>
     public SpriteAtlas Build()
     {
-        var canvases = new SpriteCanvas[entries.Count];
-        var failures = new string?[entries.Count];
-        Parallel.For(0, entries.Count, i =>
+        var drawn = entries.ToArray();
+        var canvases = Rasterise(drawn, PixelsPerUnit);
+        var order = new int[drawn.Length];
+        for (int i = 0; i < order.Length; i++)
         {
-            var e = entries[i];
-            var c = new SpriteCanvas((int)MathF.Ceiling(e.Width * PixelsPerUnit), (int)MathF.Ceiling(e.Height * PixelsPerUnit), PixelsPerUnit);
+            order[i] = i;
+        }
+
+        Array.Sort(order, (a, b) => canvases[b].PixelHeight != canvases[a].PixelHeight
+            ? canvases[b].PixelHeight.CompareTo(canvases[a].PixelHeight)
+            : a.CompareTo(b));
+
+        int atlasWidth = 1024;
+        foreach (var c in canvases)
+        {
+            while (c.PixelWidth + Padding * 2 > atlasWidth)
+            {
+                atlasWidth *= 2;
+            }
+        }
+
+        var placeX = new int[drawn.Length];
+        var placeY = new int[drawn.Length];
+        int x = 0, y = 0, shelf = 0;
+        foreach (int i in order)
+        {
+            var c = canvases[i];
+            int w = c.PixelWidth + Padding * 2;
+            int h = c.PixelHeight + Padding * 2;
+            if (x + w > atlasWidth)
+            {
+                x = 0;
+                y += shelf;
+                shelf = 0;
+            }
+
+            placeX[i] = x + Padding;
+            placeY[i] = y + Padding;
+            x += w;
+            shelf = Math.Max(shelf, h);
+        }
+
+        // As tall as its rows, rounded to 4 pixels: rounding up to a power of two could nearly double a
+        // texture that the renderer keeps in memory for the whole run.
+        int height = Math.Max(16, (y + shelf + 3) & ~3);
+
+        var image = new TextureImage("atlas:" + Name, atlasWidth, height) { Repeat = false, Bilinear = true };
+        var atlas = new SpriteAtlas(Name, image, PixelsPerUnit);
+        for (int i = 0; i < drawn.Length; i++)
+        {
+            var e = drawn[i];
+            atlas.Add(new AtlasSprite(atlas, e.Name, e.Width, e.Height, e.Border,
+                placeX[i] / (float)atlasWidth, placeY[i] / (float)height,
+                (placeX[i] + e.Width * PixelsPerUnit) / atlasWidth, (placeY[i] + e.Height * PixelsPerUnit) / height,
+                AtlasSprite.GreyV));
+        }
+
+        Paste(canvases, image.Pixels, atlasWidth, placeX, placeY);
+        image.RemakeWith(Repaint(drawn, PixelsPerUnit, atlasWidth, height, placeX, placeY));
+        return atlas;
+    }
+
+    // Its own method so that the closure holds the drawings and places only, not this build's canvases.
+    private static Func<uint[]> Repaint(Entry[] drawn, float pixelsPerUnit, int width, int height, int[] placeX, int[] placeY) => () =>
+    {
+        var pixels = new uint[width * height];
+        Paste(Rasterise(drawn, pixelsPerUnit), pixels, width, placeX, placeY);
+        return pixels;
+    };
+
+    private static SpriteCanvas[] Rasterise(Entry[] drawn, float pixelsPerUnit)
+    {
+        var canvases = new SpriteCanvas[drawn.Length];
+        var failures = new string?[drawn.Length];
+        Parallel.For(0, drawn.Length, i =>
+        {
+            var e = drawn[i];
+            var c = new SpriteCanvas((int)MathF.Ceiling(e.Width * pixelsPerUnit), (int)MathF.Ceiling(e.Height * pixelsPerUnit), pixelsPerUnit);
             try
             {
                 e.Draw(c);
@@ -73,76 +149,14 @@ public sealed class SpriteAtlasBuilder
             }
         }
 
-        var order = new int[entries.Count];
-        for (int i = 0; i < order.Length; i++)
-        {
-            order[i] = i;
-        }
-
-        Array.Sort(order, (a, b) => canvases[b].PixelHeight != canvases[a].PixelHeight
-            ? canvases[b].PixelHeight.CompareTo(canvases[a].PixelHeight)
-            : a.CompareTo(b));
-
-        int atlasWidth = 1024;
-        foreach (var c in canvases)
-        {
-            while (c.PixelWidth + Padding * 2 > atlasWidth)
-            {
-                atlasWidth *= 2;
-            }
-        }
-
-        var placeX = new int[entries.Count];
-        var placeY = new int[entries.Count];
-        int x = 0, y = 0, shelf = 0;
-        foreach (int i in order)
-        {
-            var c = canvases[i];
-            int w = c.PixelWidth + Padding * 2;
-            int h = c.PixelHeight + Padding * 2;
-            if (x + w > atlasWidth)
-            {
-                x = 0;
-                y += shelf;
-                shelf = 0;
-            }
-
-            placeX[i] = x + Padding;
-            placeY[i] = y + Padding;
-            x += w;
-            shelf = Math.Max(shelf, h);
-        }
-
-        // Each half is as tall as its rows, rounded to 4 pixels: rounding up to a power of two could
-        // nearly double a texture that the renderer keeps in memory for the whole run.
-        int half = Math.Max(16, (y + shelf + 3) & ~3);
-
-        var image = new TextureImage("atlas:" + Name, atlasWidth, half * 2) { Repeat = false, Bilinear = true };
-        var atlas = new SpriteAtlas(Name, image, PixelsPerUnit);
-        for (int i = 0; i < entries.Count; i++)
-        {
-            var c = canvases[i];
-            c.CopyTo(image.Pixels, atlasWidth, placeX[i], placeY[i]);
-            var e = entries[i];
-            atlas.Add(new AtlasSprite(atlas, e.Name, e.Width, e.Height, e.Border,
-                placeX[i] / (float)atlasWidth, placeY[i] / (float)image.Height,
-                (placeX[i] + e.Width * PixelsPerUnit) / atlasWidth, (placeY[i] + e.Height * PixelsPerUnit) / image.Height,
-                0.5f));
-        }
-
-        WriteGreyHalf(image.Pixels, atlasWidth * half);
-        return atlas;
+        return canvases;
     }
 
-    // The lower half mirrors the upper one in luminance only.
-    private static void WriteGreyHalf(uint[] pixels, int halfCount)
+    private static void Paste(SpriteCanvas[] canvases, uint[] pixels, int stride, int[] placeX, int[] placeY)
     {
-        for (int i = 0; i < halfCount; i++)
+        for (int i = 0; i < canvases.Length; i++)
         {
-            uint p = pixels[i];
-            float r = p & 0xFF, g = (p >> 8) & 0xFF, b = (p >> 16) & 0xFF;
-            uint l = (uint)Math.Clamp((int)(r * 0.3f + g * 0.59f + b * 0.11f), 0, 255);
-            pixels[halfCount + i] = l | (l << 8) | (l << 16) | (p & 0xFF000000u);
+            canvases[i].CopyTo(pixels, stride, placeX[i], placeY[i]);
         }
     }
 
