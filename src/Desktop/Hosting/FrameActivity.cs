@@ -32,7 +32,8 @@ public sealed class FrameActivity
     {
         // Every part is read every frame (no short cuts), so each keeps following its own state.
         bool lively = input.Read(source);
-        lively |= TweenRunner.Current.Count > 0;
+        // An endless loop (the race button's finger hint) is ambient motion, like the breathing button.
+        lively |= TweenRunner.Current.EndingCount > 0;
         var scene = context.Scenes.ActiveScene;
         lively |= !ReferenceEquals(scene, lastScene);
         lively |= width != lastWidth || height != lastHeight;

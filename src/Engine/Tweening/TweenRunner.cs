@@ -36,6 +36,35 @@ public sealed class TweenRunner : IEngineSystem
     /// <summary>The curve new tweens use unless told otherwise.</summary>
     public Ease DefaultEase { get; set; } = Ease.OutQuad;
 
+    /// <summary>
+    /// Tweens alive, not inside a sequence, and with an end: what a screen is busy with right now, as opposed
+    /// to an endless loop (a hint bobbing, a light pulsing) that plays for as long as the screen shows.
+    /// </summary>
+    public int EndingCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < active.Count; i++)
+            {
+                if (active[i].IsActive && active[i].Owner is null && active[i].Loops >= 0)
+                {
+                    n++;
+                }
+            }
+
+            for (int i = 0; i < added.Count; i++)
+            {
+                if (added[i].IsActive && added[i].Owner is null && added[i].Loops >= 0)
+                {
+                    n++;
+                }
+            }
+
+            return n;
+        }
+    }
+
     /// <summary>Tweens alive and not inside a sequence.</summary>
     public int Count
     {

@@ -47,6 +47,8 @@ public class FrameActivityTests
         { "a slow turn (1 degree a frame)", t => t.box.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 180f, 0f, 0f), FrameKind.Calm },
         { "a hop of a tenth of a unit in a frame", t => t.box.Transform.Position += new Vector3(0f, 0.1f, 0f), FrameKind.Moving },
         { "a tween", t => Tween.Move(t.box.Transform, t.box.Transform.Position, 1f), FrameKind.Lively },
+        // A hint that bobs for as long as the screen shows is ambient, like a breathing button.
+        { "an endless looping tween", t => Tween.Move(t.box.Transform, t.box.Transform.Position, 1f).SetLoops(-1, LoopType.Yoyo), FrameKind.Calm },
         { "the mouse", t => t.input.MousePosition += new Vector2(1f, 0f), FrameKind.Lively },
         { "a new scene", t => t.context.Scenes.LoadScene(NextScene), FrameKind.Lively },
     };
