@@ -123,6 +123,12 @@ public sealed partial class GameRebornControllor
     public void CloseBtnOnClick()
     {
         PlaySound("CloseBtClick");
+        // A race lost on time never passed the finish, so its final place is the one the player held.
+        if (CarManager.Instance is { finalRank: 0 } cars)
+        {
+            cars.SetFinalRank();
+        }
+
         Hide();
         Manager?.ShowModule(UISceneModuleType.GameEndingScore);
     }

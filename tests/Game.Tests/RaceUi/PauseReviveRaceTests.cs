@@ -68,6 +68,17 @@ public sealed class PauseReviveRaceTests : PauseRaceFixture
         Assert.Equal(0, Profile.GetFreeRebornTimes());
     }
 
+    /// <summary>The results of a race lost on time name the place the player held, never "Rank 0".</summary>
+    [Fact]
+    public void DecliningTheReviveGivesTheResultsThePlaceThePlayerHeld()
+    {
+        RunOutOfTime();
+        Seconds(0.8f);
+        Reborn.CloseBtnOnClick();
+        Assert.Equal(Cars.GetPlayerRank(), Cars.finalRank);
+        Assert.InRange(Score.rank, 1, 5);
+    }
+
     [Fact]
     public void PauseKeysDoNothingWhileTheRaceWaitsForTheReviveBox()
     {
